@@ -1,0 +1,5 @@
+public class GameData
+{
+    public List<SectionRewardInfo> sectionRewardInfo = [];
+    public BattleStateData battleStateData = new();
+}

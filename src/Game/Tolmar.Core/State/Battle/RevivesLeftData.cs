@@ -1,0 +1,6 @@
+public class RevivesLeftData
+{
+    public int gemRevivesLeft;
+    public int adRevivesLeft;
+    public int sumRevivesLeft;
+}

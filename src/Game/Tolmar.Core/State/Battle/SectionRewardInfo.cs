@@ -1,0 +1,5 @@
+public class SectionRewardInfo
+{
+    public int levelIndex;
+    public int sectionIndex;
+}

@@ -1,0 +1,5 @@
+public class DailyOffersData
+{
+    public long expirationTime;
+    public string[] offers = [];
+}

@@ -1,0 +1,6 @@
+public class DailyRewardsData
+{
+    public long lastGetRewardTimeStamp;
+    public int currentProgressionKey;
+    public int currentProgressionStep;
+}

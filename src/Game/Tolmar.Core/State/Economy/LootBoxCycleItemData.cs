@@ -1,0 +1,5 @@
+public class LootBoxCycleItemData
+{
+    public string name = null!;
+    public int price;
+}

@@ -1,0 +1,5 @@
+public class ShopItemCoolDownStartData
+{
+    public long coolDownStartTime;
+    public int purchasedCount;
+}

@@ -1,0 +1,5 @@
+public class HeroScreen
+{
+    public bool screenVisited;
+    public UnseenEquipmentEntry[] unseenEquipment = [];
+}

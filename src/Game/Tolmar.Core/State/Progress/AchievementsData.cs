@@ -1,0 +1,4 @@
+public class AchievementsData
+{
+    public Dictionary<string, AchievementsSequenceData> achievementsData = null!;
+}

@@ -1,0 +1,5 @@
+public class AchievementsSequenceData
+{
+    public int currentStage;
+    public bool isFinished;
+}

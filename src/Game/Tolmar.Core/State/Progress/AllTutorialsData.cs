@@ -1,0 +1,4 @@
+public class AllTutorialsData
+{
+    public Dictionary<string, TutorialData> allTutorials = [];
+}

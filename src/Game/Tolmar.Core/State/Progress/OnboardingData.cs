@@ -1,0 +1,4 @@
+public class OnboardingData
+{
+    public bool isOnboardingPassed;
+}

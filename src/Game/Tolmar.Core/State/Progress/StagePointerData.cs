@@ -1,0 +1,5 @@
+public class StagePointerData
+{
+    public int chapter;
+    public int stage;
+}

@@ -1,0 +1,5 @@
+public class StageRewardsData
+{
+    public StagePointerData lastClaimedStage = new();
+    public StagePointerData lastClaimedStageHardMode = new();
+}

@@ -1,0 +1,5 @@
+/// <summary>The payload of a trigger.</summary>
+public class TriggerData
+{
+    public string? heroName;
+}

@@ -1,0 +1,5 @@
+public class DungeonStatData
+{
+    public int attemptCount;
+    public long rewardAllowedFrom;
+}

@@ -1,0 +1,5 @@
+public class LevelStatData
+{
+    public int attemptCount;
+    public float attemptDurationSec;
+}
