@@ -1,0 +1,10 @@
+namespace Platform;
+
+public enum StoreFailure
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    UserCancelled,
+    PaymentDeclined,
+}
