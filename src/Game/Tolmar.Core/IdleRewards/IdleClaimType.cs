@@ -1,0 +1,6 @@
+/// <summary>How idle income was claimed. Analytics report the names.</summary>
+public enum IdleClaimType
+{
+    claim,
+    claimX2,
+}
