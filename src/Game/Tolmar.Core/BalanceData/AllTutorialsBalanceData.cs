@@ -1,0 +1,5 @@
+/// <summary>Every tutorial, by id.</summary>
+public sealed class AllTutorialsBalanceData
+{
+    public Dictionary<string, TutorialBalanceData> tutorialsBalanceData = [];
+}
