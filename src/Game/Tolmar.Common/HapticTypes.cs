@@ -1,0 +1,13 @@
+namespace Tolmar.Common;
+
+public enum HapticTypes
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    None,
+}

@@ -1,0 +1,238 @@
+using Services;
+using Tolmar.Common;
+using Tolmar.Domain;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tools;
+
+/// <summary>Builds and owns the meta-game modules, and saves the player state at the moments that matter.</summary>
+public sealed class GameServices
+{
+    public BalanceData balanceData = null!;
+    public AdvModule advModule = null!;
+    public ShopModule shopModule = null!;
+    public ApplicationLifecycle applicationLifecycle = null!;
+    public LevelLifecycle levelLifecycle = null!;
+    public CurrencyModule currencyModule = null!;
+    public CashierModule cashierModule = null!;
+    public StatModule statModule = null!;
+    public TriggersModule triggersModule = null!;
+    public TutorialService tutorialService = null!;
+    public SessionAbilityManager sessionAbilityManager = null!;
+    public ConditionChecker conditionChecker = null!;
+    public TrustedTimeService trustedTimeService = null!;
+    public DailyRewardsModule dailyRewardsModule = null!;
+    public StageRewardsModule stageRewardsModule = null!;
+    public AchievementsModule achievementsModule = null!;
+    public IdleRewardsModule idleRewardsModule = null!;
+    public LuckySpinModule luckySpinModule = null!;
+    public BattleStateSaveModule battleStateSaveModule = null!;
+    public GameEventsModule gameEventsModule = null!;
+    public MinigamesModule minigamesModule = null!;
+    public ChestSlotsModule chestSlotsModule = null!;
+    public Node? utilityGO;
+    public Node? coinFXManagerGo;
+
+    private static GameServices? m_instance;
+
+    private Action? syncInitHook;
+
+    static GameServices() => Statics.OnReset(() => m_instance = null);
+
+    /// <summary>Its modules are missing until <see cref="Init"/> has run.</summary>
+    public static GameServices Instance => m_instance ??= new GameServices();
+
+    public static GameServices InstanceNoInit => Instance;
+
+    public bool InitDone { get; private set; }
+
+    public static void RestartModules()
+    {
+        Instance.InitServices();
+        GC.Collect();
+    }
+
+    public static void Dispose()
+    {
+        m_instance?.utilityGO?.Destroy();
+        m_instance?.coinFXManagerGo?.Destroy();
+        m_instance = null;
+    }
+
+    /// <summary>Counts the winning streak and says whether this is the moment to ask for a review.</summary>
+    public static bool CanShowRateUs(PlayerState state, EconomyBalanceData economy, int lastTryLevel, bool win)
+    {
+        if (state.rateUsData.rateDone)
+        {
+            return false;
+        }
+
+        var rule = economy.rateUs;
+        var streak = state.rateUsData.successRowCounter = win ? state.rateUsData.successRowCounter + 1 : 0;
+        var lastAsked = state.rateUsData.lastRateUsOnLevel;
+        var askedRecently = lastAsked != 0 && lastTryLevel - lastAsked < rule.levelsDelayBetweenRateAsk;
+        if (lastTryLevel < rule.canShowAfterLevel || askedRecently || streak < rule.winCountInRowToCanShow)
+        {
+            return false;
+        }
+
+        state.rateUsData.lastRateUsOnLevel = lastTryLevel;
+        return true;
+    }
+
+    public void Init()
+    {
+        if (InitDone)
+        {
+            return;
+        }
+
+        InitDone = true;
+        balanceData = BalanceDataProvider.LoadBalanceData();
+        InitServices();
+        InitCoinFXManager();
+    }
+
+    public void InitExtra() => InitCoinFXManager();
+
+    /// <summary>The debug reset: erases the cloud copy and builds the modules anew, leaving the earlier ones alive.</summary>
+    public void Reset()
+    {
+        Runtime.PlayerStateProvider.DataSyncModule?.Erase();
+        RestartModules();
+        m_instance = new GameServices();
+        m_instance.Init();
+    }
+
+    public void SaveState()
+    {
+        var state = Runtime.PlayerState;
+        state.miscData.stateTimeStamp = TimeUtils.Now;
+        Preferences.SetString(Constants.Paths.PlayerStateKey, DataReader.Serialize(state, false));
+        syncInitHook?.Invoke();
+    }
+
+    /// <summary>When a review is due it is asked for at the next start of the hub.</summary>
+    public void CheckRateUs(bool win)
+    {
+        var state = Runtime.PlayerState;
+        if (CanShowRateUs(state, balanceData.economyBalanceData, state.miscData.maxSection, win))
+        {
+            Runtime.EventService.Meta.MainMenuStart.Once(_ => GameScenes.OpenRateUSPopup());
+        }
+    }
+
+    public string[] GetBoughtHeroes() =>
+        [.. Runtime.GameSettings.supportedCharacters.Where(name => Runtime.BattleModule.CharacterById(name).IsOpen)];
+
+    public Quality GetCharacterQuality(string name) => Runtime.BattleModule.CharacterMetaInfo(name).quality;
+
+    private static int CurrentLevelIndex() => Runtime.LevelSettingsProvider.Current.CurrentLevelIndex;
+
+    // The order matters throughout: constructors subscribe to channels and read the modules built before them.
+    private void InitServices()
+    {
+        var state = Runtime.PlayerState;
+        state.statisticData.sessionId++;
+        utilityGO = Scenes.Create("UtilityGO");
+        applicationLifecycle = utilityGO.Add<ApplicationLifecycle>();
+        applicationLifecycle.Subscribe(_ => SaveState());
+        trustedTimeService = new TrustedTimeService();
+        InitEconomy(state);
+
+        levelLifecycle = utilityGO.Add<LevelLifecycle>();
+        levelLifecycle.Init(statModule, balanceData);
+        sessionAbilityManager = new SessionAbilityManager();
+        shopModule = new ShopModule();
+        Runtime.EventService.Meta.MainMenuAwake.Subscribe(SaveState);
+        _ = new NotificationsModule(applicationLifecycle, levelLifecycle, advModule, shopModule, state);
+        SubscribeOpenRateUs();
+        triggersModule.LateInit();
+        InitProgression(state);
+        InitCloudUpload();
+
+        gameEventsModule = new GameEventsModule(Runtime.GameSettings, statModule);
+        minigamesModule = new MinigamesModule();
+        tutorialService = new TutorialService(state, balanceData, triggersModule, applicationLifecycle, statModule, conditionChecker);
+        chestSlotsModule = new ChestSlotsModule();
+        Runtime.SoundsManager.AssignHostGO(utilityGO);
+    }
+
+    private void InitEconomy(PlayerState state)
+    {
+        var resources = Runtime.ResourceSettings;
+        var economy = balanceData.economyBalanceData;
+        currencyModule = new CurrencyModule(
+            resources.coins, resources.gems, resources.keys, resources.energy, resources.heroReceipts, resources.receipts, resources.magicParts);
+        triggersModule = new TriggersModule(balanceData, currencyModule);
+        statModule = CreateStatModule(state);
+        conditionChecker = new ConditionChecker(
+            economy,
+            state,
+            GetBoughtHeroes,
+            Runtime.GameSettings.supportedCharacters,
+            GetCharacterQuality,
+            currencyModule,
+            () => tutorialService,
+            () => shopModule);
+        advModule = new AdvModule(state.economyData, economy, statModule, CurrentLevelIndex, conditionChecker);
+        cashierModule = new CashierModule(AdsStats.IIAPService, advModule, statModule);
+    }
+
+    private StatModule CreateStatModule(PlayerState state) => new(
+        AdsStats.Stat,
+        state,
+        new StatModule.Getters(
+            SoftCurrency: () => currencyModule.Currencies[Currency.Soft].Value,
+            HardCurrency: () => currencyModule.Currencies[Currency.Hard].Value,
+            Energy: () => Runtime.ResourceSettings.energy.Value,
+            Receipts: () => Runtime.ResourceSettings.receipts.ToDictionary(pair => pair.Key.ToString(), pair => (int)pair.Value.Value),
+            Heroes: () => [.. Runtime.PlayerState.heroes.Values.Select(hero => new HeroStatData(
+                hero.name, hero.level, hero.rating, Runtime.PlayerState.resources.heroStones.GetValueOrDefault(hero.name)))],
+            LevelIndex: CurrentLevelIndex,
+            HeroName: () => Runtime.PlayerState.character,
+            ExperimentName: () => ABProviderModule.AbGroupData.ExperimentName,
+            ExperimentCase: () => ABProviderModule.AbGroupData.ExperimentCase,
+            SessionId: () => Runtime.PlayerState.statisticData.sessionId,
+            InstallFromMislead: () => Runtime.PlayerState.statisticData.installFromMislead),
+        AdsStats.IIAPService,
+        triggersModule);
+
+    private void InitProgression(PlayerState state)
+    {
+        var settings = Runtime.GameSettings;
+        var provider = Runtime.ConstantGameSettings.resourcesProvider;
+        var busy = new UserBusyDecider();
+        dailyRewardsModule = new DailyRewardsModule(
+            settings, state, balanceData, conditionChecker, triggersModule, applicationLifecycle, currencyModule, statModule);
+        achievementsModule = new AchievementsModule(state, balanceData, conditionChecker, provider, busy, triggersModule, statModule);
+        idleRewardsModule = new IdleRewardsModule();
+        luckySpinModule = new LuckySpinModule(settings, state, statModule);
+        battleStateSaveModule = new BattleStateSaveModule(() => Runtime.PlayerState, levelLifecycle, sessionAbilityManager, provider);
+        stageRewardsModule = new StageRewardsModule(
+            settings, state, balanceData, conditionChecker, triggersModule, busy, statModule, Runtime.PlayerStateProvider.DataSyncModule);
+        achievementsModule.SubscribeAnyClaim(SaveState);
+        dailyRewardsModule.SubscribeAnyClaim(SaveState);
+    }
+
+    // The sync module disposes its hooks when it ends, which stops the uploads.
+    private void InitCloudUpload() =>
+        syncInitHook = Runtime.PlayerStateProvider.DataSyncModule?.AddSyncHook(new Unsubcriber(() => syncInitHook = null));
+
+    private void SubscribeOpenRateUs()
+    {
+        Runtime.EventService.Battle.LevelSuccess.Subscribe(_ => CheckRateUs(true));
+        Runtime.EventService.Battle.LevelFailed.Subscribe(_ => CheckRateUs(false));
+    }
+
+    private void InitCoinFXManager()
+    {
+        if (coinFXManagerGo.IsAlive())
+        {
+            return;
+        }
+
+        coinFXManagerGo = Scenes.Create("CoinFXManager");
+        coinFXManagerGo.KeepAcrossScenes();
+        coinFXManagerGo.Add<CoinFXManager>().Resolve(Runtime.ConstantGameSettings.resourcesProvider, CheckCanUseEnemy.Check);
+    }
+}

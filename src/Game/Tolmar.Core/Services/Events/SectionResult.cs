@@ -1,0 +1,9 @@
+namespace Services;
+
+public enum SectionResult
+{
+    Win,
+    Loose,
+    Quit,
+    Skip,
+}

@@ -1,0 +1,6 @@
+namespace Tools;
+
+public interface IGameEventListener
+{
+    void OnEventRaised(EventData data);
+}

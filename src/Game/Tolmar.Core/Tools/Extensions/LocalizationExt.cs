@@ -1,0 +1,6 @@
+namespace Tools;
+
+public static class LocalizationExt
+{
+    public static string GetTranslation(this string term) => Localization.Get(term);
+}
