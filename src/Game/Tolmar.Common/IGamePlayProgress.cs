@@ -1,0 +1,13 @@
+namespace Tolmar.Common;
+
+/// <summary>How far the player has come, as the ability offers need it. Every index counts from 0.</summary>
+public interface IGamePlayProgress
+{
+    int UnlockWorldIndex { get; }
+
+    int CurrentWorldIndex { get; }
+
+    int CurrentWorldAttemptIndex { get; }
+
+    bool IsFirstRunInDay { get; }
+}
