@@ -1,3 +1,4 @@
+using Platform;
 using Services;
 using Tolmar.Common;
 using Tolmar.Domain;
@@ -107,7 +108,7 @@ public sealed class GameServices
     {
         var state = Runtime.PlayerState;
         state.miscData.stateTimeStamp = TimeUtils.Now;
-        Preferences.SetString(Constants.Paths.PlayerStateKey, DataReader.Serialize(state, false));
+        Outside.Prefs.SetString(Constants.Paths.PlayerStateKey, DataReader.Serialize(state, false));
         syncInitHook?.Invoke();
     }
 
@@ -144,7 +145,7 @@ public sealed class GameServices
         sessionAbilityManager = new SessionAbilityManager();
         shopModule = new ShopModule();
         Runtime.EventService.Meta.MainMenuAwake.Subscribe(SaveState);
-        _ = new NotificationsModule(applicationLifecycle, levelLifecycle, advModule, shopModule, state);
+        _ = new NotificationsModule(applicationLifecycle, state);
         SubscribeOpenRateUs();
         triggersModule.LateInit();
         InitProgression(state);
@@ -194,8 +195,7 @@ public sealed class GameServices
             ExperimentCase: () => ABProviderModule.AbGroupData.ExperimentCase,
             SessionId: () => Runtime.PlayerState.statisticData.sessionId,
             InstallFromMislead: () => Runtime.PlayerState.statisticData.installFromMislead),
-        AdsStats.IIAPService,
-        triggersModule);
+        AdsStats.IIAPService);
 
     private void InitProgression(PlayerState state)
     {

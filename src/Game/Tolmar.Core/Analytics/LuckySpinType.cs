@@ -1,0 +1,6 @@
+/// <summary>How a spin was paid. Reported by member name.</summary>
+public enum LuckySpinType
+{
+    free,
+    for_ad,
+}
