@@ -1,0 +1,27 @@
+using System.Collections.Concurrent;
+
+namespace Engine.Drawing;
+
+/// <summary>A vector picture, named by the path of its SVG among the content files.</summary>
+public class Sprite : Asset
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    protected Sprite(string path)
+    {
+        Path = path;
+        Name = System.IO.Path.GetFileNameWithoutExtension(path);
+        Texture = new Texture { Name = Name, SvgPath = path };
+    }
+
+    public string Path { get; }
+
+    /// <summary>The size it is meant to be shown at, in canvas units.</summary>
+    public Vector2 Size { get; init; } = new(128, 128);
+
+    /// <summary>The same picture, for materials and raw images.</summary>
+    public Texture Texture { get; }
+
+    /// <summary>The one shared sprite of a path such as "Icons/items/bow.svg".</summary>
+    public static Sprite Of(string path) => Known.GetOrAdd(path, static key => new Sprite(key));
+}
