@@ -1,0 +1,163 @@
+using System.Reflection;
+using Tools;
+using UI.Popup;
+
+namespace Services;
+
+/// <summary>
+/// Opens popups, each a scene of its own that is loaded once and kept hidden between uses. Game time stands still while any is open.
+/// The hub, the battle and the start-up each make their own manager; one is current at a time.
+/// </summary>
+public sealed class PopupManager : IDisposable
+{
+    private static PopupManager? instance;
+
+    private readonly Dictionary<int, PopupInfo> popups = [];
+
+    /// <summary>By lower-case scene name: false while the scene loads, true once it is cached.</summary>
+    private readonly Dictionary<string, bool> popupsLoaded = [];
+
+    /// <summary>The loads in flight, so that every caller who needs the scene shares the result or the failure.</summary>
+    private readonly Dictionary<string, Task<PopupInfo>> popupsAwait = [];
+
+    /// <summary>One entry for each opening that has not closed, cached or not.</summary>
+    private readonly List<PopupInfo> showing = [];
+
+    static PopupManager() => Statics.OnReset(() => instance = null);
+
+    public static bool IsAnyPopupShowing => instance is { showing.Count: > 0 };
+
+    /// <summary>Shows the popup of class <typeparamref name="T"/> and gives its answer once it has closed.</summary>
+    public static async Task<O> OpenPopup<T, I, O>(I data)
+        where T : Popup<O, I>
+    {
+        var manager = instance ?? throw new InvalidOperationException("Call OpenPopup without context");
+        var info = await manager.InitPopup(typeof(T).GetCustomAttribute<SceneNameAttribute>()?.Name ?? typeof(T).Name);
+        var popup = GetComponentInScene<Popup<O, I>>(info.RootComponents)
+            ?? throw new InvalidOperationException($"No root of the scene '{info.Name}' carries a {typeof(T).Name}");
+        if (popup.UnloadAfterClose)
+        {
+            manager.popups.Remove(info.Handler);
+            manager.popupsLoaded.Remove(info.Name);
+        }
+
+        var stage = new PopupStage();
+        Time.Scale = 0;
+        manager.showing.Add(info);
+        try
+        {
+            stage.Prepare(popup);
+            foreach (var root in info.RootComponents.Where(root => root.IsAlive() && root != popup.EventSys?.Node))
+            {
+                root.Active = true;
+            }
+
+            info.IsActive = true;
+            return await popup.Show(data, stage.AfterIntro);
+        }
+        finally
+        {
+            manager.Close(info, stage, popup.UnloadAfterClose);
+        }
+    }
+
+    public async Task InitForMain(Action? callback)
+    {
+        await Preload(
+            Constants.SceneNames.ChestSlotDetails,
+            Constants.SceneNames.UI_PassiveIncomePopup,
+            Constants.SceneNames.EquipmentDetails,
+            Constants.SceneNames.EquipmentUpgrade);
+        callback?.Invoke();
+    }
+
+    public Task InitForBattle() =>
+        Preload(Constants.SceneNames.ChooseAbility, Constants.SceneNames.LuckySpinPopup, Constants.SceneNames.UI_TraderDialogue);
+
+    public void InitForLoading() => instance = this;
+
+    /// <summary>The cached scenes go with the scene change that follows.</summary>
+    public void Dispose() => instance = null;
+
+    private static X? GetComponentInScene<X>(Node[] roots)
+        where X : class => roots.Where(root => root.IsAlive()).Select(root => root.Get<X>()).OfType<X>().FirstOrDefault();
+
+    private static async Task<PopupInfo> LoadHidden(string name)
+    {
+        var load = Scenes.Load(name, SceneMode.Additive);
+        await load;
+        var info = new PopupInfo(name, [.. load.Scene!.Roots], load.Scene.Handle);
+        info.Hide();
+        return info;
+    }
+
+    private Task Preload(params string[] names)
+    {
+        instance = this;
+        return Task.WhenAll(names.Select(InitPopup).ToArray());
+    }
+
+    private async Task<PopupInfo> InitPopup(string name)
+    {
+        name = name.ToLowerInvariant();
+        while (popupsAwait.TryGetValue(name, out var loading))
+        {
+            await loading;
+        }
+
+        if (popups.Values.FirstOrDefault(cached => cached.Name == name) is { } found)
+        {
+            return found;
+        }
+
+        popupsLoaded[name] = false;
+        var load = popupsAwait[name] = LoadHidden(name);
+        try
+        {
+            var info = await load;
+            popups[info.Handler] = info;
+            popupsLoaded[name] = true;
+            return info;
+        }
+        catch
+        {
+            popupsLoaded.Remove(name);
+            throw;
+        }
+        finally
+        {
+            popupsAwait.Remove(name);
+        }
+    }
+
+    private void Close(PopupInfo info, PopupStage stage, bool unload)
+    {
+        info.IsActive = false;
+        showing.Remove(info);
+        if (!IsAnyPopupShowing)
+        {
+            Time.Scale = 1;
+        }
+
+        stage.Restore();
+        info.Hide();
+        if (unload && Scenes.All.FirstOrDefault(scene => scene.Handle == info.Handler) is { } loaded)
+        {
+            Scenes.Unload(loaded);
+        }
+    }
+
+    /// <summary>A loaded popup scene.</summary>
+    public sealed record PopupInfo(string Name, Node[] RootComponents, int Handler)
+    {
+        public bool IsActive { get; set; }
+
+        internal void Hide()
+        {
+            foreach (var root in RootComponents)
+            {
+                root.Active = false;
+            }
+        }
+    }
+}
