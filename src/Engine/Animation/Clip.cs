@@ -149,7 +149,7 @@ public sealed class Clip
         return new Vector3(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y), Maths.DeltaAngle(0, angles.Z));
     }
 
-    private static IFadeable FadeableOf(Node node) => node.Require<IFadeable>();
+    private static IFadeable FadeableOf(Node node) => node.RectOrNull is null ? node.Require<IFadeable>() : Ui.UiClips.FadeableOf(node);
 
     private Clip Switch(ReadOnlySpan<Node> nodes, bool active)
     {

@@ -32,4 +32,29 @@ public enum Shading
 
     /// <summary>A mirror: "_ReflectionTex" over "_Color" by "_RefAlpha", softened by the keyword "BLUR".</summary>
     Reflection,
+
+    /// <summary>A UI graphic without its colour; "_Saturation" (default 0) is how much of it stays.</summary>
+    UiGreyscale,
+
+    /// <summary>A UI image filled with "_TopColor" fading into "_BottomColor".</summary>
+    UiVerticalGradient,
+
+    /// <summary>A UI image with "_ColorA" in the middle fading into "_ColorB", which it reaches at "_Slide" (default 0.5) of its size.</summary>
+    UiRadialGradient,
+
+    /// <summary>
+    /// A UI image as a rounded box of "_Color", or from "_Color1" at "_Point1" to "_Color2" at "_Point2". Corners: the four numbers of
+    /// "_Radius", or its first times "_RadiusMap". Borders: "_OuterWidth", "_OuterColor", "_InnerWidth", "_InnerColor". Lip: "_Depth",
+    /// "_Color3". Also "_Saturation", "_Texture" with "_TextureRatio", and "_Percent", the share of the width that is filled.
+    /// </summary>
+    UiLinearBox,
+
+    /// <summary>As <see cref="UiLinearBox"/>, with the gradient running outwards from "_Point1".</summary>
+    UiRadialBox,
+
+    /// <summary>
+    /// A UI sprite that dissolves as "_Step" goes from 0.4 to 1, twists by "_Twirl", stays upright while "_Rotation" follows its node's
+    /// angle, and takes on "_SaturationColor" as "_TransitionProgress" goes from 3 to -3.
+    /// </summary>
+    UiSwirl,
 }

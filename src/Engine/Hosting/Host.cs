@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Tweening;
+using Engine.Ui;
 
 namespace Engine;
 
@@ -40,6 +41,7 @@ public sealed class Host : IDisposable
         Input.BeginFrame();
         Scenes.Step();
         Lifecycle.RunStarts();
+        UiInput.Route();
 
         while (Time.TryBeginFixedStep())
         {
@@ -63,6 +65,7 @@ public sealed class Host : IDisposable
         Frames.StepEndOfFrame();
         mainThread.Pump();
         Lifecycle.FlushDestroyed();
+        UiCanvas.LayOutAll();
     }
 
     /// <summary>Steps through that many real seconds.</summary>

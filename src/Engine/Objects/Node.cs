@@ -104,7 +104,7 @@ public sealed partial class Node : IDestructible
         var copy = Clone();
         copy.LocalPosition = parent?.ToLocalPoint(position) ?? position;
         copy.LocalRotation = parent is null ? rotation : Quaternion.Inverse(parent.Rotation) * rotation;
-        return copy.PlaceUnder(parent);
+        return copy.PlaceUnder(parent, keepsWorldPose: true);
     }
 
     /// <summary>Attaches a component. On a node that is active in a scene it is created and enabled inside this call.</summary>
@@ -149,7 +149,7 @@ public sealed partial class Node : IDestructible
             RebaseOn(parent);
         }
 
-        Relink(parent, parent is null ? Scene : parent.Scene);
+        Relink(parent, parent is null ? Scene : parent.Scene, keepWorldPose);
     }
 
     /// <summary>Whether this node is <paramref name="ancestor"/> or lies below it.</summary>
@@ -163,7 +163,7 @@ public sealed partial class Node : IDestructible
     public void MoveToScene(Scene scene)
     {
         RebaseOn(null);
-        Relink(null, scene);
+        Relink(null, scene, keepsWorldPose: true);
     }
 
     /// <summary>Lets the node survive scene changes.</summary>
@@ -233,14 +233,14 @@ public sealed partial class Node : IDestructible
         }
     }
 
-    private Node PlaceUnder(Node? parent)
+    private Node PlaceUnder(Node? parent, bool keepsWorldPose = false)
     {
         ObjectDisposedException.ThrowIf(parent is { IsDestroyed: true }, parent?.Name ?? Name);
-        Relink(parent, parent is null ? Scenes.Active : parent.Scene);
+        Relink(parent, parent is null ? Scenes.Active : parent.Scene, keepsWorldPose);
         return this;
     }
 
-    private void Relink(Node? parent, Scene? scene)
+    private void Relink(Node? parent, Scene? scene, bool keepsWorldPose = false)
     {
         var previous = Parent;
         Siblings?.Remove(this);
@@ -248,6 +248,7 @@ public sealed partial class Node : IDestructible
         SetScene(scene);
         Siblings?.Add(this);
         InvalidatePose();
+        RectOrNull?.Reparented(keepsWorldPose);
         NotifyParentChanged();
         previous?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
