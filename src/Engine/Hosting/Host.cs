@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Collision;
 using Engine.Tweening;
 using Engine.Ui;
 
@@ -46,6 +47,7 @@ public sealed class Host : IDisposable
         while (Time.TryBeginFixedStep())
         {
             Lifecycle.Run(Callbacks.FixedStep);
+            Physics.Step();
             Routines.Step(Wait.FixedStep);
         }
 

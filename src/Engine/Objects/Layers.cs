@@ -8,8 +8,8 @@ public static class Layers
 
     private static readonly List<string> Names =
     [
-        "Default", "Player", "Enemy", "DestroyedObstacle", "Water", "UI", "UI_3D", "Floor", "LevelWall", "LevelWallFromPlayer", "Wall",
-        "LevelWallFromEnemy",
+        "Default", "Player", "Enemy", "DestroyedObstacle", "Water", "UI", "UI_3D", "Floor", "LevelWall", "LevelWallFromPlayer",
+        "LevelWallFromEnemy", "Wall",
     ];
 
     public static int Index(string name)

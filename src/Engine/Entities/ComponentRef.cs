@@ -1,0 +1,10 @@
+namespace Engine.Entities;
+
+/// <summary>A storable reference to a component of another entity.</summary>
+public readonly record struct ComponentRef<T>(Entity Entity)
+    where T : struct
+{
+    public bool IsAlive => Entity.Has<T>();
+
+    public ref T Value => ref Entity.Get<T>();
+}

@@ -1,0 +1,13 @@
+namespace Engine.Navigation;
+
+/// <summary>How much room an agent keeps from the others.</summary>
+public enum NavAvoidance
+{
+    None,
+
+    /// <summary>It only keeps from overlapping.</summary>
+    Low,
+
+    /// <summary>It keeps a comfortable gap.</summary>
+    High,
+}

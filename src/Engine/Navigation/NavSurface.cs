@@ -1,0 +1,71 @@
+namespace Engine.Navigation;
+
+/// <summary>
+/// Offers the ground below its node to one agent type while it is enabled. Without given <see cref="Data"/> it builds its
+/// own at the first query after it was enabled, when the room around it stands in its final place.
+/// </summary>
+public sealed class NavSurface : Component
+{
+    [Transient]
+    private NavData? _given;
+
+    [Transient]
+    private NavData? _built;
+
+    public int AgentTypeId { get; set; }
+
+    public LayerMask Layers { get; set; } = NavAgentType.Humanoid.Layers;
+
+    public NavGeometry Geometry { get; set; }
+
+    public int DefaultArea { get; set; }
+
+    public NavData? Data
+    {
+        get => _given;
+        set => _given = value;
+    }
+
+    internal NavData CurrentData => _given ?? (_built ??= Build());
+
+    /// <summary>Gives a room one surface for each agent type, with that type's usual layers and area.</summary>
+    public static void AddForAllAgentTypes(Node room)
+    {
+        foreach (var type in NavAgentType.All)
+        {
+            var surface = room.Add<NavSurface>();
+            surface.AgentTypeId = type.Id;
+            surface.Layers = type.Layers;
+            surface.DefaultArea = type.Area;
+        }
+    }
+
+    /// <summary>Replaces the list's content with the geometry and modifier volumes below this surface that apply to it.</summary>
+    public void CollectSources(List<NavSource> sources)
+    {
+        var markups = Applicable<NavModifier>().Select(modifier => modifier.Markup).ToList();
+        NavBuilder.CollectSources(Node, Layers, Geometry, DefaultArea, markups, sources);
+        sources.AddRange(Applicable<NavModifierVolume>().Select(volume => volume.Source));
+    }
+
+    protected override void OnEnable() => NavMesh.Surfaces.Add(this);
+
+    protected override void OnDisable()
+    {
+        NavMesh.Surfaces.Remove(this);
+        _built = null;
+    }
+
+    private IEnumerable<T> Applicable<T>()
+        where T : NavModifierBase =>
+        Node.GetAllInChildren<T>().Where(each => each.Enabled && Layers.Contains(each.Node.Layer) && each.AffectsAgentType(AgentTypeId));
+
+    private NavData Build()
+    {
+        List<NavSource> sources = [];
+        CollectSources(sources);
+        var data = new NavData();
+        NavBuilder.Build(data, NavAgentType.All[AgentTypeId], sources);
+        return data;
+    }
+}

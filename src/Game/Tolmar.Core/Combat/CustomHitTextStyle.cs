@@ -1,0 +1,10 @@
+namespace Combat;
+
+public enum CustomHitTextStyle
+{
+    LikeDamage,
+    LikeCritical,
+    LikeMiss,
+    LikeHeal,
+    LikeText,
+}

@@ -1,0 +1,9 @@
+namespace Combat;
+
+/// <summary>What carries out a push.</summary>
+public enum ImpactMode
+{
+    Mover,
+    Placement,
+    Body,
+}

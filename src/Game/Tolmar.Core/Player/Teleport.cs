@@ -1,0 +1,7 @@
+namespace Player;
+
+/// <summary>Holds the handlers that want to hear of the hero's teleports.</summary>
+public sealed class Teleport : Component
+{
+    public Action? OnTeleport;
+}
