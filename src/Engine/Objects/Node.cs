@@ -92,6 +92,14 @@ public sealed partial class Node : IDestructible
     /// <summary>Makes an empty live node under <paramref name="parent"/>, or at the root of the active scene.</summary>
     public static Node Spawn(string name, Node? parent = null) => new Node(name).PlaceUnder(parent);
 
+    /// <summary>Makes an empty live node that survives scene changes.</summary>
+    public static Node SpawnPersistent(string name)
+    {
+        var node = new Node(name);
+        node.KeepAcrossScenes();
+        return node;
+    }
+
     /// <summary>A deep copy that belongs to no scene, to be adjusted before it comes alive.</summary>
     public Node Clone() => Cloner.Clone(this);
 

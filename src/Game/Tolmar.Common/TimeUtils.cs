@@ -75,22 +75,9 @@ public static class TimeUtils
 
     public static DateTime GetTimeFromStamp(double stamp) => GetTimeFromStamp((long)Math.Round(stamp, MidpointRounding.AwayFromZero));
 
-    public static DateTime UTCToLocal(DateTime time) =>
-        time.Kind == DateTimeKind.Local
-            ? time
-            : DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(time, Clock.Zone), DateTimeKind.Local);
+    public static DateTime UTCToLocal(DateTime time) => Clock.ToLocal(time);
 
-    /// <summary>A local time that daylight saving skips is read with the standard offset.</summary>
-    public static DateTime LocalToUTC(DateTime time)
-    {
-        if (time.Kind == DateTimeKind.Utc)
-        {
-            return time;
-        }
-
-        var offset = Clock.Zone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified));
-        return new DateTime(Math.Clamp(time.Ticks - offset.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
-    }
+    public static DateTime LocalToUTC(DateTime time) => time.Kind == DateTimeKind.Utc ? time : Clock.ToUtc(time);
 
     public static long TotalMinutes(DateTime time) => (time - UnixZeroTime).Ticks / TimeSpan.TicksPerMinute;
 

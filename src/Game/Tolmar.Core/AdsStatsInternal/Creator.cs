@@ -10,7 +10,7 @@ public sealed class Creator
     private IIAPService? iiapServiceCached;
     private NotificationService? ns;
 
-    public IAdService GetIAdService() => adServiceCached ??= Scenes.CreatePersistent("ApplovinContext").Add<ApplovinAdService>();
+    public IAdService GetIAdService() => adServiceCached ??= Node.SpawnPersistent("ApplovinContext").Add<ApplovinAdService>();
 
     public IStatService GetIStatService() => statServiceCached ??= new StatService(new RuntimeFpsProvider());
 

@@ -5,7 +5,7 @@ namespace AdsStatsInternal;
 /// <summary>The build's accounts with the outside services. Never to be logged.</summary>
 public static class ServicesSettings
 {
-    public static string BUNDLE_ID => App.Identifier;
+    public static string BUNDLE_ID => App.Id;
 
     public static string AppsFlyerDevKey => Outside.Settings.AttributionKey;
 

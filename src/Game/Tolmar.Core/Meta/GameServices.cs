@@ -134,7 +134,7 @@ public sealed class GameServices
     {
         var state = Runtime.PlayerState;
         state.statisticData.sessionId++;
-        utilityGO = Scenes.Create("UtilityGO");
+        utilityGO = Node.Spawn("UtilityGO");
         applicationLifecycle = utilityGO.Add<ApplicationLifecycle>();
         applicationLifecycle.Subscribe(_ => SaveState());
         trustedTimeService = new TrustedTimeService();
@@ -231,8 +231,7 @@ public sealed class GameServices
             return;
         }
 
-        coinFXManagerGo = Scenes.Create("CoinFXManager");
-        coinFXManagerGo.KeepAcrossScenes();
+        coinFXManagerGo = Node.SpawnPersistent("CoinFXManager");
         coinFXManagerGo.Add<CoinFXManager>().Resolve(Runtime.ConstantGameSettings.resourcesProvider, CheckCanUseEnemy.Check);
     }
 }

@@ -32,7 +32,6 @@ public static partial class Runtime
         StateStorage stateStorage,
         SOContext context)
     {
-        R3.ObservableSystem.RegisterUnhandledExceptionHandler(error => Log.Exception(error));
         if (services != null)
         {
             return services;
@@ -48,7 +47,7 @@ public static partial class Runtime
             context);
 
         // From here on the accessors work, and what follows relies on them.
-        constantSettings.audioStartup.Instantiate().KeepAcrossScenes();
+        constantSettings.wwiseLoading?.Instantiate().KeepAcrossScenes();
         constantSettings.loadingUI.Node.Instantiate().KeepAcrossScenes();
         var stateProvider = new PlayerStateProvider(balanceData);
         services = services with { PlayerStateProvider = stateProvider };

@@ -100,7 +100,9 @@ public static partial class Runtime
     public static PlayerState LoadPlayerData()
     {
         var raw = RawDataProvider.GetRawPlayerState();
-        return string.IsNullOrEmpty(raw) ? new PlayerState() : DataReader.Deserialize<PlayerState>(raw);
+        return string.IsNullOrEmpty(raw)
+            ? new PlayerState()
+            : DataReader.Deserialize<PlayerState>(raw) ?? throw new FormatException("The saved player state is not an object");
     }
 
     public static void ExecuteAfterInit(Action action)

@@ -1,3 +1,5 @@
+using Platform;
+
 namespace Tools;
 
 /// <summary>Names and numbers that several parts of the game must agree on.</summary>
@@ -75,7 +77,7 @@ public static partial class Constants
 
     public static class URI
     {
-        public static string storeURLAndroid => $"https://{BuildSettings.StoreHost}/store/apps/details?id={App.Identifier}";
+        public static string storeURLAndroid => $"https://{Outside.Settings.StoreHost}/store/apps/details?id={App.Id}";
     }
 
     public static class MetaBoostsNames

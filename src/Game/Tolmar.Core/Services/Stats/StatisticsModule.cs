@@ -7,7 +7,7 @@ namespace Services.Stats;
 public sealed partial class StatisticsModule
 {
     private int playCountInSession;
-    private double? timeOnStartLoadWorld;
+    private float? timeOnStartLoadWorld;
 
     public StatisticsModule(EventService events) => events.Battle.LevelLoaded.Subscribe(() => playCountInSession++);
 

@@ -2,5 +2,5 @@ namespace Tools;
 
 public static class LocalizationExt
 {
-    public static string GetTranslation(this string term) => Localization.Get(term);
+    public static string GetTranslation(this string term) => Localization.Text(term);
 }

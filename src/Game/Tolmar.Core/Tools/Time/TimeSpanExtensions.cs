@@ -26,8 +26,7 @@ public static class TimeSpanExtensions
 
     public static string SecondsCountKey(TimeLocalizeFormat format) => secondsKey + GetPostfix(format);
 
-    public static void ApplyCount(ref string text, int count) =>
-        text = Localization.ApplyParameter(text, "COUNT", count.ToString(CultureInfo.InvariantCulture));
+    public static void ApplyCount(ref string text, int count) => text = Localization.Fill(text, "COUNT", count);
 
     /// <summary>The span in its two largest units, or nothing when it is not positive.</summary>
     public static string? GetReadableDuration(this TimeSpan span, TimeLocalizeFormat format = TimeLocalizeFormat.Default) =>

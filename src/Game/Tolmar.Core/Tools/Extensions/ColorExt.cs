@@ -1,0 +1,6 @@
+namespace Tools;
+
+public static class ColorExt
+{
+    public static Color WithAlpha(Color color, float a) => color.WithAlpha(a);
+}

@@ -1,0 +1,24 @@
+namespace Tools;
+
+/// <summary>Answers yes at first, then every n frames, and whenever <paramref name="maxDelay"/> game seconds have passed without a yes.</summary>
+public sealed class EveryNFrames(int n, float maxDelay)
+{
+    private readonly int startFrame = Time.Frame;
+    private float prevTime = float.NegativeInfinity;
+
+    public EveryNFrames(float seconds, float maxDelay)
+        : this(Math.Max(1, Maths.RoundToInt(App.TargetFrameRate * seconds)), maxDelay)
+    {
+    }
+
+    public bool Apply()
+    {
+        var isDue = (Time.Frame - startFrame) % n == 0 || Time.Elapsed - prevTime >= maxDelay;
+        if (isDue)
+        {
+            prevTime = Time.Elapsed;
+        }
+
+        return isDue;
+    }
+}
