@@ -1,3 +1,7 @@
+using Content.Startup;
+using Platform;
+using UI;
+
 namespace Content;
 
 /// <summary>The table of contents: every area of the game adds its scenes and resources to one catalog.</summary>
@@ -6,7 +10,16 @@ public static class GameContent
     public static Catalog Build()
     {
         var catalog = new Catalog();
+        StartupContent.Register(catalog);
         TextTables.Register(catalog);
         return catalog;
+    }
+
+    /// <summary>Starts the game on the current host, which was made with this catalog. The host takes over the platform.</summary>
+    public static void Start(LocalPlatform platform)
+    {
+        Outside.Install(platform);
+        Runtime.Init();
+        Scenes.Load(StartLoadingScene.SceneName);
     }
 }

@@ -31,6 +31,8 @@ public static class Assets
             {
                 asset.Name = name;
             }
+
+            Catalog.ApplyAmendments(resource);
         }
 
         return resource as T ?? (resource as Node)?.Get<T>() ?? (resource as Component)?.Node as T;

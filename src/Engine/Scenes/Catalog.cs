@@ -5,6 +5,7 @@ public sealed class Catalog
 {
     private readonly OrderedDictionary<string, SceneDefinition> scenes = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Func<object>> resources = [];
+    private readonly List<Action<object>> amendments = [];
     private readonly List<Language> languages = [];
 
     public IReadOnlyList<SceneDefinition> Scenes => scenes.Values;
@@ -28,6 +29,27 @@ public sealed class Catalog
         return this;
     }
 
+    /// <summary>Lets an area fill in its own part of a shared resource: runs on every resource of that type once it is built.</summary>
+    public Catalog Amend<T>(Action<T> amend)
+    {
+        amendments.Add(resource =>
+        {
+            if (resource is T match)
+            {
+                amend(match);
+            }
+        });
+        return this;
+    }
+
+    /// <summary>Drops the scene or resource of that name, if there is one.</summary>
+    public Catalog Remove(string name)
+    {
+        scenes.Remove(name);
+        resources.Remove(name);
+        return this;
+    }
+
     public Catalog AddLanguage(Language language)
     {
         languages.Add(language);
@@ -37,4 +59,6 @@ public sealed class Catalog
     public SceneDefinition? FindScene(string nameOrPath) =>
         scenes.GetValueOrDefault(nameOrPath)
         ?? scenes.Values.FirstOrDefault(scene => scene.Path.Equals(nameOrPath, StringComparison.OrdinalIgnoreCase));
+
+    internal void ApplyAmendments(object resource) => amendments.ForEach(amend => amend(resource));
 }

@@ -5,7 +5,7 @@ using Tolmar.Common;
 /// <summary>Keeps one rewarded ad loaded, retrying failed loads after 2, 4, 8... seconds, and answers each show once.</summary>
 public sealed class ApplovinAdService : Component, IAdService
 {
-    private readonly ReactiveProperty<bool> m_rewardedCanShow = new(false);
+    private readonly ReactiveProperty<bool> m_rewardedCanShow = new();
     private Action<bool>? m_onShow;
     private int retryAttempt;
 

@@ -70,7 +70,9 @@ public sealed partial class StatModule
             (Param.section_health_earned, section.sectionHealthEarned),
             .. Waves(
                 waveCount,
-                result == SectionResult.Win ? new(Param.waves_reached, waveCount) : new(Param.waves_reached, FormatNumbers(activeWaves)))]);
+                result == SectionResult.Win
+                    ? new StatParam(Param.waves_reached, waveCount)
+                    : new StatParam(Param.waves_reached, FormatNumbers(activeWaves)))]);
 
     public void ReportLevelStart(int levelNum, int attemptNumber, string? attemptKey, int sectionCount, bool hardMode, bool waveMode) => ReportAll(
         Event.level_start,

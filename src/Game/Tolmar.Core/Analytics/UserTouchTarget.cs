@@ -1,5 +1,5 @@
 /// <summary>Reports presses on the screen element that carries it.</summary>
-public sealed class UserTouchTarget : Component, IPointerDown
+public sealed class UserTouchTarget : Component, IPointerDownHandler
 {
     public UserTouchMenu m_userTouchMenu;
     public UserTouchAction m_userTouchAction;

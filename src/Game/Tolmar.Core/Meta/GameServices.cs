@@ -164,17 +164,9 @@ public sealed class GameServices
         var economy = balanceData.economyBalanceData;
         currencyModule = new CurrencyModule(
             resources.coins, resources.gems, resources.keys, resources.energy, resources.heroReceipts, resources.receipts, resources.magicParts);
-        triggersModule = new TriggersModule(balanceData, currencyModule);
+        triggersModule = new TriggersModule(balanceData);
         statModule = CreateStatModule(state);
-        conditionChecker = new ConditionChecker(
-            economy,
-            state,
-            GetBoughtHeroes,
-            Runtime.GameSettings.supportedCharacters,
-            GetCharacterQuality,
-            currencyModule,
-            () => tutorialService,
-            () => shopModule);
+        conditionChecker = new ConditionChecker(economy, state, () => tutorialService);
         advModule = new AdvModule(state.economyData, economy, statModule, CurrentLevelIndex, conditionChecker);
         cashierModule = new CashierModule(AdsStats.IIAPService, advModule, statModule);
     }
@@ -186,7 +178,7 @@ public sealed class GameServices
             SoftCurrency: () => currencyModule.Currencies[Currency.Soft].Value,
             HardCurrency: () => currencyModule.Currencies[Currency.Hard].Value,
             Energy: () => Runtime.ResourceSettings.energy.Value,
-            Receipts: () => Runtime.ResourceSettings.receipts.ToDictionary(pair => pair.Key.ToString(), pair => (int)pair.Value.Value),
+            Receipts: () => Runtime.PlayerState.resources.equipmentsReceipts.ToDictionary(pair => pair.Key.ToString(), pair => pair.Value),
             Heroes: () => [.. Runtime.PlayerState.heroes.Values.Select(hero => new HeroStatData(
                 hero.name, hero.level, hero.rating, Runtime.PlayerState.resources.heroStones.GetValueOrDefault(hero.name)))],
             LevelIndex: CurrentLevelIndex,
@@ -203,13 +195,13 @@ public sealed class GameServices
         var provider = Runtime.ConstantGameSettings.resourcesProvider;
         var busy = new UserBusyDecider();
         dailyRewardsModule = new DailyRewardsModule(
-            settings, state, balanceData, conditionChecker, triggersModule, applicationLifecycle, currencyModule, statModule);
-        achievementsModule = new AchievementsModule(state, balanceData, conditionChecker, provider, busy, triggersModule, statModule);
+            settings, state, balanceData, conditionChecker, triggersModule, applicationLifecycle, statModule);
+        achievementsModule = new AchievementsModule(state, balanceData, conditionChecker, provider, busy, triggersModule);
         idleRewardsModule = new IdleRewardsModule();
         luckySpinModule = new LuckySpinModule(settings, state, statModule);
         battleStateSaveModule = new BattleStateSaveModule(() => Runtime.PlayerState, levelLifecycle, sessionAbilityManager, provider);
         stageRewardsModule = new StageRewardsModule(
-            settings, state, balanceData, conditionChecker, triggersModule, busy, statModule, Runtime.PlayerStateProvider.DataSyncModule);
+            settings, state, balanceData, conditionChecker, triggersModule, busy, Runtime.PlayerStateProvider.DataSyncModule);
         achievementsModule.SubscribeAnyClaim(SaveState);
         dailyRewardsModule.SubscribeAnyClaim(SaveState);
     }

@@ -14,7 +14,7 @@ public sealed class IAPService(IStore store) : IIAPService, IStoreListener
     private string m_purchaseTrigger = "";
     private bool initStarted;
 
-    public ReactiveProperty<bool> IsReady { get; } = new(false);
+    public ReactiveProperty<bool> IsReady { get; } = new();
 
     public void Init(Action<string> giveReward, Action<PurchaseData> onStart, Action<PurchaseData> onFail, IEnumerable<string> productIds)
     {

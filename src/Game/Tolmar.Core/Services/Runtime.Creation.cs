@@ -65,14 +65,11 @@ public static partial class Runtime
         var equipments = config.equipments.ToDictionary(item => item.Name.ToLowerInvariant(), item => (item.quality, item.equipmentType));
         return new RewardModule(
             new DefaultLocalizationManager(),
-            new DefaultHaptic(),
             new UISoundManager(),
-            new QualityColorSettingsProvider(),
             new RewardVisualAttributesProvider(),
             new RewardResourceController(),
             characters,
             equipments,
-            gameSettings.data.rewardGroups,
             new SettingsProvider(gameSettings, constantSettings));
     }
 
@@ -89,7 +86,7 @@ public static partial class Runtime
         var events = new EventService();
         var sounds = new SoundsManager(constants.soundConfig, events, state);
         var levels = new LevelSettingsProvider(settings, state.hardMode.active ? GameMode.Hard : GameMode.Default);
-        var keys = new KeysCollectionModule(constants.resourceSettings.keys, constants.resourceSettings.keysVisual, settings, state);
+        var keys = new KeysCollectionModule(constants.resourceSettings.keys, settings, state);
         var progress = new GamePlayProgress(events);
         var abilityDrop = new AbilityDropModule(settings.data.abilityDropSettings, progress, new AbilityDropCheck());
         var encounters = new IGFeatureModule(settings, events);

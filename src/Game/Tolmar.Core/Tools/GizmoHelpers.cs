@@ -18,7 +18,7 @@ public static class GizmoHelpers
         Vector3 position, Vector3 forward, Vector3 up, float radiusX, float radiusY, int segments, Color color, float duration = 0)
     {
         var rotation = Quaternion.LookRotation(forward, up);
-        var line = Node.Spawn("Debug ellipse").Add(new LineView { Color = color, Width = 0.05f });
+        var line = Node.Spawn("Debug ellipse").Add(new LineView { StartColor = color, EndColor = color });
         for (var i = 0; i <= segments; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / segments);

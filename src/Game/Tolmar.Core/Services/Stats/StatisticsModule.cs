@@ -32,7 +32,7 @@ public sealed partial class StatisticsModule
         return rules.EntityStatService.DefineEquipmentRateType(item) switch
         {
             EquipmentRateType.Attack => rules.EquipmentAttackRate(hero, item),
-            EquipmentRateType.Defense => rules.EquipmentDefenseRate(hero, item),
+            EquipmentRateType.Defence => rules.EquipmentDefenseRate(hero, item),
             _ => 0,
         };
     }

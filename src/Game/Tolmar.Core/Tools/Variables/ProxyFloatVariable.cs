@@ -20,7 +20,7 @@ public sealed class ProxyFloatVariable(Func<float> getter, Func<float> getterIni
         set => Write(setter, value);
     }
 
-    public void SyncValue(string value) => SyncValue(Parsers.ParseFloat(value, null));
+    public void SyncValue(string value) => SyncValue(Parsers.ParseFloat(value, tag: null));
 
     public void SyncValue(float value) => Value = InitialValue = value;
 

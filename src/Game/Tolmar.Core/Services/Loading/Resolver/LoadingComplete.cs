@@ -55,7 +55,8 @@ public sealed class LoadingComplete
             return false;
         }
 
-        using var popups = PopupManager.instance = new PopupManager();
+        using var popups = new PopupManager();
+        popups.InitForLoading();
         var wantsIt = await GameScenes.OpenContinueGamePopup();
         if (!wantsIt)
         {

@@ -36,7 +36,7 @@ public sealed class ResourceResolver
     public ConstantGameSettings CompleteConstantGameSettings([Inject(Raw)] ConstantGameSettings settings, GameObjects gameObjects)
     {
         settings.gameObjects = gameObjects;
-        settings.es = ExternalServices.Load(App.IsDevelopment)!;
+        settings.es = ExternalServices.Load(App.IsDevelopment);
         settings.isDebug = App.IsDevelopment;
         return settings;
     }
