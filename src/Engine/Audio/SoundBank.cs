@@ -1,0 +1,28 @@
+namespace Engine.Audio;
+
+/// <summary>A game's sound project: its events by name, and what parameters and states do to the buses.</summary>
+public sealed class SoundBank : Asset
+{
+    public Dictionary<string, SoundAction[]> Events { get; } = [];
+
+    /// <summary>The global parameter, from 0 to 1, that is the volume of a bus.</summary>
+    public Dictionary<SoundBus, string> VolumeParameters { get; } = [];
+
+    /// <summary>Buses that play quieter while a state group has a given value.</summary>
+    public List<(string Group, string Value, SoundBus Bus, float Gain)> Ducks { get; } = [];
+
+    public IEnumerable<SoundAction.Play> Plays => Events.Values.SelectMany(actions => actions).SelectMany(PlaysOf);
+
+    public AudioEventRef Add(string name, params SoundAction[] actions)
+    {
+        Events.Add(name, actions);
+        return new AudioEventRef(name);
+    }
+
+    private static IEnumerable<SoundAction.Play> PlaysOf(SoundAction? action) => action switch
+    {
+        SoundAction.Play play => [play],
+        SoundAction.Switch choice => choice.Cases.Values.Append(choice.Default).SelectMany(PlaysOf),
+        _ => [],
+    };
+}

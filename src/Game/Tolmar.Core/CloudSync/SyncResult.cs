@@ -1,0 +1,1 @@
+public readonly record struct SyncResult(bool isSuccess, Exception? exception);

@@ -1,0 +1,3 @@
+namespace Services;
+
+public readonly record struct LeaderboardTop(LeaderboardTopItem[] items, DateTime startAt, DateTime finishAt);

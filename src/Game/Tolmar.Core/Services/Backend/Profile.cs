@@ -1,0 +1,3 @@
+namespace Services;
+
+public readonly record struct Profile(string? id, string? publicName, int league);

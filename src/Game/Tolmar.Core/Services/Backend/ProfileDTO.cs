@@ -1,0 +1,8 @@
+namespace Services;
+
+public struct ProfileDTO
+{
+    public string? id;
+    public string? public_name;
+    public int league;
+}
