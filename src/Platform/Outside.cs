@@ -7,8 +7,8 @@ public static class Outside
 
     static Outside() => Statics.OnReset(() => Install(null));
 
-    /// <summary>The installed set. A run that installs none, such as a test of rules, gets one in a throw-away folder.</summary>
-    public static LocalPlatform Local => installed ??= LocalPlatform.OpenTemporary();
+    /// <summary>The installed set, else the one of the host's data folder; a host without a folder gets a throw-away one.</summary>
+    public static LocalPlatform Local => installed ??= App.DataDir == "" ? LocalPlatform.OpenTemporary() : LocalPlatform.Open(App.DataDir);
 
     public static string DataFolder => Local.DataFolder;
     public static ServiceSettings Settings => Local.Settings;

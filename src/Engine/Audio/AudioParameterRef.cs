@@ -1,7 +1,7 @@
 namespace Engine.Audio;
 
 /// <summary>Names a real-time parameter, which has a global value and may have another on any one emitter.</summary>
-public sealed class AudioParameterRef(string name)
+public sealed class AudioParameterRef(string name) : IShared
 {
     public string Name { get; } = name;
 

@@ -143,7 +143,7 @@ public static class AudioSystem
 
     private static bool IsTooSoon(SoundAction.Play play)
     {
-        var now = (float)Time.RealElapsed;
+        var now = Time.RealElapsed;
         if (LastPlayed.TryGetValue(play, out var last) && now - last < play.MinGap)
         {
             return true;

@@ -1,5 +1,0 @@
-/// <summary>The payload of a trigger.</summary>
-public class TriggerData
-{
-    public string? heroName;
-}
