@@ -1,0 +1,9 @@
+using Tolmar.Common;
+using Tools;
+
+namespace Services.SharedImplementations;
+
+public class DefaultHaptic : IHaptic
+{
+    public void Hap(HapticTypes type) => Haptic.Hap(type);
+}

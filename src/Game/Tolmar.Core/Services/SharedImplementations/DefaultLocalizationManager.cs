@@ -1,0 +1,8 @@
+using Tolmar.Common;
+
+namespace Services.SharedImplementations;
+
+public class DefaultLocalizationManager : ILocalizationManager
+{
+    public string GetTranslation(string term) => Localization.Text(term);
+}

@@ -1,0 +1,6 @@
+namespace Tolmar.GameResources;
+
+public interface IStateProvider
+{
+    Task<State> GetState();
+}

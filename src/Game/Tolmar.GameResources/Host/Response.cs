@@ -1,0 +1,3 @@
+namespace Tolmar.GameResources;
+
+public readonly record struct Response(string Data, int HttpCode);

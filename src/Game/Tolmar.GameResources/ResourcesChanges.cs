@@ -1,0 +1,3 @@
+namespace Tolmar.GameResources;
+
+public readonly record struct ResourcesChanges(ResourcesChange Increased, ResourcesChange Decreased);

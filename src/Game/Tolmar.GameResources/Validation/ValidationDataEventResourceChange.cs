@@ -1,0 +1,7 @@
+namespace Tolmar.GameResources;
+
+public class ValidationDataEventResourceChange
+{
+    public ValidationDataResources increased = new();
+    public ValidationDataResources decreased = new();
+}
