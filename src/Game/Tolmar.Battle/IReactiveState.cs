@@ -14,7 +14,7 @@ public interface IReactiveState
     Observable<EquipmentState[]> EquipmentStatesStream { get; }
 
     /// <summary>The id of the item equipped in each slot.</summary>
-    Observable<IReadOnlyDictionary<EquipmentType, string>> SlotsStream { get; }
+    Observable<IReadOnlyDictionary<EquipmentType, string?>> SlotsStream { get; }
 
     ReadOnlyReactiveProperty<ResourcesState> ResourcesStream { get; }
 }

@@ -2,7 +2,7 @@ using R3;
 using Tolmar.Common;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.SharedLatestModules.StateModule;
-using Slots = System.Collections.Generic.IReadOnlyDictionary<Tolmar.SharedLatestModules.CommonModule.EquipmentType, string>;
+using Slots = System.Collections.Generic.IReadOnlyDictionary<Tolmar.SharedLatestModules.CommonModule.EquipmentType, string?>;
 
 namespace Tolmar.Battle;
 

@@ -2,7 +2,6 @@ using Services.Stats;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.SharedLatestModules.CommonModule.Resources.Base;
 using Tolmar.SharedLatestModules.StateModule;
-using Utils;
 
 namespace Data.StateActions;
 
@@ -22,7 +21,7 @@ public class EquipmentActions(PlayerState state, ReactiveState reactiveState, Re
     public void Unequip(EquipmentType type) => Equip(type, null);
 
     public void UpgradeLevel(string name, int level, BaseResource[] spendResources) =>
-        Scheduler.RunTask(UpgradeLevelAsync(name, level, spendResources));
+        UpgradeLevelAsync(name, level, spendResources).Forget();
 
     /// <param name="level">The new level, not an increment.</param>
     public async Task<bool> UpgradeLevelAsync(string id, int level, BaseResource[] spendResources)

@@ -30,7 +30,7 @@ public class PlayerSoundsManager : SoundsManagerModule
 
     public void PlayHeroChoice() => PlaySoundByEvent(Find(Hero)?.choice);
 
-    private static float HealthPercent(Combatant hero) => hero.CurrentStats.health * FullHealth / hero.DefaultStats.health;
+    private static float HealthPercent(Combatant hero) => hero.Stats.CurrentStats.health * FullHealth / hero.Stats.DefaultStats.health;
 
     private HeroSoundConfig? Find(Combatant hero) => playerConfig.GetValueOrDefault(hero.BaseName);
 

@@ -111,7 +111,7 @@ public class UISoundsManager(SoundsManager manager, SoundConfig soundConfig) : S
     public void PlayResourceIncrementStart(RewardRecordType type)
     {
         PlaySoundByEvent(CoinOrGem(type, uiConfig.coinIncrement, uiConfig.gemIncrement));
-        Scheduler.AfterGameTime(1, () => PlayResourceIncrementStop(type));
+        Scheduler.AfterGameTime(() => PlayResourceIncrementStop(type), 1);
     }
 
     public void PlayResourceIncrementStop(RewardRecordType type) =>

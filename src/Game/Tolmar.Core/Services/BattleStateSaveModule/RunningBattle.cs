@@ -6,7 +6,7 @@ namespace Services.BattleStateSaveModule;
 internal static class RunningBattle
 {
     public static LevelController Level => Runtime.OnBattle.LevelController;
-    public static int HeroHealth => (int)Level.Player().CurrentStats.health;
+    public static int HeroHealth => (int)Level.Player().Stats.CurrentStats.health;
 
     public static List<string> AbilityIds() => [.. GameServices.Instance.sessionAbilityManager.Abilities.Select(ability => ability.id)];
 }

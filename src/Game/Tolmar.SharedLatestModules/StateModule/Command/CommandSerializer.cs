@@ -60,5 +60,6 @@ public class CommandSerializer
 
     public string Serialize(BaseStateCommand command) => serializer.Serialize(BeforeSerialization(command));
 
-    public BaseStateCommand Deserialize(string text) => AfterDeserialization(serializer.Deserialize<TranslationCommand>(text));
+    public BaseStateCommand Deserialize(string text) =>
+        AfterDeserialization(serializer.Deserialize<TranslationCommand>(text) ?? throw new FormatException("The text holds no command"));
 }

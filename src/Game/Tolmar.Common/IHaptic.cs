@@ -1,0 +1,6 @@
+namespace Tolmar.Common;
+
+public interface IHaptic
+{
+    void Hap(HapticTypes type);
+}

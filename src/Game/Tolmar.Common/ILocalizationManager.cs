@@ -1,0 +1,6 @@
+namespace Tolmar.Common;
+
+public interface ILocalizationManager
+{
+    string GetTranslation(string term);
+}
