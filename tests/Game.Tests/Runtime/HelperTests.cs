@@ -1,0 +1,150 @@
+using CsCheck;
+using Platform;
+using Tolmar.Common;
+using Tools;
+
+namespace Tests.RuntimeTests;
+
+public sealed class HelperTests : EngineTest
+{
+    [Theory]
+    [InlineData(FloatVariable.RoundModeType.Round, 2.5f, 2)]
+    [InlineData(FloatVariable.RoundModeType.Round, -3.5f, -4)]
+    [InlineData(FloatVariable.RoundModeType.Round, 0.49999997f, 1)]
+    [InlineData(FloatVariable.RoundModeType.Trunk, -2.9f, -2)]
+    [InlineData(FloatVariable.RoundModeType.None, 2.9f, 2.9f)]
+    public void AVariableRoundsAndAnnouncesEveryWrite(FloatVariable.RoundModeType mode, float written, float kept)
+    {
+        var variable = new FloatVariable(0, mode);
+        variable.OnUpdate += () => Calls.Add("update");
+
+        variable.Value = written;
+        variable.Value = written;
+
+        Assert.Equal((kept, 2), (variable.Value, Calls.Count));
+    }
+
+    [Fact]
+    public void AVariableKeepsItsValueWhenATextIsNoNumber()
+    {
+        var variable = new FloatVariable { Name = "Coins" };
+        variable.SyncValue(" 1,000.5 ");
+
+        Assert.Equal("Invalid float value \"abc\" in Coins", Assert.Throws<FormatException>(() => variable.SyncValue("abc")).Message);
+        Assert.Equal(1000.5f, variable.Value);
+    }
+
+    [Fact]
+    public void ADrawAtTheVeryTopStillPicksAWeightedElement()
+    {
+        // In single precision each small weight is lost from the running sum, though not from the total.
+        float[] weights = [1e8f, .. Enumerable.Repeat(1f, 64), 0];
+
+        Assert.Equal(1, Tolmar.Common.LinqExt.ElementByWeight(weights, weight => weight, draw: 1));
+        Assert.Equal(1, Tolmar.Common.LinqExt.ElementByWeight<float>([1, 3], weight => weight, draw: 0.25f));
+        Assert.Equal(1, new WeightedRandom().Next([0, 2, 0]));
+    }
+
+    [Fact]
+    public void AHeapGivesItsItemsBackGreatestFirst() => Gen.Int[-20, 20].Array.Sample(values =>
+    {
+        var heap = new Heap<Entry>(values.Length);
+        Array.ForEach(values, value => heap.Add(new Entry(value)));
+        Assert.Equal(values.OrderDescending(), values.Select(_ => heap.RemoveFirst().Value).ToArray());
+    });
+
+    [Fact]
+    public void EveryEasingRunsFromZeroToOneUnderItsOwnName()
+    {
+        foreach (var kind in Enum.GetValues<Easings.Functions>())
+        {
+            var named = typeof(Easings).GetMethod(kind.ToString())!.CreateDelegate<Func<float, float>>();
+            Assert.Equal(named(0.3f), Easings.Interpolate(0.3f, kind));
+            Assert.Equal(0, named(0), 0.001f);
+            Assert.Equal(1, named(1), 0.001f);
+        }
+
+        Assert.Equal(0.71875f, Easings.BounceEaseOut(0.5f), 0.0001f);
+    }
+
+    [Fact]
+    public void ALogLineHoldsModuleLabelsAndParameters()
+    {
+        var logger = Logger.GetLogger("M").WithLabel("a", "b", "a").WithParams(("x", "0"), ("y", "2"));
+
+        logger.Error("hello", ("x", "1"));
+
+        Assert.Equal(["<color=white>M</color> <color=green>a</color>,<color=green>b</color> hello[x=1,y=2]"], Errors);
+    }
+
+    [Fact]
+    public void ASheetLosesItsUnnamedColumnsAndEmptyRows()
+    {
+        string[][] rows = [["a", "", "b"], ["1", "2", "3"], ["", "x", ""], ["4"]];
+
+        Assert.Equal(["[a, 1][b, 3]", "[a, 4]"], rows.GetTable().Select(row => string.Concat(row)));
+    }
+
+    [Fact]
+    public void ADownloadErrorNamesTheAddressWithoutItsQuery()
+    {
+        Outside.Local.Http = new FixedAnswer(new HttpResponse(404, "gone"));
+
+        var error = Assert.Throws<ServiceException>(() => Host.Await(Net.DownloadAsStringAsync("http://host/file?password=secret")));
+
+        Assert.Equal("http://host/file: HTTP 404 NotFound\ngone", error.Message);
+    }
+
+    [Theory]
+    [InlineData(500, 1)]
+    [InlineData(2500, 0.5f)]
+    public void ScrollingCentresTheTargetUnlessTheContentJustFits(float contentHeight, float expected)
+    {
+        var view = Node.Spawn("Canvas").With(new UiCanvas());
+        var viewport = Node.Spawn("Viewport", view).Rect;
+        var content = Node.Spawn("Content", viewport.Node).Rect;
+        var target = Node.Spawn("Target", content.Node).Rect;
+        (viewport.SizeDelta, content.SizeDelta) = (new Vector2(500, 500), new Vector2(500, contentHeight));
+        var scroll = viewport.Node.Add(new UiScroll { Content = content });
+        scroll.VerticalPosition = 1;
+        var before = scroll.VerticalPosition;
+
+        scroll.ScrollToCenter(target, duration: 0.2f);
+        Host.Run(0.3f);
+
+        Assert.Equal(expected == 1 ? before : expected, scroll.VerticalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void AnAssetEventReachesListenersThroughTheirFiltersDespiteAFailure()
+    {
+        var raised = new GameEvent();
+        var parent = Node.Spawn("Parent");
+        parent.Add(new GameEventListener { Event = raised, Response = _ => Fail() });
+        foreach (var type in Enum.GetValues<GameEventFilter.SimpleFilterType>())
+        {
+            parent.Add(new GameEventListener { Event = raised, Filter = new() { filterType = type }, Response = data => Calls.Add($"{type} {data}") });
+        }
+
+        raised.Once(_ => Calls.Add("once"));
+        var child = Node.Spawn("Child", parent);
+        raised.Raise(child, 1);
+        raised.Raise(child, 2);
+
+        Assert.Equal(["FromChild 1", "once", "FromChild 2"], Calls);
+    }
+
+    private sealed record FixedAnswer(HttpResponse Response) : IHttp
+    {
+        public Task<HttpResponse> Send(HttpRequest request, HttpProgress? progress = null) => Task.FromResult(Response);
+    }
+
+    private sealed class Entry(int value) : IHeapItem<Entry>
+    {
+        public int Value => value;
+
+        public int HeapIndex { get; set; }
+
+        public int CompareTo(Entry? other) => value.CompareTo(other!.Value);
+    }
+}
