@@ -50,6 +50,21 @@ internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, SvgLibrary sv
         batch.Quad(region, area, Plain);
     }
 
+    public void PaintParticles(UiParticles emitter)
+    {
+        var shape = emitter.Sprite is { } picture ? svgs.SizeOf(picture.Path) / svgs.SizeOf(picture.Path).X : Vector2.One;
+        var region = emitter.Sprite is { } sprite ? RegionOf(sprite, shape * emitter.Size.Max) : default;
+        foreach (ref readonly var particle in emitter.Live)
+        {
+            var presence = emitter.Fade > 0 ? Math.Min(1, Math.Min(particle.Progress, 1 - particle.Progress) / emitter.Fade) : 1;
+            var half = shape * particle.Size * (emitter.Twinkles ? presence : 1) / 2;
+            var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
+            var (centre, right, up) = (particle.Position, new Vector2(cos, sin) * half.X, new Vector2(-sin, cos) * half.Y);
+            var color = emitter.Twinkles ? particle.Color : particle.Color.WithAlpha(particle.Color.A * presence);
+            batch.Quad(region, [centre - right - up, centre + right - up, centre + right + up, centre - right + up], new Wash(color));
+        }
+    }
+
     public void PaintRaw(UiRawImage image, Rect area)
     {
         if (image.Texture is { } texture)

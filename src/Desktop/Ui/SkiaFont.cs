@@ -46,7 +46,7 @@ internal sealed class SkiaFont : IFontMetrics
         var face = usual.ContainsGlyph(codePoint) ? main : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? main;
         using var font = FontOf(face, MeasureSize);
         var id = font.GetGlyph(codePoint);
-        return glyphs[codePoint] = new Glyph(face, id, codePoint == '\u2009' ? 0.2f : font.MeasureText([id]) / MeasureSize);
+        return glyphs[codePoint] = new Glyph(face, id, codePoint == '\u2009' ? 0.27f : font.MeasureText([id]) / MeasureSize);
     }
 
     private readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);

@@ -75,6 +75,9 @@ public sealed class UiRenderer : IDisposable
             case UiText text:
                 texts.Paint(text);
                 break;
+            case UiParticles particles:
+                pictures.PaintParticles(particles);
+                break;
             case UiRawImage raw when area is { Width: > 0, Height: > 0 }:
                 pictures.PaintRaw(raw, area);
                 break;

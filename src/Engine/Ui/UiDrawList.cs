@@ -74,7 +74,7 @@ public sealed class UiDrawList
 
         var toScreen = UiProjection.Of(graphic.Node, camera);
         var reach = UiRect.Around(new UiPadding(-Bleed).Shrink(graphic.Rect.Area), toScreen);
-        if (toScreen.GetDeterminant() != 0 && reach.Overlaps(clip))
+        if (toScreen.GetDeterminant() != 0 && (graphic is UiParticles || reach.Overlaps(clip)))
         {
             items.Add(new UiDrawItem(graphic, toScreen, alpha, clip));
         }

@@ -9,7 +9,7 @@ public sealed class EstimatedFontMetrics : IFontMetrics
 
     public float Advance(int codePoint) => codePoint switch
     {
-        '\u2009' => 0.18f,
+        '\u2009' => 0.27f,
         ' ' or 'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or '\'' or '/' => 0.32f,
         'f' or 'r' or 't' or '-' or '(' or ')' or '!' => 0.42f,
         'm' or 'w' or 'M' or 'W' or '%' => 0.92f,

@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Tolmar.UI.TextUtils;
+
+public static class FormatUtils
+{
+    private static CultureInfo? info;
+
+    /// <summary>American number formats with a thin space between digit groups.</summary>
+    public static CultureInfo GroupNoDecimal => info ??= Build();
+
+    private static CultureInfo Build()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberGroupSeparator = "\u2009";
+        return CultureInfo.ReadOnly(culture);
+    }
+}
