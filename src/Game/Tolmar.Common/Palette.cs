@@ -1,3 +1,5 @@
+using Tolmar.Domain;
+
 namespace Tolmar.Common;
 
 /// <summary>The colours of qualities and ability domains, and the gradient behind each kind of resource.</summary>

@@ -1,3 +1,4 @@
+using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.UI.Common;
 
 namespace Tolmar.Common;

@@ -1,3 +1,5 @@
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.Domain;
 
 /// <summary>The colours that stand for one quality.</summary>

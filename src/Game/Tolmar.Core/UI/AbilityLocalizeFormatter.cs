@@ -1,3 +1,5 @@
+using Environment;
+
 /// <summary>The titles and descriptions of abilities in the current language, cached by id.</summary>
 public static class AbilityLocalizeFormatter
 {

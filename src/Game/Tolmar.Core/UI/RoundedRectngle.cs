@@ -1,3 +1,5 @@
+using UI.UITools;
+
 namespace UI;
 
 /// <summary>A shape with rounded corners and an outer border.</summary>

@@ -1,3 +1,5 @@
+using Tolmar.UI.TextUtils;
+
 namespace Tolmar.UI.Common;
 
 /// <summary>The main text of a button.</summary>

@@ -1,3 +1,5 @@
+using Tolmar.Common;
+
 namespace Tolmar.UI.Common;
 
 /// <summary>Colours a button's texts when the player cannot afford it.</summary>

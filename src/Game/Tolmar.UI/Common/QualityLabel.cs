@@ -1,3 +1,7 @@
+using Tolmar.Common;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.TextUtils;
+
 namespace Tolmar.UI.Common;
 
 public readonly record struct SpriteByQualityConfig(Quality Quality, Sprite? Sprite);

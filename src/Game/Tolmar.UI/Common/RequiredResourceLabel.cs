@@ -1,3 +1,5 @@
+using Tolmar.Common;
+
 namespace Tolmar.UI.Common;
 
 /// <summary>An amount held against an amount needed; what is held shows in the warning colour while it is too little.</summary>

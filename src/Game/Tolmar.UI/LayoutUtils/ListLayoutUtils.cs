@@ -1,3 +1,5 @@
+using Tolmar.Common;
+
 namespace Tolmar.UI.LayoutUtils;
 
 /// <summary>Brings a list of views in line with its data, reusing the views that are there.</summary>

@@ -1,3 +1,5 @@
+using Tolmar.UI.TextUtils;
+
 namespace Tolmar.UI.Title;
 
 public enum StripeTitleViewType

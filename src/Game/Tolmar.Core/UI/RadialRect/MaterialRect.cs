@@ -1,3 +1,5 @@
+using UI.UITools;
+
 namespace UI.RadialRect;
 
 /// <summary>A rounded shape that hands its size and radii to its own copy of a material whenever its rectangle changes.</summary>

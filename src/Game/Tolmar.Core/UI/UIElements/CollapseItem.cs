@@ -1,3 +1,5 @@
+using Tolmar.Common;
+
 namespace UI.UIElements;
 
 /// <summary>One section of a <see cref="UIElements.CollapseContainer"/>.</summary>

@@ -1,3 +1,5 @@
+using Tools;
+
 namespace UI.UIElements;
 
 /// <summary>A resource counter that flying icons land on.</summary>

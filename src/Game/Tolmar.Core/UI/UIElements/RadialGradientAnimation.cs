@@ -1,4 +1,5 @@
 using System.Collections;
+using UI.UITools;
 
 namespace UI.UIElements;
 

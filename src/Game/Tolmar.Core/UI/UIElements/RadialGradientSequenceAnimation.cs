@@ -1,3 +1,5 @@
+using UI.UITools;
+
 namespace UI.UIElements;
 
 /// <summary>Makes the round gradient of its image breathe, and blends it into new colours.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tools;
+using UI.UITools;
 
 namespace UI.UIElements;
 

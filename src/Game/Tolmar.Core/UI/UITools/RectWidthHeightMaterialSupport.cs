@@ -1,3 +1,5 @@
+using Tolmar.Common;
+
 namespace UI.UITools;
 
 /// <summary>A shape drawn by its own copy of a material, which it keeps told of the rectangle's size and of its changed values.</summary>

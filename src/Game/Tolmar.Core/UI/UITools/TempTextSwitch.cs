@@ -1,3 +1,5 @@
+using Utils;
+
 namespace UI.UITools;
 
 /// <summary>Shows another text in a label for two seconds.</summary>

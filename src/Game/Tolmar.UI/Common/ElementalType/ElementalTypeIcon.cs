@@ -1,3 +1,5 @@
+using Tolmar.Domain;
+
 namespace Tolmar.UI.Common.ElementalType;
 
 public readonly record struct ElementalTypeIconConfig(Element type, Sprite? sprite);

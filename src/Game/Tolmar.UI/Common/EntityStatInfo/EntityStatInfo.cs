@@ -1,3 +1,6 @@
+using Tolmar.Domain;
+using Tolmar.UI.TextUtils;
+
 namespace Tolmar.UI.Common.EntityStatInfo;
 
 /// <summary>One stat: its icon, its name (the binding's term), its value and what an upgrade would add.</summary>

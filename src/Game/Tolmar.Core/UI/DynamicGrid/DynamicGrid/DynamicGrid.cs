@@ -1,3 +1,5 @@
+using UI.UITools;
+
 namespace UI.DynamicGrid.DynamicGrid;
 
 /// <summary>A grid whose last row is filled up with placeholders.</summary>
