@@ -52,7 +52,7 @@ public class AchievementsSequenceModel
     {
         get
         {
-            var key = new CacheData(CurrentStage.Value, Localization.Language);
+            var key = new CacheData(CurrentStage.Value, Localization.Current);
             if (cachedView?.Key != key)
             {
                 cachedView = (key, Describe(key.StageIndex));
@@ -119,5 +119,5 @@ public class AchievementsSequenceModel
         AchievementsFormatter.Description(id, stage, CheckStage().achievementTargetValue.ToString(CultureInfo.InvariantCulture)),
         icons.GetAchievementIcon(CurrentAchievementInProgression.iconId));
 
-    private readonly record struct CacheData(int StageIndex, string Language);
+    private readonly record struct CacheData(int StageIndex, Language? Language);
 }

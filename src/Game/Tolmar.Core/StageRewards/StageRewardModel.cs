@@ -9,7 +9,7 @@ public class StageRewardModel(GameSettings.StageRewardItem item, PlayerState pla
         new() { levelSectionHigherOrEqual = new() { Level = item.targetChapter - 1, Section = item.targetStage } };
 
     private PredictedReward? predictedReward;
-    private (string Language, StageRewardViewData Data)? cachedView;
+    private (Language? Language, StageRewardViewData Data)? cachedView;
 
     public GameSettings.StageRewardItem StageRewardItem => item;
 
@@ -31,12 +31,12 @@ public class StageRewardModel(GameSettings.StageRewardItem item, PlayerState pla
     {
         get
         {
-            if (cachedView?.Language != Localization.Language)
+            if (cachedView == null || cachedView.Value.Language != Localization.Current)
             {
-                cachedView = (Localization.Language, Describe(item.targetChapter, item.targetStage));
+                cachedView = (Localization.Current, Describe(item.targetChapter, item.targetStage));
             }
 
-            return cachedView!.Value.Data;
+            return cachedView.Value.Data;
         }
     }
 

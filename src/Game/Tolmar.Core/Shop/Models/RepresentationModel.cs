@@ -1,0 +1,11 @@
+using Tolmar.Core.UI.Shop;
+using Tolmar.RewardSystem;
+
+/// <summary>How a shop item is described and drawn.</summary>
+public class RepresentationModel(ShopItemBalanceData balance, Func<PredictedReward> predictedReward)
+{
+    /// <summary>The content line, in the current language.</summary>
+    public string Content => ShopFormatter.GetContent(balance.id, predictedReward());
+
+    public IShopItemVisualAttributes itemVisual => Runtime.ConstantGameSettings.shopVisualAttributes.fallbackItemAttributes;
+}
