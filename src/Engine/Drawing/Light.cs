@@ -3,8 +3,8 @@ namespace Engine.Drawing;
 /// <summary>A sun shining along its node's forward direction. A camera that finds none lights its view from over its left shoulder.</summary>
 public sealed class Light : Component
 {
-    public static readonly Color Warm = new(1.08f, 1.04f, 0.95f, 1);
-    public static readonly Color Cool = new(0.58f, 0.58f, 0.76f, 1);
+    public static readonly Color Warm = new(1.16f, 1.12f, 1.02f);
+    public static readonly Color Cool = new(0.63f, 0.61f, 0.79f);
 
     private static readonly List<Light> Shining = [];
 

@@ -31,13 +31,13 @@ public sealed class CharacterMetaInfo : Asset
     public sealed class ByEquipmentAnimations
     {
         public WeaponType weaponType;
-        public Clip animation = null!;
+        public Motion animation = null!;
     }
 
     public sealed class ByUIPoseAnimations
     {
         public UIPose poseType;
-        public Clip animation = null!;
+        public Motion animation = null!;
     }
 
     public sealed class ByEquipmentHand

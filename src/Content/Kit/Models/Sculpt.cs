@@ -7,7 +7,7 @@ namespace Content.Kit;
 public sealed partial class Sculpt
 {
     /// <summary>How much darker a shape is at its foot than at its top.</summary>
-    private const float FootShade = 0.16f;
+    private const float FootShade = 0.13f;
 
     private readonly List<Vector3> vertices = [];
     private readonly List<int> triangles = [];

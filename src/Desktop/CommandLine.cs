@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Desktop;
+
+/// <summary>The executable's arguments.</summary>
+internal static class CommandLine
+{
+    /// <summary>Answers --help, --version and wrong arguments itself; otherwise gives the exit code of <paramref name="play"/>.</summary>
+    public static int Run(string[] args, Func<HostOptions, int> play)
+    {
+        var defaults = new HostOptions();
+        var dataDir = TextOption("--data-dir", "DIR", "Where saves, settings and the log are kept.", DefaultDataDir());
+        var appId = TextOption("--app-id", "ID", "The application identifier to run as.", defaults.AppId);
+        var dev = new Option<bool>("--dev") { Description = "Run as a development build, with the debug panel." };
+        var command = new RootCommand("Tolmar, an action game. Move with the mouse, WASD or the arrows; stand still to attack.") { dataDir, dev, appId };
+        command.SetAction(given => play(defaults with
+        {
+            DataDir = Path.GetFullPath(given.GetRequiredValue(dataDir)),
+            AppId = given.GetRequiredValue(appId),
+            IsDevelopment = given.GetValue(dev),
+        }));
+
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        return parsed.Errors.Count > 0
+            ? Failure.Report($"{parsed.Errors[0].Message} Try --help.", Failure.WrongArgument)
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static Option<string> TextOption(string name, string valueName, string description, string fallback)
+    {
+        var option = new Option<string>(name) { HelpName = valueName, Description = description, DefaultValueFactory = _ => fallback };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+            {
+                result.AddError($"Option '{name}' cannot be empty.");
+            }
+        });
+        return option;
+    }
+
+    private static string DefaultDataDir() => Path.Combine(
+        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
+        "Tolmar");
+}

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Rendering;
+
+/// <summary>Everything that one camera sees, as triangles grouped by how they must be drawn.</summary>
+internal sealed class DrawList
+{
+    /// <summary>The order of shadows and other marks on the floor: below every effect.</summary>
+    public const int FloorOrder = -100;
+
+    private readonly List<Run> runs = [];
+    private int runStart;
+
+    /// <summary>Plain opaque triangles: nearly the whole picture, in one draw call.</summary>
+    public VertexList Solid { get; } = new();
+
+    /// <summary>Textured or blended triangles. Whoever adds some calls <see cref="EndRun"/>.</summary>
+    public VertexList Loose { get; } = new();
+
+    public void Clear()
+    {
+        Solid.Clear();
+        Loose.Clear();
+        runs.Clear();
+        runStart = 0;
+    }
+
+    /// <summary>Closes the triangles added to <see cref="Loose"/> since the last run. No texture means the effect atlas.</summary>
+    public void EndRun(int order, float depth, Texture? texture = null, Pass pass = Pass.Blended, Material? material = null)
+    {
+        if (Loose.Count > runStart)
+        {
+            runs.Add(new Run(pass, order, depth, texture, material, runStart, Loose.Count - runStart));
+            runStart = Loose.Count;
+        }
+    }
+
+    /// <summary>The runs in drawing order: by pass, then by order, then far to near.</summary>
+    public ReadOnlySpan<Run> SortedRuns()
+    {
+        var span = CollectionsMarshal.AsSpan(runs);
+        span.Sort();
+        return span;
+    }
+
+    internal enum Pass
+    {
+        Textured,
+        Mirror,
+        Blended,
+    }
+
+    internal readonly record struct Run(Pass Pass, int Order, float Depth, Texture? Texture, Material? Material, int Start, int Count) : IComparable<Run>
+    {
+        public int CompareTo(Run other) =>
+            Pass != other.Pass ? Pass - other.Pass
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Start - other.Start;
+    }
+}

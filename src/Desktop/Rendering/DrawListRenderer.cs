@@ -1,0 +1,96 @@
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>Sends a <see cref="DrawList"/> to the device: one call for the solids, and one for each change of texture after them.</summary>
+internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
+{
+    private const float MirrorBlur = 0.004f;
+
+    private readonly ShaderProgram plain = new(ShaderProgram.Plain);
+    private readonly ShaderProgram textured = new(ShaderProgram.Textured);
+    private readonly Lazy<ShaderProgram> mirror = new(() => new ShaderProgram(ShaderProgram.Mirror));
+    private readonly VertexStream solids = new();
+    private readonly VertexStream loose = new();
+    private readonly VertexList sorted = new();
+
+    public void Draw(DrawList list, in Matrix4x4 viewProjection)
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+        if (list.Solid.Count > 0)
+        {
+            Rlgl.DisableColorBlend();
+            plain.Use(viewProjection);
+            solids.Fill(list.Solid.Span);
+            Rlgl.DrawVertexArray(0, list.Solid.Count);
+            Rlgl.EnableColorBlend();
+        }
+
+        if (list.Loose.Count > 0)
+        {
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+            DrawRuns(list, viewProjection);
+        }
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        plain.Dispose();
+        textured.Dispose();
+        solids.Dispose();
+        loose.Dispose();
+        if (mirror.IsValueCreated)
+        {
+            mirror.Value.Dispose();
+        }
+    }
+
+    private void DrawRuns(DrawList list, in Matrix4x4 viewProjection)
+    {
+        var runs = list.SortedRuns();
+        sorted.Clear();
+        foreach (ref readonly var run in runs)
+        {
+            list.Loose.Span.Slice(run.Start, run.Count).CopyTo(sorted.Append(run.Count));
+        }
+
+        loose.Fill(sorted.Span);
+        var (start, end) = (0, 0);
+        for (var i = 0; i < runs.Length; i++)
+        {
+            end += runs[i].Count;
+            if (i + 1 == runs.Length || runs[i + 1].Texture != runs[i].Texture || runs[i + 1].Pass != runs[i].Pass || runs[i].Material is not null)
+            {
+                Prepare(runs[i], viewProjection);
+                Rlgl.DrawVertexArray(start, end - start);
+                start = end;
+            }
+        }
+    }
+
+    private void Prepare(in DrawList.Run run, in Matrix4x4 viewProjection)
+    {
+        var texture = run.Texture;
+        if (run.Material is { } material)
+        {
+            texture = material.GetTexture("_ReflectionTex");
+            mirror.Value.Use(viewProjection);
+            mirror.Value.SetValues(new Vector2(texture is null ? 0 : material.GetFloat("_RefAlpha"), material.HasKeyword("BLUR") ? MirrorBlur : 0));
+        }
+        else
+        {
+            textured.Use(viewProjection);
+        }
+
+        Rlgl.EnableTexture(textures.IdOf(texture ?? EffectAtlas.Texture));
+        if (run.Pass == DrawList.Pass.Blended)
+        {
+            Rlgl.DisableDepthMask();
+        }
+    }
+}

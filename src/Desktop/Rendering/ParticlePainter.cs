@@ -1,0 +1,83 @@
+namespace Desktop.Rendering;
+
+/// <summary>Paints live particles as pictures or as small meshes.</summary>
+internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter meshes, RibbonPainter ribbons)
+{
+    private const float TrailSeconds = 0.08f;
+
+    public void Paint(Particles emitter, in Matrix4x4 world, in Surface surface)
+    {
+        var texture = emitter.Mesh is null ? surface.Material?.MainTexture : null;
+        var picture = texture is null ? EffectAtlas.Of(emitter.Look) : UVBox.Whole;
+        var scale = world.AxisX.Length();
+        foreach (ref var particle in emitter.Live)
+        {
+            var position = emitter.Local ? Vector3.Transform(particle.Position, world) : particle.Position;
+            var size = particle.Size * scale * (emitter.SizeOverLife?.Evaluate(particle.Age) ?? 1);
+            if (size <= 0 || !view.Sees(position, new Vector3(size)))
+            {
+                continue;
+            }
+
+            var color = particle.Color.ToVector() * surface.Color;
+            if (emitter.ColorOverLife is { } gradient)
+            {
+                color *= gradient.Evaluate(particle.Age).ToVector();
+            }
+
+            if (emitter.TrailsEnabled && texture is null)
+            {
+                PaintTrail(emitter, position, position - particle.Velocity * TrailSeconds, size);
+            }
+
+            if (emitter.Mesh is { } mesh)
+            {
+                var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(float.DegreesToRadians(particle.Rotation));
+                meshes.Paint(mesh, pose with { Translation = position }, surface with { Color = color });
+            }
+            else
+            {
+                var (right, up) = Axes(emitter.Facing, particle.Rotation, emitter.Local ? Vector3.TransformNormal(particle.Velocity, world) : particle.Velocity, world);
+                list.Loose.AddPicture(position, right * size / 2, up * size / 2, picture, Vertex.Blend(color, surface.IsAdditive));
+            }
+        }
+
+        list.EndRun(surface.Order, view.DepthOf(world.Translation), texture);
+    }
+
+    public void Paint(GlyphView glyph, in Matrix4x4 world, in Surface surface)
+    {
+        var half = glyph.Size * world.AxisX.Length() / 2;
+        if (view.Sees(world.Translation, new Vector3(half * 2)))
+        {
+            var (right, up) = Axes(glyph.Facing, 0, world.AxisZ, world);
+            list.Loose.AddPicture(world.Translation, right * half, up * half, EffectAtlas.Of(glyph.Look), Vertex.Blend(surface.Color, surface.IsAdditive));
+            list.EndRun(surface.Order, view.DepthOf(world.Translation));
+        }
+    }
+
+    private void PaintTrail(Particles emitter, Vector3 head, Vector3 tail, float size)
+    {
+        var color = (emitter.TrailMaterial?.Color ?? emitter.StartColor).ToVector();
+        ribbons.Add([head, tail], (size * 0.8f, 0), (color, color with { W = 0 }), soft: false, emitter.TrailMaterial?.Shading == Shading.Additive);
+        list.EndRun(0, view.DepthOf(head));
+    }
+
+    private (Vector3 Right, Vector3 Up) Axes(ParticleFacing facing, float rotation, Vector3 velocity, in Matrix4x4 world)
+    {
+        if (facing == ParticleFacing.Velocity)
+        {
+            var across = Vector3.Cross(velocity, view.Forward).Normalized;
+            return (across * 0.6f, Vector3.Cross(view.Forward, across) * (1 + MathF.Min(velocity.Length() * 0.12f, 2)));
+        }
+
+        var (right, up) = facing switch
+        {
+            ParticleFacing.Flat => (world.AxisX.Normalized, world.AxisZ.Normalized),
+            ParticleFacing.Ground => (Vector3.UnitX, Vector3.UnitZ * view.GroundStretch),
+            _ => (view.Right, view.Up),
+        };
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rotation));
+        return (right * cos - up * sin, right * sin + up * cos);
+    }
+}
