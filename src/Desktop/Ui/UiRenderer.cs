@@ -137,7 +137,7 @@ public sealed class UiRenderer : IDisposable
         {
             pictures.Paint(image, sprite, area);
         }
-        else
+        else if (!image.PreserveAspect)
         {
             batch.Quad(default, area, new Wash(Color.White));
         }

@@ -22,6 +22,9 @@ public class Sprite : Asset
     /// <summary>The same picture, for materials and raw images.</summary>
     public Texture Texture { get; }
 
+    /// <summary>The same picture, meant for another size.</summary>
+    public Sprite Sized(float width, float height) => new(Path) { Size = new Vector2(width, height) };
+
     /// <summary>The one shared sprite of a path such as "Icons/items/bow.svg".</summary>
     public static Sprite Of(string path) => Known.GetOrAdd(path, static key => new Sprite(key));
 }

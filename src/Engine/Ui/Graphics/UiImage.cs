@@ -15,7 +15,7 @@ public enum UiFill
     Anticlockwise,
 }
 
-/// <summary>Shows a sprite or a <see cref="Box"/>; with neither, a plain rectangle of its colour.</summary>
+/// <summary>Shows a sprite or a <see cref="Box"/>; with neither, a plain rectangle of its colour, unless it preserves the aspect.</summary>
 public sealed class UiImage : UiGraphic
 {
     public Sprite? Sprite { get; set; }

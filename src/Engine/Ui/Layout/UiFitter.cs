@@ -13,13 +13,21 @@ public sealed class UiFitter : UiComponent
 
     internal bool Fits(UiAxis axis) => axis == UiAxis.Horizontal ? FitWidth : FitHeight;
 
-    internal float Length(UiAxis axis)
+    internal UiLength Length(UiAxis axis)
     {
-        var content = Rect.Layout?.Measure(axis).Preferred ?? Rect.Graphic?.PreferredLength(axis) ?? 0;
-        return Math.Clamp(content, MinSize[(int)axis], MaxSize[(int)axis]);
+        var content = Rect.Layout?.Measure(axis) ?? GraphicLength(axis);
+        var (least, most) = (MinSize[(int)axis], MaxSize[(int)axis]);
+        return new UiLength(Math.Clamp(content.Min, least, most), Math.Clamp(content.Preferred, least, most), 0);
     }
 
     protected override void OnEnable() => Rect.Fitter = this;
 
     protected override void OnDisable() => Rect.Fitter = null;
+
+    // A text can give up width, since it shrinks to fit.
+    private UiLength GraphicLength(UiAxis axis)
+    {
+        var length = Rect.Graphic?.PreferredLength(axis) ?? 0;
+        return new UiLength(axis == UiAxis.Horizontal && Rect.Graphic is UiText ? 0 : length, length, 0);
+    }
 }

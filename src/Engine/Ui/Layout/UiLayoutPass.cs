@@ -14,12 +14,11 @@ internal static class UiLayoutPass
     {
         var i = (int)axis;
         var (min, preferred, flexible) = rect.Item is { } item ? (item.MinSize[i], item.PreferredSize[i], item.Flexible[i]) : (0, -1, 0);
-        if (preferred < 0)
-        {
-            preferred = rect.Fitter is { } fitter && fitter.Fits(axis) ? fitter.Length(axis) : flexible > 0 ? 0 : rect.Size[i];
-        }
-
-        return new UiLength(min, Math.Max(min, preferred), flexible);
+        var own = preferred >= 0 ? new UiLength(min, preferred, 0)
+            : rect.Fitter is { } fitter && fitter.Fits(axis) ? fitter.Length(axis)
+            : flexible > 0 ? default
+            : new UiLength(rect.Size[i], rect.Size[i], 0);
+        return new UiLength(Math.Max(min, own.Min), Math.Max(min, own.Preferred), flexible);
     }
 
     private static void Arrange(Node node, UiAxis axis)
@@ -28,7 +27,7 @@ internal static class UiLayoutPass
         {
             if (rect.Fitter is { } fitter && fitter.Fits(axis) && (rect.Parent?.Layout is null || rect.Item is { IgnoreLayout: true }))
             {
-                rect.Size = rect.Size.WithElement((int)axis, fitter.Length(axis));
+                rect.Size = rect.Size.WithElement((int)axis, fitter.Length(axis).Preferred);
             }
 
             rect.Layout?.Arrange(axis);

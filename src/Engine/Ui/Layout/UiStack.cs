@@ -1,6 +1,6 @@
 namespace Engine.Ui;
 
-/// <summary>A row from left to right, or a column from top to bottom.</summary>
+/// <summary>A row from left to right, or a column from top to bottom. When room is short, items give way down to their minimum.</summary>
 public sealed class UiStack : UiLayout
 {
     public UiAxis Axis { get; set; }
@@ -39,7 +39,7 @@ public sealed class UiStack : UiLayout
         foreach (var item in Items)
         {
             var wish = LengthOf(item, axis);
-            var length = StretchAcross || wish.Flexible > 0 ? Room(axis) : wish.Preferred;
+            var length = StretchAcross || wish.Flexible > 0 ? Room(axis) : Math.Max(wish.Min, Math.Min(wish.Preferred, Room(axis)));
             Place(item, axis, AlignedStart(axis, length), length);
         }
     }
@@ -49,12 +49,14 @@ public sealed class UiStack : UiLayout
         var total = OnMeasure(Axis);
         var content = total.Preferred - Padding.Total(Axis);
         var spare = total.Flexible > 0 ? Math.Max(0, Room(Axis) - content) : 0;
-        var position = AlignedStart(Axis, content + spare);
+        var slack = total.Preferred - total.Min;
+        var squeeze = slack > 0 ? Math.Clamp((content - Room(Axis)) / slack, 0, 1) : 0;
+        var position = AlignedStart(Axis, content + spare - slack * squeeze);
         for (var i = 0; i < Items.Count; i++)
         {
             var item = Items[Reverse ? Items.Count - 1 - i : i];
             var wish = LengthOf(item, Axis);
-            var length = wish.Preferred + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
+            var length = float.Lerp(wish.Preferred, wish.Min, squeeze) + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
             Place(item, Axis, position, length);
             position += length + Spacing;
         }

@@ -46,7 +46,8 @@ public sealed class FlexibleHorizontalLayoutGroup : UiLayout
     {
         var wish = LengthOf(item, axis);
         var expands = axis == UiAxis.Horizontal ? childForceExpandWidth : childForceExpandHeight;
-        return expands ? wish with { Flexible = Math.Max(1, wish.Flexible) } : wish;
+        var min = item.Node.Get<UiLayoutItem>()?.MinSize[(int)axis] ?? 0;
+        return new UiLength(min, wish.Preferred, Math.Max(expands ? 1 : 0, wish.Flexible));
     }
 
     // The padding shifts the row but is not taken off the width that is shared.
