@@ -9,8 +9,8 @@ public sealed class BattleConfig : Asset
     public Node prefPlayer = null!;
 
     /// <summary>Its clips "Idle_Bow", "Run_Bow", "Death_Bow" and "Attack_Bow" are replaced for each hero and weapon type.</summary>
-    public AnimatorController playerAnimationController = null!;
-    public AnimatorController playerUIAnimationController = null!;
+    public AnimatorGraph playerAnimationController = null!;
+    public AnimatorGraph playerUIAnimationController = null!;
     public CharacterMetaInfo[] characters = [];
     public EquipmentMetaInfo[] equipments = [];
     public EntityStatMetaInfo[] stats = [];

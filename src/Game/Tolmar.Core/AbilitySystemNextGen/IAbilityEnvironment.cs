@@ -16,7 +16,7 @@ public interface IAbilityEnvironment : IPoolFactory
 
     MapInfo MapInfo { get; }
 
-    Routine StartCoroutine(IEnumerator routine);
+    Routine? StartCoroutine(IEnumerator routine);
 
     void StopCoroutine(IEnumerator routine);
 

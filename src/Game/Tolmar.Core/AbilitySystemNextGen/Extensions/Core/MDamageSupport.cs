@@ -1,0 +1,31 @@
+using Combat;
+
+namespace AbilitySystemNextGen.Extensions.Core;
+
+/// <summary>Deals a module's damage, then runs what the module chains to it.</summary>
+public static class MDamageSupport
+{
+    private static readonly DamageResultNone NoDamage = new();
+
+    public static IDamageResult DoDamage(this IDamageSupport ds, in AbilityExecution execution, IAbilityOwner target) =>
+        ds.DoDamage(execution, target, target.Position);
+
+    public static IDamageResult DoDamage(this IDamageSupport ds, in AbilityExecution execution, IAbilityOwner target, Vector3 position) =>
+        ds.DoDamage(execution, target, position, position - execution.Owner.Position);
+
+    public static IDamageResult DoDamage(
+        this IDamageSupport ds, in AbilityExecution execution, IAbilityOwner target, Vector3 position, Vector3 vector, float damageModificator = 1)
+    {
+        var (type, element, coefficient, abilities, events) = ds.DamageSupport();
+        if (type == DamageType.None)
+        {
+            return NoDamage;
+        }
+
+        var damage = execution.Context.GetDamage(type, element, coefficient * damageModificator);
+        var result = target.TakeDamage(execution.Context.ability, execution.Owner, damage);
+        abilities.ExecuteByChance(execution, target, position, vector, damage);
+        events.RaiseAll(execution.Owner);
+        return result;
+    }
+}
