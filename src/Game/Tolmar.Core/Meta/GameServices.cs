@@ -100,8 +100,8 @@ public sealed class GameServices
     {
         Runtime.PlayerStateProvider.DataSyncModule?.Erase();
         RestartModules();
-        m_instance = new GameServices();
-        m_instance.Init();
+        m_instance = null;
+        Instance.Init();
     }
 
     public void SaveState()

@@ -73,18 +73,12 @@ public sealed class PlayerStateResolver
     private static Task<RemoveSyncResult> PullCloudCopy(PlayerState state)
     {
         var adapter = new FirebaseDataSyncAdapter(() => FirebaseAccount.fulled_initialized, readOnly: true, writeOnly: false);
-        var timeStamps = new SyncStateHelper(
-            () => state.miscData.stateTimeStamp,
-            json => Parse(json).miscData.stateTimeStamp,
-            () => (nameof(state.miscData), state.miscData));
         return adapter.Sync(
             () => SyncDataMerger.GetSyncPartPlayerState(state),
-            json => SyncDataMerger.Merge(state, SyncDataMerger.GetSyncPartPlayerState(Parse(json))),
-            timeStamps,
+            json => SyncDataMerger.Merge(state, SyncDataMerger.GetSyncPartPlayerState(SyncDataMerger.Decode(json))),
+            SyncStateHelper.For(() => state),
             _ => { },
             _ => { });
-
-        static PlayerState Parse(string json) => DataReader.Deserialize<PlayerState>(json) ?? new PlayerState();
     }
 
     private async Task SetUpAccount(ICloud app, ICloudUser user)
