@@ -1,3 +1,4 @@
+using Content.Kit;
 using Services;
 using Services.Loading;
 using UI;
@@ -7,17 +8,47 @@ namespace Content.Startup;
 /// <summary>The title screen, behind which the start-up runs.</summary>
 public static class LoadingScene
 {
-    public static Node Build() => new Node("Loading")
-        .With(new UiCanvas { SortOrder = 900 })
-        .With(new UiGroup(), out var group)
-        .WithChildren(
-            new Node("Bar").With(new UiSlider()).With(new LoadingProgressBar(), out var bar),
-            new Node("Status").With(new UiText(), out var status),
-            new Node("Steps").With(new UiText(), out var steps),
-            new Node("Error").With(new UiText(), out var error).Inactive())
-        .With(
-            new Initialization { loadingUI = group, debugLoadingStatusText = steps },
-            new LoaderUI { loadingProgressBar = bar, loadingStatus = status, debugText = steps },
-            new LoadingController { errorText = error },
-            new DebugLoadingSettings());
+    // Over the first scene, but under the popup that asks whether to continue a battle.
+    private const int Order = Theme.Order.Popup - 1;
+
+    public static Node Build()
+    {
+        var startup = new Initialization();
+        var progress = new LoaderUI();
+        var failure = new LoadingController();
+        return Ui.Canvas(
+                "Loading",
+                Order,
+                Ui.Image(Icons.Of("loading/title")).Solid(),
+                Ui.Sparkles(1000, 700).Anchor(Edge.Top, y: 520),
+                Ui.Panel(Icons.Of("loading/logo"), 988, 380).Anchor(Edge.Top, y: 520).Bobbing(),
+                Ui.Label("title.motto", Theme.Large).Tint(Theme.Paper).Anchor(Edge.Top, y: 760),
+                Bar(progress),
+                Ui.Text(Theme.Small, $"v{App.Version}").Tint(Theme.Muted).Anchor(Edge.Bottom, y: 60),
+                Steps(startup, progress),
+                ErrorNote(failure))
+            .With(new UiGroup(), out startup.loadingUI)
+            .With(startup, progress, failure, new DebugLoadingSettings());
+    }
+
+    private static Node Bar(LoaderUI progress) =>
+        Ui.Bar(Theme.Yellow, 820, 68, Ui.Label("title.loading").At(0, 84))
+            .Anchor(Edge.Bottom, y: 190)
+            .Set<UiImage>(track => track.Sprite = new Box(Theme.Night.Style with { Radius = Theme.FullRadius }))
+            .With(new LoadingProgressBar(), out progress.loadingProgressBar);
+
+    // The status line is a child of the list, so that a player sees neither.
+    private static Node Steps(Initialization startup, LoaderUI progress) =>
+        Ui.Text(Theme.Small).Named("Steps").Size(1000, 1060).Align(Edge.TopLeft).Pin(Edge.Bottom, y: 400)
+            .Ref(out progress.debugText)
+            .Ref(out startup.debugLoadingStatusText)
+            .WithChildren(Ui.Text(Theme.Small).Named("Status").Anchor(Edge.Bottom, y: -30).Ref(out progress.loadingStatus));
+
+    // It covers the bar, which has stopped for good.
+    private static Node ErrorNote(LoadingController failure) =>
+        Ui.Panel(Theme.Red.Card, 960, 280, Ui.Paragraph(null, 880).Size(880, 220).Ref(out failure.errorText))
+            .Named("Error")
+            .Pin(Edge.Bottom, y: 90)
+            .Inactive()
+            .Ref(out failure.errorPanel);
 }

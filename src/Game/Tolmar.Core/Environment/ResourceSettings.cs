@@ -19,8 +19,9 @@ public sealed class ResourceSettings : Asset
     public FloatVariable energyVisual = new();
     public FloatVariable heroReceiptsVisual = new();
 
-    private readonly Dictionary<string, FloatVariable> magicParts = [];
-    private readonly Dictionary<EquipmentType, FloatVariable> receipts = [];
+    public readonly Dictionary<string, FloatVariable> magicParts = [];
+    public readonly Dictionary<EquipmentType, FloatVariable> receipts = [];
+
     private readonly List<IDisposable> subscriptions = [];
     private ReactiveState? reactiveState;
 

@@ -127,8 +127,6 @@ public sealed class GameServices
 
     public Quality GetCharacterQuality(string name) => Runtime.BattleModule.CharacterMetaInfo(name).quality;
 
-    private static int CurrentLevelIndex() => Runtime.LevelSettingsProvider.Current.CurrentLevelIndex;
-
     // The order matters throughout: constructors subscribe to channels and read the modules built before them.
     private void InitServices()
     {
@@ -151,7 +149,7 @@ public sealed class GameServices
         InitProgression(state);
         InitCloudUpload();
 
-        gameEventsModule = new GameEventsModule(Runtime.GameSettings, statModule);
+        gameEventsModule = new GameEventsModule(Runtime.GameSettings);
         minigamesModule = new MinigamesModule();
         tutorialService = new TutorialService(state, balanceData, triggersModule, applicationLifecycle, statModule, conditionChecker);
         chestSlotsModule = new ChestSlotsModule();
@@ -167,7 +165,7 @@ public sealed class GameServices
         triggersModule = new TriggersModule(balanceData);
         statModule = CreateStatModule(state);
         conditionChecker = new ConditionChecker(economy, state, () => tutorialService);
-        advModule = new AdvModule(state.economyData, economy, statModule, CurrentLevelIndex, conditionChecker);
+        advModule = new AdvModule(state.economyData, economy, conditionChecker);
         cashierModule = new CashierModule(AdsStats.IIAPService, advModule, statModule);
     }
 
@@ -181,7 +179,7 @@ public sealed class GameServices
             Receipts: () => Runtime.PlayerState.resources.equipmentsReceipts.ToDictionary(pair => pair.Key.ToString(), pair => pair.Value),
             Heroes: () => [.. Runtime.PlayerState.heroes.Values.Select(hero => new HeroStatData(
                 hero.name, hero.level, hero.rating, Runtime.PlayerState.resources.heroStones.GetValueOrDefault(hero.name)))],
-            LevelIndex: CurrentLevelIndex,
+            LevelIndex: () => Runtime.LevelSettingsProvider.Current.CurrentLevelIndex,
             HeroName: () => Runtime.PlayerState.character,
             ExperimentName: () => ABProviderModule.AbGroupData.ExperimentName,
             ExperimentCase: () => ABProviderModule.AbGroupData.ExperimentCase,

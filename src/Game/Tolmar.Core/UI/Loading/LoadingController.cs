@@ -3,11 +3,12 @@ namespace UI;
 /// <summary>Shows why the start-up failed.</summary>
 public sealed class LoadingController : Component
 {
+    public Node errorPanel = null!;
     public UiText errorText = null!;
 
     public void SetError(string error)
     {
-        errorText.Node.Active = true;
+        errorPanel.Active = true;
         errorText.Text = error;
     }
 }
