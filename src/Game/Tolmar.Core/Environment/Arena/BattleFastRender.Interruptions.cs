@@ -1,0 +1,72 @@
+using Tolmar.RewardSystem;
+
+namespace Environment.Arena;
+
+public sealed partial class BattleFastRender
+{
+    private async Task OnInGameReward(InGameEventData interruption)
+    {
+        RewardData? won = null;
+        if (interruption.RewardOperation is { } rewardOperation)
+        {
+            await RunUntilAnswered(done => rewardOperation(answer =>
+            {
+                won = answer;
+                done();
+            }));
+        }
+
+        if (interruption.Operation is { } operation)
+        {
+            await RunUntilAnswered(operation);
+        }
+
+        var reward = won is not null && interruption.RewardData is { } known
+            ? Runtime.RewardModule.Merge([won, known])
+            : won ?? interruption.RewardData;
+        if (reward is not null && !IsDestroyed)
+        {
+            Array.ForEach(reward.Items, Receive);
+        }
+    }
+
+    private async Task RunUntilAnswered(Action<Action> operation)
+    {
+        var answered = false;
+        operation(() => answered = true);
+        while (!answered && !IsDestroyed)
+        {
+            await Frames.Next();
+        }
+    }
+
+    /// <summary>Abilities and keys count at once; everything else waits for the level result.</summary>
+    private void Receive(IRewardItem item)
+    {
+        switch (item)
+        {
+            case RewardAbility ability:
+                OnMapData.Add("droped:" + ability.AbilityName);
+                Runtime.RewardModule.ApplyReward(Runtime.RewardModule.RewardDataFromItems([item]));
+                break;
+            case RewardKey { AlreadyApplied: true }:
+                break;
+            case RewardKey:
+                ReceiveKeys(item);
+                break;
+            default:
+                Current.inGameRewards.Add(item);
+                break;
+        }
+    }
+
+    private void ReceiveKeys(IRewardItem keys)
+    {
+        var counters = Runtime.ResourceSettings;
+        counters.LockResourcesVisual();
+        var reward = Runtime.RewardModule.RewardDataFromItems([keys]);
+        var added = Runtime.RewardModule.ApplyReward(reward)[keys].Added;
+        Events.LevelDrop.Publish(reward);
+        Runtime.OnBattle.OnLevelResourceReceiver.AnimateReceiveResources([new RewardKey(added)], player.Node, counters.UnlockResourcesVisual);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Environment.Arena;
+
+/// <summary>The hero's start point.</summary>
+public sealed class MapItemPlayer : global::Level.SimpleMapItem;

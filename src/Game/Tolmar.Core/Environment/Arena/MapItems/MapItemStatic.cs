@@ -1,0 +1,4 @@
+namespace Environment.Arena;
+
+/// <summary>Marks scenery that never moves.</summary>
+public sealed class MapItemStatic : Component;

@@ -1,0 +1,7 @@
+namespace Environment;
+
+/// <summary>The level that the map editor works on.</summary>
+public sealed class MapEditorBuffer : Asset
+{
+    public LevelInfo levelDataToLoad = new();
+}

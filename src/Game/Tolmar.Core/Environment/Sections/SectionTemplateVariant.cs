@@ -1,0 +1,7 @@
+namespace Environment;
+
+/// <summary>Marks one variant of a section template.</summary>
+public sealed class SectionTemplateVariant : Component
+{
+    public int version;
+}

@@ -1,0 +1,4 @@
+namespace Level;
+
+/// <summary>Marks a wall for the authoring tools.</summary>
+public sealed class Wall : Component;

@@ -1,0 +1,4 @@
+namespace UI;
+
+/// <summary>Marks a tutorial arrow placed in a level.</summary>
+public sealed class LevelArrowTutorial : Component;
