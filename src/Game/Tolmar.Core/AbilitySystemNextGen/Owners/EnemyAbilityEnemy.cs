@@ -15,7 +15,7 @@ public sealed class EnemyAbilityEnemy : FighterAbilityOwner
 
     public override bool AllowProcessAbilitiesAfterDie => false;
 
-    public override Material? AdditionColor => Actor.additionColorMaterial ?? Actor.AddTint(new Color(1, 1, 1, 0));
+    public override Material? AdditionColor => Actor.additionColorMaterial ?? Actor.AddTint(Runtime.ConstantGameSettings.gameObjects.additiveColor!, new Color(1, 1, 1, 0));
 
     public override Matter Matter => Actor.IsAlive() ? Actor.Matter : Matter.NotSet;
 

@@ -166,7 +166,7 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     public void SetData<T>(string name, T data) => _data.Set(name, data);
 
-    public bool IsDestroyed() => _destroyed;
+    bool IAbilityOwner.IsDestroyed() => _destroyed;
 
     public bool EnchantmentAlreadyApplied(Ability ability) => Counted(ability.id) != null;
 

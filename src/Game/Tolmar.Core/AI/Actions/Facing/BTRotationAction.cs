@@ -1,0 +1,20 @@
+using Engine.Behaviours;
+
+namespace AI.Actions;
+
+/// <summary>Spins on the spot at a steady rate, aiming straight ahead.</summary>
+public sealed class BTRotationAction : EnemyTask
+{
+    public float timeToRotate = 2;
+    public float angleToRotate = 360;
+
+    protected override void OnStart() => StartClock();
+
+    protected override TreeStatus OnTick()
+    {
+        var share = timeToRotate > 0 ? Time.Delta / timeToRotate : 1;
+        Node.Rotation = Quaternion.Euler(0, angleToRotate * share, 0) * Node.Rotation;
+        Attack.lookOn = Node.Position + Node.Forward;
+        return RunningUntil(RunTime >= timeToRotate);
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Behaviours;
+using Environment.Arena;
+using Tools;
+
+namespace AI.Actions;
+
+/// <summary>One leg of a walk over the section's grid. It gives the agent a moment to get going, and gives up after a time.</summary>
+public abstract class GridWalkTask(float defaultTimeout) : EnemyTask
+{
+    private const float DelayTime = 0.05f;
+    private const int SettlingFrames = 2;
+
+    public float timeout = defaultTimeout;
+
+    private int _framesToSkip;
+
+    protected ISectionNavigationHelper? NavHelper { get; private set; }
+
+    protected abstract bool IsLegDone { get; }
+
+    protected override void OnSetUp() => NavHelper = Node.GetInParent<ISectionNavigationHelper>();
+
+    protected void StartLeg()
+    {
+        _framesToSkip = SettlingFrames;
+        StartClock();
+    }
+
+    protected override TreeStatus OnTick()
+    {
+        _framesToSkip = Math.Max(_framesToSkip - 1, 0);
+        return RunningUntil(RunTime >= DelayTime && _framesToSkip == 0 && (RunTime > timeout || IsLegDone));
+    }
+
+    protected override void OnEnd() => AITools.SilentStopAgent(Agent);
+
+    protected void WalkTo(Vector3 point)
+    {
+        Agent.IsStopped = false;
+        AITools.WalkToNearest(Agent, point, 2 * Agent.Radius);
+    }
+}

@@ -1,0 +1,66 @@
+using Combat;
+using Tools;
+using UI;
+
+namespace Enemy;
+
+/// <summary>The health and status bars over an enemy; a direct child of it.</summary>
+public sealed class EnemyUI : Component
+{
+    public StatsBarIndicator hpIndicator = null!;
+
+    [Transient] private EnemyActor? _enemy;
+    private bool _inHideMode;
+
+    public void Init()
+    {
+        var enemy = Node.Parent!.Require<EnemyActor>();
+        if (enemy.BattleSide == BattleSide.Player1)
+        {
+            UseBarMaterial(Runtime.ConstantGameSettings.gameObjects.playerEnemyHealthBar);
+        }
+
+        hpIndicator.value = new ReadonlyFloatVariable(() => enemy.CurrentStats.health, () => enemy.DefaultStats.health);
+        if (_enemy == null)
+        {
+            _enemy = enemy;
+            enemy.OnDie += () => ShowBars(false);
+            enemy.OnResurrect += () => ShowBars(true);
+            enemy.OnEnabled += FollowEnemy;
+        }
+
+        FollowEnemy(enemy.Enabled);
+    }
+
+    public void HideHpIndicator()
+    {
+        _inHideMode = true;
+        hpIndicator.Node.Active = false;
+        ToggleVisible(true);
+    }
+
+    public void ToggleVisible(bool value) => Node.Active = value;
+
+    public void UseBarMaterial(Material? material)
+    {
+        if (material != null)
+        {
+            Node.GetInChildren<HealthBarComponent>(includeInactive: true)?.UseDifferentMaterial(material);
+        }
+    }
+
+    /// <summary>A dead enemy's UI stays up, without its bars, for the number of the killing blow that floats on it.</summary>
+    private void FollowEnemy(bool enabled)
+    {
+        if (!_inHideMode && !_enemy!.isDie)
+        {
+            ToggleVisible(enabled);
+        }
+    }
+
+    private void ShowBars(bool shown)
+    {
+        hpIndicator.Node.Active = shown && !_inHideMode;
+        Node.GetInChildren<EnchantmentBar>(includeInactive: true)?.Node.Active = shown;
+    }
+}

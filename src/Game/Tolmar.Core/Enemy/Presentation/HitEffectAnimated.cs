@@ -1,0 +1,17 @@
+namespace Enemy;
+
+/// <summary>Fires the animator trigger "Hit" at every hit.</summary>
+public sealed class HitEffectAnimated : Component
+{
+    public const string HitId = "Hit";
+
+    public bool isEnabled;
+
+    protected override void OnStart()
+    {
+        if (isEnabled && EnemyDesignerData.FindEnemyModel(Node)?.GetInChildren<Animator>() is { } animator)
+        {
+            Node.Require<Combatant>().OnHit += (_, _, _) => animator.SetTrigger(HitId);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Enemy;
+
+/// <summary>Tells the animator how many degrees the node turned in the last quarter second, without wrapping at 0.</summary>
+public sealed class RotationSpeedAnimatorParameter : Component
+{
+    private const float Interval = 0.25f;
+
+    public string parameterName = "RotationSpeed";
+
+    private float _previousAngle;
+    private float _time;
+
+    protected override void OnFrame()
+    {
+        _time += Time.Delta;
+        if (_time >= Interval)
+        {
+            var angle = Node.EulerAngles.Y;
+            Node.Require<Animator>().SetFloat(parameterName, angle - _previousAngle);
+            (_time, _previousAngle) = (0, angle);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Enemy;
+
+public enum Side
+{
+    Enemy,
+    DestroyedObstacle,
+}
