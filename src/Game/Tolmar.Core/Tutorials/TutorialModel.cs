@@ -152,7 +152,7 @@ public class TutorialModel
 
     private void ReleaseView() => service.GetTutorialView(view =>
     {
-        if (view.Represents(this))
+        if (view.IsRepresentMe(this))
         {
             view.Dispose();
         }

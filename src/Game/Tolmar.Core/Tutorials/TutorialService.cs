@@ -47,7 +47,7 @@ public class TutorialService
         set
         {
             view = value;
-            value.Service = this;
+            value.Init(this);
         }
     }
 

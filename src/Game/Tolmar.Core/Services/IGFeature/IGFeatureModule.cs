@@ -47,7 +47,7 @@ public class IGFeatureModule
     {
         var factory = Runtime.OnBattle.GameObjectsFactory;
         List<Ability> winners = [.. Runtime.AbilityDrop.Calculate(isReRoll, needCount).Select(factory.AbilityOriginal)];
-        List<Ability> decoys = [.. Runtime.AbilityDrop._allAbilities.Select(factory.AbilityOriginal).Except(winners)];
+        List<Ability> decoys = [.. Runtime.AbilityDrop.AllAbilities.Select(factory.AbilityOriginal).Except(winners)];
         foreach (var winner in winners)
         {
             List<Ability> pool = [];

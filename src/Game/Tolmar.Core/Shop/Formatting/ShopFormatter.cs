@@ -25,5 +25,5 @@ public static class ShopFormatter
     private static string? Counted(int count, string term) => count > 0 ? $"{count} {Localization.Text(term)}" : null;
 
     private static string? Find(string id, string part) =>
-        Localization.Find($"shop.{id}.{part}") is { Length: > 0 } text ? text : Localization.Find($"{App.Identifier}.shop.{id}.title");
+        Localization.Find($"shop.{id}.{part}") is { Length: > 0 } text ? text : Localization.Find($"{App.Id}.shop.{id}.title");
 }

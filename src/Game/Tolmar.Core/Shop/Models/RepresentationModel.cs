@@ -7,5 +7,5 @@ public class RepresentationModel(ShopItemBalanceData balance, Func<PredictedRewa
     /// <summary>The content line, in the current language.</summary>
     public string Content => ShopFormatter.GetContent(balance.id, predictedReward());
 
-    public IShopItemVisualAttributes itemVisual => Runtime.ConstantGameSettings.shopVisualAttributes.fallbackItemAttributes;
+    public IShopItemVisualAttributes? itemVisual => Runtime.ConstantGameSettings.shopVisualAttributes.fallbackItemAttributes;
 }

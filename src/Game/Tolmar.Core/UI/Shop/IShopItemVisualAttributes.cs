@@ -1,0 +1,4 @@
+namespace Tolmar.Core.UI.Shop;
+
+/// <summary>The look of one shop card.</summary>
+public interface IShopItemVisualAttributes;

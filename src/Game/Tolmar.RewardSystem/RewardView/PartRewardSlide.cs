@@ -1,0 +1,16 @@
+namespace Tolmar.RewardSystem.RewardView;
+
+/// <summary>The slide of a number of hero tokens.</summary>
+public class PartRewardSlide : RewardSlide
+{
+    private const float PauseAfterEntrance = 0.2f;
+
+    public UiText countText = null!;
+
+    public void Setup(int partCount) => countText.Text = $"{partCount}";
+
+    public override IRewardView Setup(RewardModule module, IRewardItem item) =>
+        throw new NotSupportedException("A part slide is set up with a count");
+
+    public override TweenSequence AnimateIn() => base.AnimateIn().AppendInterval(PauseAfterEntrance);
+}
