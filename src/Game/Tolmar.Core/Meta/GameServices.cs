@@ -196,7 +196,7 @@ public sealed class GameServices
             settings, state, balanceData, conditionChecker, triggersModule, applicationLifecycle, statModule);
         achievementsModule = new AchievementsModule(state, balanceData, conditionChecker, provider, busy, triggersModule);
         idleRewardsModule = new IdleRewardsModule();
-        luckySpinModule = new LuckySpinModule(settings, state, statModule);
+        luckySpinModule = new LuckySpinModule(settings, state);
         battleStateSaveModule = new BattleStateSaveModule(() => Runtime.PlayerState, levelLifecycle, sessionAbilityManager, provider);
         stageRewardsModule = new StageRewardsModule(
             settings, state, balanceData, conditionChecker, triggersModule, busy, Runtime.PlayerStateProvider.DataSyncModule);
