@@ -1,3 +1,4 @@
+using Develop.BattleDebug;
 using Environment;
 using Services.IGFeature;
 using Tolmar.Domain;

@@ -26,7 +26,7 @@ public class CharacterPreview : Component
         }
 
         preview?.Destroy();
-        preview = Runtime.BattleModule.InstantiateUI(previewCharacter, previewEquipments, characterContainer, Vector3.Zero);
+        preview = Runtime.BattleModule.InstantiateUI(previewCharacter, previewEquipments, characterContainer);
         preview.LocalEulerAngles = new Vector3(0, 180, 0);
         preview.LocalScale = new Vector3(scale);
     }
