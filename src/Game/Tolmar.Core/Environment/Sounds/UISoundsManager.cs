@@ -111,7 +111,7 @@ public class UISoundsManager(SoundsManager manager, SoundConfig soundConfig) : S
     public void PlayResourceIncrementStart(RewardRecordType type)
     {
         PlaySoundByEvent(CoinOrGem(type, uiConfig.coinIncrement, uiConfig.gemIncrement));
-        Scheduler.AfterGameTime(() => PlayResourceIncrementStop(type), 1);
+        Scheduler.AfterGameTime(() => PlayResourceIncrementStop(type), 1, unscaled: true);
     }
 
     public void PlayResourceIncrementStop(RewardRecordType type) =>
