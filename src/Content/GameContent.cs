@@ -1,4 +1,5 @@
 using Content.Overlays;
+using Content.Sounds;
 using Content.Startup;
 using Platform;
 using UI;
@@ -12,6 +13,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         StartupContent.Register(catalog);
+        SoundContent.Register(catalog);
         TextTables.Register(catalog);
         OverlayContent.Register(catalog);
         return catalog;

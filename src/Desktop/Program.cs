@@ -1,6 +1,7 @@
 using Content;
 using Desktop.Windowing;
 using Platform;
+using Raylib_cs;
 
 namespace Desktop;
 
@@ -25,6 +26,9 @@ internal static class Program
         using var host = new Host(options with { Catalog = GameContent.Build() });
         using var log = new LogFile(options.DataDir);
         using var loop = new GameLoop(host, window);
+        using var sound = new SoundDevice(AudioSystem.Mixer);
+        platform.Device.Browser = Browser.Open;
+        platform.Device.SystemClipboard = Raylib.SetClipboardText;
         GameContent.Start(platform);
         loop.Run(() => signals.Received);
         return 0;

@@ -34,6 +34,10 @@ public static class AudioSystem
         {
             field = value;
             UpdateBuses();
+            if (Mixer.HasOutput)
+            {
+                value?.PrepareEffects().Forget();
+            }
         }
     }
 

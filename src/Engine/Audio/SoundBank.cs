@@ -19,6 +19,13 @@ public sealed class SoundBank : Asset
         return new AudioEventRef(name);
     }
 
+    /// <summary>Makes the samples of all short sounds in the background, so that none is late the first time. Loops can fade in late.</summary>
+    public Task PrepareEffects()
+    {
+        var clips = Plays.Where(play => !play.Loop).SelectMany(play => play.Clips).ToList();
+        return Task.Run(() => clips.ForEach(clip => _ = clip.Samples));
+    }
+
     private static IEnumerable<SoundAction.Play> PlaysOf(SoundAction? action) => action switch
     {
         SoundAction.Play play => [play],

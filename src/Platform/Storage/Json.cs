@@ -5,15 +5,14 @@ namespace Platform;
 
 internal static class Json
 {
-    // Texts that look like dates must stay texts.
-    private static readonly JsonSerializerSettings Plain = new() { DateParseHandling = DateParseHandling.None };
-
-    /// <summary>Null when the text is not JSON.</summary>
+    /// <summary>Null unless the text is exactly one whole JSON value. Texts that look like dates stay texts.</summary>
     public static JToken? TryParse(string? text)
     {
         try
         {
-            return JsonConvert.DeserializeObject<JToken>(text ?? "", Plain);
+            using var reader = new JsonTextReader(new StringReader(text ?? "")) { DateParseHandling = DateParseHandling.None };
+            var value = JToken.Load(reader);
+            return reader.Read() ? null : value;
         }
         catch (JsonException)
         {

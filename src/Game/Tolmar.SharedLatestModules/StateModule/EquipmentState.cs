@@ -1,7 +1,9 @@
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.SharedLatestModules.StateModule;
 
 /// <summary>One owned item: <c>id</c> is unique, <c>name</c> is its design.</summary>
-public class EquipmentState
+public class EquipmentState : IDeepCloneable<EquipmentState>
 {
     public string id = null!;
     public string name = null!;

@@ -1,7 +1,9 @@
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.SharedLatestModules.StateModule;
 
 /// <summary>The player's progress with one hero.</summary>
-public class HeroState
+public class HeroState : IDeepCloneable<HeroState>
 {
     public string name = null!;
     public int level = 1;
