@@ -82,15 +82,6 @@ public sealed class PopupManager : IDisposable
     private static X? GetComponentInScene<X>(Node[] roots)
         where X : class => roots.Where(root => root.IsAlive()).Select(root => root.Get<X>()).OfType<X>().FirstOrDefault();
 
-    private static async Task<PopupInfo> LoadHidden(string name)
-    {
-        var load = Scenes.Load(name, SceneMode.Additive);
-        await load;
-        var info = new PopupInfo(name, [.. load.Scene!.Roots], load.Scene.Handle);
-        info.Hide();
-        return info;
-    }
-
     private Task Preload(params string[] names)
     {
         instance = this;
@@ -100,22 +91,23 @@ public sealed class PopupManager : IDisposable
     private async Task<PopupInfo> InitPopup(string name)
     {
         name = name.ToLowerInvariant();
-        while (popupsAwait.TryGetValue(name, out var loading))
+        if (!popupsLoaded.TryGetValue(name, out var isCached))
         {
-            await loading;
+            var load = Scenes.Load(name, SceneMode.Additive);
+            popupsLoaded[name] = false;
+            popupsAwait[name] = CacheWhenLoaded(name, load);
         }
 
-        if (popups.Values.FirstOrDefault(cached => cached.Name == name) is { } found)
-        {
-            return found;
-        }
+        return isCached ? popups.Values.First(cached => cached.Name == name) : await popupsAwait[name];
+    }
 
-        popupsLoaded[name] = false;
-        var load = popupsAwait[name] = LoadHidden(name);
+    private async Task<PopupInfo> CacheWhenLoaded(string name, SceneOperation load)
+    {
         try
         {
-            var info = await load;
-            popups[info.Handler] = info;
+            await load;
+            var info = popups[load.Scene!.Handle] = new PopupInfo(name, [.. load.Scene.Roots], load.Scene.Handle);
+            info.Hide();
             popupsLoaded[name] = true;
             return info;
         }
