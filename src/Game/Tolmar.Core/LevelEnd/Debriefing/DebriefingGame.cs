@@ -62,9 +62,9 @@ public sealed class DebriefingGame : StateTimelinedMonobehaviour<DebriefingState
 
     protected override void OnStart()
     {
-        if (Cam is not null && Camera.Main is { } main)
+        if (Cam is not null)
         {
-            dispose.Add(main.AddToStackDisposable(Cam));
+            dispose.Add(Cam.AddToStackDisposable());
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class DebriefingGame : StateTimelinedMonobehaviour<DebriefingState
         var hasOffer = SetupButtons();
         SummaryController.ShowProgressOn(data.isWin ? GameProgressWin : GameProgressLoose, justMarkers: data.isWin);
         LooseTitle.Text = Localization.Text("levelend.stage.reached", data.stageReached);
-        GemPriceText.Term = $"{Runtime.GameSettings.settings.x3gemPrice} {Localization.Text("common.gems.plural")}";
+        GemPriceText.Text = $"{Runtime.GameSettings.x3gemPrice} {Localization.Text("common.gems.plural")}";
         CoinsCounter.Text = CollectedReward.CoinsCount.ToString(CultureInfo.InvariantCulture);
         GetRewardLabel.Text = Localization.Text(hasOffer ? "levelend.regular.prize" : "levelend.prize");
     }

@@ -56,7 +56,7 @@ public sealed class ReviveController : Component
 
     private void SetButtons()
     {
-        SummaryReviveView.SetReviveGemPrice(Runtime.GameSettings.settings.revivePrice);
+        SummaryReviveView.SetReviveGemPrice(Runtime.GameSettings.revivePrice);
         SummaryReviveView.SetFreeReviveAllowed(Data.isFreeRevive);
         SummaryReviveView.SetPaidRevivesAllowed(Data.isAdReviveAllowed, Data.isGemReviveAllowed);
         SummaryReviveView.SetOnFreeReviveClicked(HandleFreeRevive);

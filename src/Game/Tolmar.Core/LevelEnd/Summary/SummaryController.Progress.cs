@@ -5,7 +5,7 @@ public sealed partial class SummaryController
 {
     private const float NoPrize = -1;
 
-    private static StageRewardsPreviewData? Preview => GameServices.Instance.stageRewardsModule.CurrentWorldRewardsPreviewData();
+    private static StageRewardsPreviewData? Preview => GameServices.Instance.stageRewardsModule.CurrentWorldRewardsPreviewData;
 
     private static ILevelSettings Levels => Runtime.LevelSettingsProvider.Current;
 
@@ -23,7 +23,7 @@ public sealed partial class SummaryController
 
     public static Action<Node>? GetNextRewardBuilder(StageRewardElemPreviewData? element) =>
         element?.PredictedReward?.Possible is [var first, ..]
-            ? parent => Runtime.RewardModule.BuildPredictView(first, parent, RewardViewType.Icon, Vector2.Zero)
+            ? parent => Runtime.RewardModule.BuildPredictView(first, RewardViewType.Icon, parent)
             : null;
 
     internal static void ShowProgressOn(GameProgressPanelSummaryView panel, bool justMarkers = false)

@@ -172,5 +172,5 @@ public sealed partial class SummaryController : Component, ILevelCompletePopup
     }
 
     internal static void BuildLootIcon(IRewardItem item, Node parent) =>
-        Runtime.RewardModule.BuildView(item, parent, RewardViewType.PassiveIncome, new Vector2(160));
+        Runtime.RewardModule.BuildView(item, RewardViewType.PassiveIncome, parent, 160, 160);
 }

@@ -115,9 +115,10 @@ public sealed class AbilitySlot : Component
             image.Node.Active = image.Sprite is not null;
         }
 
-        var colors = Runtime.ConstantGameSettings.palette.GetColorSetByQuality(Quality.Common);
+        var colors = Runtime.ConstantGameSettings.palette.qualityColorSettings.GetColorSetByQuality(Quality.Common);
         foreach (var background in qualityBackground)
         {
+            (background.foregroundColor, background.backgroundColor) = (colors.gradientStart, colors.gradientEnd);
             background.Build();
         }
 

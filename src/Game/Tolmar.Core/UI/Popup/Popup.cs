@@ -43,7 +43,7 @@ public abstract class Popup<O, I> : Component
         try
         {
             var sounds = Runtime.SoundsManager.UI;
-            sounds.PlaySoundByEvent(openSound is { Id: not 0 } ? openSound : sounds.DefaultPopupOpenSound);
+            sounds.PlaySoundByEvent(openSound is { IsSet: true } ? openSound : sounds.DefaultPopupOpenSound);
             return await Process(input);
         }
         finally

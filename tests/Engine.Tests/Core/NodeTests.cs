@@ -1,0 +1,126 @@
+using CsCheck;
+
+namespace Tests.CoreTests;
+
+public sealed class NodeTests : IDisposable
+{
+    private readonly Host host = Host.Headless();
+    private readonly Journal journal = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_template_sleeps_and_its_copy_lives_from_creation_to_the_end_of_the_frame_it_is_destroyed_in()
+    {
+        var template = Probed("a").WithChildren(Probed("b"), Probed("hidden").Inactive());
+        host.Step();
+        Assert.Equal("", journal.Take());
+
+        var copy = template.Instantiate();
+        Assert.Equal("a.create b.create a.enable b.enable", journal.Take());
+
+        copy.Destroy();
+        Assert.True(copy.IsAlive());
+        host.Step();
+        Assert.Equal("a.start b.start a.frame b.frame a.disable b.disable a.destroy b.destroy", journal.Take());
+        Assert.False(copy.Children[0].Get<Probe>().IsAlive());
+        Assert.Throws<ObjectDisposedException>(() => copy.Active = true);
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
+    {
+        var errors = new List<LogEntry>();
+        Log.Emitted += errors.Add;
+        Probed("bad").Instantiate().Require<Probe>().failsEachFrame = true;
+        Probed("good").Instantiate();
+
+        host.Step();
+
+        Assert.EndsWith("good.frame", journal.Take());
+        Assert.Matches(@"\(at .*Probe\.cs:\d+\)", Assert.Single(errors).Trace);
+    }
+
+    [Fact]
+    public void A_copy_points_into_itself_and_shares_only_what_lies_outside()
+    {
+        var outside = new Node("outside");
+        var template = new Node("root").With(new Wired(), out var wired).WithChildren(new Node("child").Ref(out var child));
+        (wired.nodes, wired.row) = ([child, outside], new Row(child));
+        wired.onTap = () => child.Name = "tapped";
+        wired.onTap += wired.Count;
+
+        var copy = wired.Instantiate();
+        copy.onTap!();
+
+        var copiedChild = copy.Node.Children[0];
+        Assert.Equal([copiedChild, outside], copy.nodes);
+        Assert.Same(copiedChild, copy.row!.Node);
+        Assert.Equal(("tapped", "child", 1, 0), (copiedChild.Name, child.Name, copy.Taps, wired.Taps));
+        Assert.Equal(template.Name, copy.Node.Name);
+        Assert.Equal(0, copy.Instantiate().Taps);
+    }
+
+    [Fact]
+    public void Re_parenting_keeps_the_world_pose_or_the_local_one()
+    {
+        var parent = Node.Spawn("parent").Placed(10, 0, 0).Turned(0, 90, 0).Scaled(2);
+        var (kept, carried) = (Node.Spawn("kept").Placed(1, 2, 3), Node.Spawn("carried").Placed(0, 0, 1));
+
+        kept.SetParent(parent);
+        carried.SetParent(parent, keepWorldPose: false);
+
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), kept.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(12, 0, 0), carried.Position) < 1e-4f);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(kept));
+    }
+
+    [Fact]
+    public void Euler_angles_and_look_rotations_come_back_as_they_went_in() =>
+        Gen.Select(Gen.Float[-90, 90], Gen.Float[0, 360], Gen.Float[0, 360]).Sample((x, y, z) =>
+        {
+            var rotation = Quaternion.Euler(x, y, z);
+            var looked = Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up);
+            return Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)) < 0.5f && Quaternion.Angle(rotation, looked) < 0.5f;
+        });
+
+    [Fact]
+    public void A_scene_change_ends_the_old_scene_first_and_spares_persistent_nodes()
+    {
+        Assets.Catalog.AddScene("Old", () => Probed("old")).AddScene("New", () => [Probed("x"), Probed("y")]);
+        host.Await(Scenes.Load("old").Task);
+        var survivor = Node.Spawn("survivor");
+        survivor.KeepAcrossScenes();
+        Scenes.Unloaded += scene => journal.Add($"unloaded:{scene}");
+        Scenes.Loaded += (scene, _) => journal.Add($"loaded:{scene}");
+
+        var load = Scenes.Load("NEW");
+        load.AllowActivation = false;
+        host.Run(0.1f);
+        Assert.Equal((0.9f, "Old"), (load.Progress, Scenes.Active.Name));
+        journal.Take();
+        load.AllowActivation = true;
+        host.Step();
+
+        Assert.Equal(
+            "old.disable old.destroy unloaded:Old x.create y.create x.enable y.enable loaded:New x.start y.start x.frame y.frame",
+            journal.Take());
+        Assert.True(survivor.ActiveInScene);
+        Assert.Throws<ArgumentException>(() => Scenes.Load("missing"));
+    }
+
+    private Node Probed(string name) => new Node(name).With(new Probe { journal = journal });
+
+    private sealed record Row(Node Node);
+
+    private sealed class Wired : Component
+    {
+        public List<Node> nodes = [];
+        public Row? row;
+        public Action? onTap;
+
+        public int Taps { get; private set; }
+
+        public void Count() => Taps++;
+    }
+}
