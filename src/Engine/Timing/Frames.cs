@@ -67,7 +67,13 @@ public static class Frames
     }
 
     /// <summary>Lets a task run with nobody waiting for it. A failure is logged; a cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    internal static void Step() => Resume(NextFrame, before: Time.Frame);
+
+    internal static void StepEndOfFrame() => Resume(AtEndOfFrame, before: int.MaxValue);
+
+    private static async Task Observe(Task task)
     {
         try
         {
@@ -81,10 +87,6 @@ public static class Frames
             Log.Exception(exception);
         }
     }
-
-    internal static void Step() => Resume(NextFrame, before: Time.Frame);
-
-    internal static void StepEndOfFrame() => Resume(AtEndOfFrame, before: int.MaxValue);
 
     private static void Resume(List<(Action Resume, int Frame)> waiting, int before)
     {

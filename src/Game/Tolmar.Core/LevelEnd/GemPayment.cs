@@ -8,7 +8,7 @@ internal static class GemPayment
     public static Task<bool> ForRevive() => Pay(Runtime.GameSettings.revivePrice, CurrencySpentTargets.revive, OpenShopOrigin.revive);
 
     public static Task<bool> ForTripleLoot() =>
-        Pay(Runtime.GameSettings.x3gemPrice, CurrencySpentTargets.x3_gold, OpenShopOrigin.unknown);
+        Pay(Runtime.GameSettings.data.x3gemPrice, CurrencySpentTargets.x3_gold, OpenShopOrigin.unknown);
 
     private static async Task<bool> Pay(int gems, CurrencySpentTargets target, OpenShopOrigin origin)
     {

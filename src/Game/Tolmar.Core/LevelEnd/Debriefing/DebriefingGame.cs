@@ -98,7 +98,7 @@ public sealed class DebriefingGame : StateTimelinedMonobehaviour<DebriefingState
         var hasOffer = SetupButtons();
         SummaryController.ShowProgressOn(data.isWin ? GameProgressWin : GameProgressLoose, justMarkers: data.isWin);
         LooseTitle.Text = Localization.Text("levelend.stage.reached", data.stageReached);
-        GemPriceText.Text = $"{Runtime.GameSettings.x3gemPrice} {Localization.Text("common.gems.plural")}";
+        GemPriceText.Text = $"{Runtime.GameSettings.data.x3gemPrice} {Localization.Text("common.gems.plural")}";
         CoinsCounter.Text = CollectedReward.CoinsCount.ToString(CultureInfo.InvariantCulture);
         GetRewardLabel.Text = Localization.Text(hasOffer ? "levelend.regular.prize" : "levelend.prize");
     }

@@ -60,8 +60,8 @@ public static partial class GameScenes
             3 => IGFeatureType.Choice3,
             _ => throw new NotSupportedException($"There is no choice of {abilitiesCount} abilities"),
         };
-        var module = Runtime.IGFeatureModule;
-        return await module.Go(type, null, new GameFeatureContext { Param = module.GetAbilityChoiceData(type, null, denyReRoll) });
+        var choice = IGFeatureModule.GetAbilityChoiceData(type, null, denyReRoll);
+        return await Runtime.IGFeatureModule.Go(type, null, new GameFeatureContext { Param = choice });
     }
 
     /// <summary>Offers the shop item that covers a missing amount; true when it was bought.</summary>

@@ -23,5 +23,5 @@ public sealed class CurrentLevelName : Component
     protected override void OnDestroy() => subs?.Dispose();
 
     private void OnSectionChanged(SectionData section) =>
-        text.Text = $"{Runtime.LevelSettingsProvider.Current.LevelDataToLoad?.name} - {section.originalName}";
+        text.Text = $"{Runtime.LevelSettingsProvider.Current.LevelDataToLoad.name} - {section.originalName}";
 }
