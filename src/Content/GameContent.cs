@@ -23,6 +23,7 @@ public static class GameContent
     public static void Start(LocalPlatform platform)
     {
         Outside.Install(platform);
+        PlaceholderSheets.Install();
         Runtime.Init();
         Scenes.Load(StartLoadingScene.SceneName);
     }

@@ -38,7 +38,7 @@ public class EnemySoundsManager : SoundsManagerModule
 
     private static void StopEverything()
     {
-        foreach (var enemy in Runtime.OnBattle.LevelController.GetAllLevelEnemies(BattleSide.Enemy))
+        foreach (var enemy in Runtime.OnBattle.LevelController.GetAllLevelEnemies().GetValueOrDefault(BattleSide.Enemy, []))
         {
             AudioSystem.StopAll(enemy.Node);
         }

@@ -1,3 +1,5 @@
+using Tolmar.Domain;
+
 namespace Services.BattleStateSaveModule;
 
 /// <summary>The snapshot of a hero-run battle, which holds no rewards and resumes with no revives.</summary>
@@ -13,7 +15,8 @@ public class HeroRunBattleStateModel(LevelLifecycle levelLifecycle, Func<PlayerS
     public bool NeedLoadSave => SectionIndex > 0;
 
     /// <summary>Without a snapshot, the run goes on from the best section reached in this event.</summary>
-    public int SectionIndex => HasSave ? Snapshot.sectionIndex : Runtime.LevelSettingsProvider.HeroRun.MaxSectionReachedInCurrentLevel.Item1 - 1;
+    public int SectionIndex =>
+        HasSave ? Snapshot.sectionIndex : Runtime.LevelSettingsProvider.Get(GameMode.HeroRun).MaxSectionReachedInCurrentLevel.Reached - 1;
 
     private static HeroRunModule HeroRun => GameServices.Instance.gameEventsModule.HeroRunModule;
 

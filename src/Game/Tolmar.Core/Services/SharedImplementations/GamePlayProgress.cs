@@ -21,8 +21,7 @@ public class GamePlayProgress : IGamePlayProgress
         IsFirstRunInDay = !TimeUtils.TimeIsToday(statistics.lastPlayNormalTime);
         statistics.lastPlayNormalTime = TimeUtils.Now;
 
-        var lifecycle = GameServices.Instance.levelLifecycle;
-        var attempts = lifecycle.CurrentLevelStatDatas()[lifecycle.CurrentStatLevelNum].attemptCount;
+        var attempts = GameServices.Instance.levelLifecycle.CurrentLevelStatData.attemptCount;
         CurrentWorldAttemptIndex = Math.Max(0, attempts - 1);
         IsFirstRunCurrentWorld = CurrentWorldAttemptIndex < 1;
     }
