@@ -10,8 +10,8 @@ public sealed class PlaceholderSheets : Component
     private const int Order = Theme.Order.Loading + 100;
 
     private Node? sheet;
-    private UiText? countdown;
-    private UiSlider? progress;
+    private UiText countdown = null!;
+    private UiSlider progress = null!;
     private IPointerGate? liftedGate;
 
     private static PlaceholderAds Ads => Outside.Local.Ads;
@@ -35,7 +35,7 @@ public sealed class PlaceholderSheets : Component
             Close();
         }
 
-        if (countdown != null && progress != null)
+        if (countdown.IsAlive())
         {
             countdown.Text = $"{MathF.Ceiling(Ads.SecondsLeft)}";
             progress.Value = 1 - Ads.SecondsLeft / PlaceholderAds.Duration;
@@ -50,7 +50,7 @@ public sealed class PlaceholderSheets : Component
     private static Node StoreSheet(StoreProduct product) => Ui.Canvas(
         "StoreSheet",
         Order,
-        Ui.Image(Theme.Flat(Theme.Ink.WithAlpha(0.85f), 0)).Solid(),
+        Ui.Image(null).Tint(Theme.Ink.WithAlpha(0.85f)).Solid(),
         Ui.Window(
             "placeholder.store.title",
             height: 960,
@@ -87,6 +87,6 @@ public sealed class PlaceholderSheets : Component
     {
         sheet?.Destroy();
         UiInput.Gate ??= liftedGate;
-        (sheet, countdown, progress, liftedGate) = (null, null, null, null);
+        (sheet, liftedGate) = (null, null);
     }
 }
