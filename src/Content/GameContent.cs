@@ -1,5 +1,6 @@
 using Content.Overlays;
 using Content.Sounds;
+using Content.Settings;
 using Content.Startup;
 using Platform;
 using UI;
@@ -15,6 +16,7 @@ public static class GameContent
         StartupContent.Register(catalog);
         SoundContent.Register(catalog);
         TextTables.Register(catalog);
+        SettingsContent.Register(catalog);
         OverlayContent.Register(catalog);
         return catalog;
     }

@@ -3,7 +3,9 @@ namespace Engine.Drawing;
 /// <summary>Drawing settings that hold for every camera.</summary>
 public static class Lighting
 {
-    public const int HighestQuality = 2;
+    public const int HighestQuality = 3;
+
+    public static readonly IReadOnlyList<string> QualityNames = ["Low", "Medium", "High", "Ultra"];
 
     static Lighting() => Statics.OnReset(() => (Ambient, Quality) = (Color.White, HighestQuality));
 

@@ -10,4 +10,6 @@ public interface IGamePlayProgress
     int CurrentWorldAttemptIndex { get; }
 
     bool IsFirstRunInDay { get; }
+
+    bool IsFirstRunCurrentWorld { get; }
 }

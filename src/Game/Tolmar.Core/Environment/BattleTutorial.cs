@@ -83,6 +83,6 @@ public sealed class BattleTutorial : SubscribedComponent
             yield return null;
         }
 
-        abilityHintController.Hide(() => abilityHint.Active = false);
+        abilityHintController.Hide().OnComplete(() => abilityHint.Active = false);
     }
 }

@@ -1,5 +1,6 @@
 using MapEditor;
 using MapEditor.v2;
+using Platform;
 
 namespace Environment;
 
@@ -17,7 +18,7 @@ public static class ExternalAssets
             throw new NotSupportedException("Unsupported load level on device");
         }
 
-        var path = Path.Combine(App.DataFolder, "Data", keyName);
+        var path = Path.Combine(Outside.DataFolder, "Data", keyName);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 

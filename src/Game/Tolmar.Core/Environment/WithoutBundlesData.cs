@@ -10,9 +10,13 @@ public sealed class WithoutBundlesData : Asset
     public PoolPreset[] sharedPool = [];
     public WorldPool[] worldPools = [];
 
-    public static WithoutBundlesData? Load() => Assets.Load<WithoutBundlesData>(ResourceName);
+    public static WithoutBundlesData? Load() => (WithoutBundlesData?)Assets.Load<object>(ResourceName);
 
-    public static AssetRequest<WithoutBundlesData> LoadAsync() => Assets.LoadAsync<WithoutBundlesData>(ResourceName);
+    public static async Task<WithoutBundlesData?> LoadAsync()
+    {
+        await Frames.Next();
+        return Load();
+    }
 
     /// <summary>The extra pools of the level with this name.</summary>
     public sealed class WorldPool

@@ -12,18 +12,6 @@ public sealed class BattleStateResumePopup : Popup<bool, EmptyT>
 
     private bool? closeState;
 
-    public override async Task<bool> Process(EmptyT input)
-    {
-        closeState = null;
-        DoAfterIntro();
-        await PlayThrough(intro);
-        idle.Play();
-        await Frames.Until(() => closeState.HasValue);
-        idle.Stop();
-        await PlayThrough(outro);
-        return closeState == true;
-    }
-
     public void OnConfirm() => closeState ??= true;
 
     public void OnCancel()
@@ -43,9 +31,15 @@ public sealed class BattleStateResumePopup : Popup<bool, EmptyT>
         confirmButton.Clicked += OnConfirm;
     }
 
-    private static Task PlayThrough(ClipPlayer player)
+    protected override async Task<bool> Process(EmptyT input)
     {
-        player.Replay();
-        return Frames.While(() => player.IsPlaying);
+        closeState = null;
+        DoAfterIntro();
+        await intro.PlayAsync();
+        idle.Play();
+        await Frames.Until(() => closeState.HasValue);
+        idle.Stop();
+        await outro.PlayAsync();
+        return closeState == true;
     }
 }

@@ -4,6 +4,7 @@ using Engine.Navigation;
 using Environment.Arena;
 using Level;
 using Services.BattleStateSaveModule;
+using Tolmar.Common;
 using Tolmar.Domain;
 using Tolmar.RewardSystem;
 using Tools;
@@ -88,12 +89,12 @@ public sealed class BattleStateSaveModule
 
         RestoreAbilities(model.Abilities);
         sectionIndex = model.SectionIndex;
-        levelLifecycle.RevivesLeft.Deserialize(model.RevivesLeft);
+        levelLifecycle.RevivesLeft.Deserialize(model.RevivesLeft ?? new RevivesLeftData());
         levelLifecycle.AttemptKey = model.HasSave ? model.AttemptKey : levelLifecycle.AttemptKey;
         levelLifecycle.CurrentSectionStatIndex = model.SectionIndex + 1;
         foreach (var (section, saved) in sections.Zip(model.BattleSectionRewardData ?? []))
         {
-            section.inGameRewards.AddRange((saved?.RewardItems ?? []).Select(record => record.Deserialize()).OfType<IRewardItem>());
+            section.inGameRewards.AddRange((saved?.RewardItems ?? []).Select(record => record.ToRewardItem()).OfType<IRewardItem>());
         }
     }
 
@@ -126,7 +127,7 @@ public sealed class BattleStateSaveModule
     private void RestoreAbilities(IEnumerable<string>? saved)
     {
         var executor = Runtime.OnBattle.ActiveAbilityExecutor;
-        foreach (var id in (saved ?? []).Except(sessionAbilityManager.Abilities).ToList())
+        foreach (var id in (saved ?? []).Except(sessionAbilityManager.Abilities.Select(ability => ability.id)).ToList())
         {
             if (Array.Find(Runtime.ConstantGameSettings.gameObjects.runtimeAbilities, known => known.id == id) is not { } ability)
             {

@@ -87,7 +87,7 @@ public sealed class LevelLifecycle : SubscribedComponent
             battle.ReviveAd.Subscribe(OnAdRevive),
             battle.ReviveGem.Subscribe(OnGemRevive),
             battle.EnemyDie.Subscribe(_ => Statistics.killedMonstersCount += isLevelLoaded ? 1 : 0),
-            battle.ResurrectPlayer.Subscribe(revived => HpChanged(revived.target.Stats.CurrentStats.health)),
+            battle.ResurrectPlayer.Subscribe(revived => HpChanged(revived.self.Stats.CurrentStats.health)),
             battle.PlayerHPDelta.Subscribe(change => HpChanged(Math.Min((int)change.delta, 0))),
             battle.HealPlayer.Subscribe(heal => HpChanged(heal.value)));
         MigrateLevelStatData();

@@ -53,7 +53,7 @@ public sealed class ABProviderModule
 
     public static bool inited { get; private set; }
 
-    private static IRemoteConfig Remote => Cloud.RemoteConfig;
+    private static IRemoteConfig Remote => Outside.Cloud.RemoteConfig;
 
     public static bool GetX2AdvertisementEnabled() => GetBoolValue(adX2key);
 

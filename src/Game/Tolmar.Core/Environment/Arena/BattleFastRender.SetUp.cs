@@ -89,7 +89,7 @@ public sealed partial class BattleFastRender
     {
         var marker = sections[0].sectionRoot.GetInChildren<MapItemPlayer>(includeInactive: true) ?? Scenes.Find<MapItemPlayer>();
         var position = marker?.Node.Position ?? new Vector3(0, 0, 3);
-        player = Runtime.BattleModule.InstantiateGamePlay(character, null, position, mapInfo.version).Node.Require<PlayerActor>();
+        player = Runtime.BattleModule.InstantiateGamePlay(character, null, position, mapInfo.version).Require<PlayerActor>();
         cam.Node.Position = new Vector3(position.X, 20, position.Z - 15);
         cam.Follow = player.Node;
     }

@@ -14,7 +14,7 @@ public sealed partial class BattleFastRender : LevelController
 
     private readonly List<SectionData> sections = [];
     private readonly List<Subscription> subscriptions = [];
-    private readonly HashSet<EnemyActor> spawnedEnemy = [];
+    private readonly HashSet<EnemyActor> spawnedEnemy = new(ReferenceEqualityComparer.Instance);
     private readonly EnemyRoster allEnemies = new();
     private readonly EnemyRoster currentSectionEnemies = new();
     private PlayerActor player = null!;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Combat;
 using static Environment.Arena.LevelController;
 
@@ -54,7 +55,9 @@ internal sealed class EnemyRoster
             }
         }
 
-        if (!lastAnswers.TryGetValue((side, filter), out var answer) || !answer.SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(matches)))
+        // By reference: enemies of one kind are equal.
+        if (!lastAnswers.TryGetValue((side, filter), out var answer)
+            || !answer.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(matches), ReferenceEqualityComparer.Instance))
         {
             lastAnswers[(side, filter)] = answer = [.. matches];
         }

@@ -4,7 +4,6 @@ using Combat;
 using Engine.Collision;
 using Level;
 using Services;
-using Tolmar.Battle;
 using Tolmar.Common;
 using Tools;
 using UI;
@@ -279,7 +278,7 @@ public sealed class LevelCompleteController : SubscribedComponent
     private IEnumerator Revive()
     {
         var hero = levelController.ReplacePlayer(levelController.Player().Node.Position).Node.Require<IAbilityOwner>();
-        Func<Hit?, Hit?> dropEveryHit = _ => null;
+        Func<HitData, HitData?> dropEveryHit = _ => null;
         hero.AddDamageMiddleware(dropEveryHit);
         joystick?.Disabled = false;
         yield return Wait.EndOfFrame;

@@ -19,7 +19,7 @@ public struct SectionData() : ISectionInfo
     public Bounds bounds;
     public Bounds playableBounds;
     public OnboardingMetadata onboardingMetadata = new();
-    public SectionSoundMetadata soundMetadata = new();
+    public SectionSoundMetadata soundMetadata = new(false, WorldType.Forest);
     public Node sectionRoot = null!;
     public GridOverlay? overlay;
     public List<string>[,]? objects;

@@ -93,7 +93,7 @@ internal sealed class SectionParser(Node root, MapInfo mapInfo, IMapPipeline pip
 
     private MapItemSection[] ChooseSequence()
     {
-        var sequence = pipeline.GetSectionSequence([.. root.Children.Select(child => child.Get<MapItemSection>()).OfType<MapItemSection>()]);
+        var sequence = pipeline.GetSectionSequence([.. MapItemSection.ChildrenOf(root)]);
         if (sequence.Length == 0)
         {
             throw new InvalidOperationException("The map has no sections to play");
@@ -147,6 +147,7 @@ internal sealed class SectionParser(Node root, MapInfo mapInfo, IMapPipeline pip
     {
         var floor = content.Find("Floor")?.Get<Collider>() ?? throw new InvalidOperationException($"Section {content.Path} has no floor");
         var bounds = new Bounds(content.Position, floor.Bounds.Size);
+        content.GetAllInChildren<AStarNavigationHelper>().ForEach(grid => grid.sectionIdx = index);
         var enemies = content.GetAllInChildren<EnemyActor>(includeInactive: true);
         int[] waves = [.. enemies.Select(enemy => enemy.wave).Distinct().Order()];
         var section = new SectionData
@@ -154,7 +155,7 @@ internal sealed class SectionParser(Node root, MapInfo mapInfo, IMapPipeline pip
             idx = index,
             bounds = bounds,
             playableBounds = bounds,
-            soundMetadata = new SectionSoundMetadata { hasWater = content.GetInChildren<MapItemWater>() is not null, worldType = source.WorldType },
+            soundMetadata = new SectionSoundMetadata(content.GetInChildren<MapItemWater>() is not null, source.WorldType),
             sectionRoot = content,
             enemies = enemies,
             camSection = content.Find("CamRect")?.Get<BoxCollider>(),

@@ -162,7 +162,7 @@ public sealed partial class GameSettings
             acceleration = Optional("Acceleration"),
         };
 
-        OptionalFloatVariable Optional(string column) => new(ParseFloatOpt(column, row));
+        OptionalFloatVariable Optional(string column) => ParseFloatOpt(column, row);
     }
 
     private static Color ParseEnemyColor(Row row)

@@ -5,15 +5,13 @@ using Tolmar.RewardSystem;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tools;
 using static Tolmar.Common.Parsers;
-using static Tools.Common;
 using Row = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Environment;
 
 public sealed partial class GameSettings
 {
-    [GeneratedRegex("^Equipment/Any/?(.*)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex AnyEquipment { get; }
+    private static readonly Regex AnyEquipment = new("^Equipment/Any/?(.*)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     public static ShopItemBalanceData[] ParseShopItems(List<Row> rows, List<Row> fiatPrices) =>
     [
@@ -134,14 +132,14 @@ public sealed partial class GameSettings
     {
         if (AnyEquipment.Match(option) is not { Success: true } match)
         {
-            return [(ToSnakeCase(option.Replace("/", "")), option)];
+            return [(option.Replace("/", "").ToSnakeCase(), option)];
         }
 
         var quality = TryParseEnum<Quality>(match.Groups[1].Value);
         var matching = Array.FindAll(book.equipments, item => item.quality == quality);
         return from item in matching.Length > 0 ? matching : book.equipments
                select option.Split('/') is [var first, _, var third, ..]
-                   ? ($"{ToSnakeCase(first)}_{ToSnakeCase(item.name)}_{ToSnakeCase(third)}", option.Replace("Any", item.name))
+                   ? ($"{first.ToSnakeCase()}_{item.name.ToSnakeCase()}_{third.ToSnakeCase()}", option.Replace("Any", item.name))
                    : throw new FormatException("No quality in " + option);
     }
 
@@ -156,7 +154,7 @@ public sealed partial class GameSettings
             case Currency.Fiat:
                 (var product, price.fiatDiscountFraction) = ParseFiatPrice(text);
                 price.defaultFiatPrice = DefaultFiatCost(fiatPrices, product);
-                price.fiatId = $"{App.Identifier}.{product}";
+                price.fiatId = $"{App.Id}.{product}";
                 break;
             default:
                 (price.PriceValue, price.fiatDiscountFraction) = ParseDefaultPrice(text);

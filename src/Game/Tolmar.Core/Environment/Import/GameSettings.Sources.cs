@@ -89,7 +89,7 @@ public sealed partial class GameSettings
     {
         public JsonSheetItem[] result = [];
 
-        public List<List<string>> FindSheet(string name) =>
+        public string[][] FindSheet(string name) =>
         [
             .. from row in (result.FirstOrDefault(sheet => sheet.name.Equals(name, StringComparison.OrdinalIgnoreCase))
                             ?? throw SheetNotFound(name)).data
@@ -112,6 +112,6 @@ public sealed partial class GameSettings
     public sealed class JsonSheetItemData
     {
         public int row;
-        public List<string> data = [];
+        public string[] data = [];
     }
 }

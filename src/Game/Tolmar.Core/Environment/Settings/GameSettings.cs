@@ -1,3 +1,4 @@
+using Platform;
 using Services;
 using Tolmar.Common;
 
@@ -6,8 +7,6 @@ namespace Environment;
 /// <summary>The game-design model. Start-up replaces <see cref="data"/> with the chosen source's record, then calls Init.</summary>
 public sealed partial class GameSettings : Asset
 {
-    public const uint kMegabyte = 1048576;
-
     public string[] supportedCharacters = [];
     public GoogleSheetImportConfig googleSheetImport = new();
 
@@ -49,29 +48,28 @@ public sealed partial class GameSettings : Asset
 
     public static GameSettings? LoadBuildIn() => Assets.Load<GameSettings>("GameSettings");
 
-    public static int GetTotalMemory() => (int)(GetMemoryInfo().TotalBytes / kMegabyte);
+    public static int GetTotalMemory() => Outside.Device.TotalMemoryMegabytes;
 
-    public static int GetAvailMemory() => (int)(GetMemoryInfo().AvailableBytes / kMegabyte);
-
-    public static MemoryInfo GetMemoryInfo() => Device.Memory;
+    public static int GetAvailMemory() => Outside.Device.AvailableMemoryMegabytes;
 
     public static void InitGraphicsQuality()
     {
-        Log.Info($"Device: [{App.GraphicsDeviceName}] RAM: {GetTotalMemory()}MB VRAM: {App.GraphicsMemoryMegabytes}MB");
         var memory = GetTotalMemory();
         Log.Info($"TotalMemory: {memory}MB");
-        var quality = memory switch
-        {
-            <= 2048 => 0,
-            <= 3072 => 2,
-            _ => 3,
-        };
-        Log.Info("Graphics Quality set to " + App.QualityNames[quality]);
-        App.QualityLevel = quality;
+        var quality = QualityFor(memory);
+        Log.Info("Graphics Quality set to " + Lighting.QualityNames[quality]);
+        Lighting.Quality = quality;
         ToggleMaxFPS();
     }
 
-    public static void ToggleMaxFPS() => App.TargetFrameRate = App.QualityLevel < 1 ? 30 : 60;
+    public static int QualityFor(int memoryMegabytes) => memoryMegabytes switch
+    {
+        <= 2048 => 0,
+        <= 3072 => 2,
+        _ => 3,
+    };
+
+    public static void ToggleMaxFPS() => App.TargetFrameRate = Lighting.Quality < 1 ? 30 : 60;
 
     public void Init(ConstantGameSettings constantSettings, bool isRemote)
     {
@@ -80,8 +78,6 @@ public sealed partial class GameSettings : Asset
             Log.Warning("Init GameSettings twice");
         }
 
-        // Popups stop game time, and their animations must go on.
-        Tween.DefaultUnscaled = true;
         InitGraphicsQuality();
         InitGameObjectFactory(constantSettings);
         alreadyInited = true;

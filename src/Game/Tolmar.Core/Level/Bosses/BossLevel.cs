@@ -72,7 +72,7 @@ public sealed class BossLevel : SubscribedComponent
         return health + GetFullChildHP(depth: 0, boss.level, section, spawns);
     }
 
-    private float GetFullChildHP(int depth, int parentLevel, SectionData section, DieSpawnConfig? config)
+    private float GetFullChildHP(int depth, int parentLevel, SectionData section, EnemyDieSpawn.DieSpawnConfig? config)
     {
         if (depth > maxBossNesting)
         {
@@ -96,7 +96,7 @@ public sealed class BossLevel : SubscribedComponent
 
     private void UpdateTotalHP(HPDeltaEventData change)
     {
-        if (isBossActive && change.target.IsBoss)
+        if (isBossActive && change.to.IsBoss)
         {
             hpVariable.Value = Maths.Clamp(hpVariable.Value + change.delta, 0, hpVariable.InitialValue);
         }

@@ -43,7 +43,7 @@ public sealed class AbilityDropAnimation : ThrownPickup, IAbilityDropAnimation
             };
         }
 
-        Setup(Hero.Require<PlayerAttack>().CanPickupInSlot(ability) ? ShineType.pickupable : ShineType.notPickupable);
+        Setup(PlayerAttack.CanPickupInSlot(ability) ? ShineType.pickupable : ShineType.notPickupable);
     }
 
     public void Setup(ShineType shine)
@@ -57,7 +57,7 @@ public sealed class AbilityDropAnimation : ThrownPickup, IAbilityDropAnimation
         SizeIcon();
         iconChangeIn.Play();
         spawnedAbilitySprite.Enabled = false;
-        _ = useGlobalContext ? Runtime.Context.StartRoutine(Reveal()) : StartRoutine(Reveal());
+        _ = useGlobalContext ? Runtime.Context.StartCoroutine(Reveal()) : StartRoutine(Reveal());
         if (!HasAnyVisual)
         {
             iconChangeIn.Node.Active = spawnedAbilitySprite.Node.Active = false;

@@ -51,8 +51,8 @@ public sealed class RewardOnLevel : ThrownPickup, IContactListener
     {
         var view = Runtime.RewardModule.BuildView(item, RewardViewType.Drop, parent, ViewSize, ViewSize)
             ?? throw new InvalidOperationException($"The reward {item} has no drop view");
-        view.Node.Position = position;
-        return view.Node.Add(new RewardOnLevel { RewardItem = item, orderNum = order });
+        view.Transform.Position = position;
+        return view.Transform.Add(new RewardOnLevel { RewardItem = item, orderNum = order });
     }
 
     /// <summary>Lays an ability beside a map marker, to appear with its section.</summary>
@@ -124,7 +124,7 @@ public sealed class RewardOnLevel : ThrownPickup, IContactListener
 
     private void TakeRulesFrom(Ability ability)
     {
-        isAutoPuckUp = ability.IsAutoPickUp;
+        isAutoPuckUp = ability.IsAutoPickUp();
         isPickable = !ability.pickableOnlyOnSectionClean;
         if (ability.icon is null)
         {

@@ -56,9 +56,12 @@ public sealed class Lazer : InteractiveObstacle, IMapItem
         markerAttackSpawn = Node.FindDeep("marker-attack-spawn") ?? throw new InvalidOperationException($"The laser {Node.Path} has no marker");
         abilityEnemy = [.. Enumerable.Range(0, count).Select(beam => new ObstacleAbilityEnemy(Node, () => LookOn(beam)))];
         completeAbility = Runtime.ConstantGameSettings.runtimeAbilities.lazer.Copy();
-        completeAbility.lightningSpell.lifeTime = timeActive;
-        completeAbility.lightningSpell.damageType = DamageType.Absolute;
-        completeAbility.lightningSpell.damageCoefficient = damage;
+        completeAbility.lightningSpell = completeAbility.lightningSpell with
+        {
+            lifeTime = timeActive,
+            damageType = DamageType.Absolute,
+            damageCoefficient = damage,
+        };
     }
 
     protected override void InternalOnActivate() => StartRoutine(Cycle());

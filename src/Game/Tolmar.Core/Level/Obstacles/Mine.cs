@@ -5,7 +5,7 @@ using Tolmar.Domain;
 namespace Level;
 
 /// <summary>Blinks until the hero touches it, then explodes once. The touch itself does no harm.</summary>
-public sealed class Mine : InteractiveObstacle, ObstaclesDamageSupport, IAdditiveColorSupport
+public sealed class Mine : InteractiveObstacle, ObstaclesDamageSupport, IAdditionColorSupport
 {
     private const string AdditiveColor = "AdditiveColor";
 
@@ -23,17 +23,16 @@ public sealed class Mine : InteractiveObstacle, ObstaclesDamageSupport, IAdditiv
 
     public bool CanDamage { get; private set; } = true;
 
-    private static AbilityNextGen Blast => Runtime.ConstantGameSettings.runtimeAbilities.mineEnchantment;
+    public Material? AdditionColor => additionColorMaterial;
 
-    public void SetAdditiveColor(Color color) => additionColorMaterial?.SetColor(AdditiveColor, color);
+    private static AbilityNextGen Blast => Runtime.ConstantGameSettings.runtimeAbilities.mineEnchantment;
 
     protected override void OnStart()
     {
         var contact = Node.Require<ObstacleCollisionDamage>();
         (damageValue, contact.damage) = (contact.damage, 0);
         contact.OnCollisionPass += _ => StartRoutine(Explode());
-        Blast.delayExecutionModule.lifeTime = executeDelay;
-        Blast.delayExecutionModule.gradient = executionColor;
+        Blast.delayExecutionModule = Blast.delayExecutionModule with { lifeTime = executeDelay, gradient = executionColor };
         obstacleAbilityEnemy = new ObstacleAbilityEnemy(Node);
         if (additionColorMaterial is null)
         {
@@ -54,6 +53,8 @@ public sealed class Mine : InteractiveObstacle, ObstaclesDamageSupport, IAdditiv
         base.InternalOnDeactivate();
         model.Active = false;
     }
+
+    private void SetAdditiveColor(Color color) => additionColorMaterial?.SetColor(AdditiveColor, color);
 
     private IEnumerator Blink()
     {

@@ -48,7 +48,7 @@ public sealed class ObstacleCollisionDamage : Component, IContactListener
     public void CheckCollision(Node other)
     {
         if (!CanDamage || other.Get<Combatant>() is not { cantDamageByObstacles: false, isDie: false } victim
-            || other.Get<Attacker>()?.battleSide == BattleSide.Enemy)
+            || other.Get<Attacker>()?.BattleSide == BattleSide.Enemy)
         {
             return;
         }

@@ -44,7 +44,7 @@ public static partial class GameScenes
     }
 
     /// <summary>Covers the screen and starts loading the level; the battle's set-up lifts the cover.</summary>
-    public static async Task<SceneOperation> ChangeToBattleMap(string levelName, Runtime.BattleMapInput input)
+    public static async Task<SceneOperation> ChangeToBattleMap(string levelName, Runtime.BattleMapInput? input)
     {
         if (!LoadingListener.Instance.IsLoadingNow)
         {

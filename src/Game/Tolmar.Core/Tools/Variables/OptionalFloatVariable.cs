@@ -9,6 +9,10 @@ public enum OptionalVariableType
 /// <summary>A design value that may be left out. The default is absent.</summary>
 public readonly struct OptionalFloatVariable(OptionalVariableType type, float value) : IFormattable
 {
+    // Public, because the settings JSON stores public fields.
+    public readonly OptionalVariableType type = type;
+    public readonly float value = value;
+
     public bool HasValue => type == OptionalVariableType.Value;
 
     public float Value => HasValue ? value : throw new InvalidOperationException("Type get value from OptionalFloatVariable with is None");

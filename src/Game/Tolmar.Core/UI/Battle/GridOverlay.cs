@@ -28,7 +28,7 @@ public sealed class GridOverlay : Component
         var grid = new Node("grid");
         foreach (var (name, point) in pointsMap)
         {
-            var label = new Node(name).With(new UiCanvas { Space = UiSpace.World }, new UiText { Text = name, FontSize = 25, Color = Color.Blue });
+            var label = new Node(name).With(new UiCanvas { Mode = UiCanvasMode.World }, new UiText { Text = name, FontSize = 25, Color = Color.Blue });
             grid.WithChildren(label.Placed(point.X, point.Y + 0.01f, point.Z).Turned(90, 0, 0).Scaled(scale));
         }
 

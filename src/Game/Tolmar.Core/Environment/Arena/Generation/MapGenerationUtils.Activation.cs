@@ -1,4 +1,5 @@
 using System.Collections;
+using AI;
 using Combat;
 using Enemy;
 using Engine.Behaviours;
@@ -23,7 +24,7 @@ public static partial class MapGenerationUtils
         section.backWall?.IsTrigger = true;
         previous?.sectionRoot.GetAllInChildren<ISectionActivatableObject>().ForEach(sleeper => sleeper.Deactivate());
         section.sectionRoot.GetAllInChildren<ISectionActivatableObject>(includeInactive: true).ForEach(sleeper => sleeper.Activate());
-        Blackboard.Global.Set("SectionCenter", section.bounds.Center);
+        Blackboard.Global.Set(TreeVariables.SectionCenter, section.bounds.Center);
         previous?.enemies.FindAll(enemy => enemy.BattleSide != BattleSide.Enemy && !enemy.isDie).ForEach(enemy => enemy.Die());
 
         var waitsForTrigger = section.waveAvailable.Count > 1 && HasTriggerFor(section, section.waveAvailable[0]);
@@ -47,7 +48,7 @@ public static partial class MapGenerationUtils
         }
         else
         {
-            Runtime.Context.StartRoutine(ActivateWithEffects(style, previous, section, onComplete));
+            Runtime.Context.StartCoroutine(ActivateWithEffects(style, previous, section, onComplete));
         }
     }
 
@@ -59,7 +60,7 @@ public static partial class MapGenerationUtils
         foreach (var (index, enemy) in enemies.Index())
         {
             enemy.overrideCoinsCount = CoinsPerEnemy / Math.Max(section.totalWaves.Length, 1);
-            Runtime.Context.StartRoutine(ActivateEnemy(style, enemy, index / 2, CountDown, isReady));
+            Runtime.Context.StartCoroutine(ActivateEnemy(style, enemy, index / 2, CountDown, isReady));
         }
 
         // The extra count lets a wave with nobody left to show complete at once.
@@ -93,7 +94,7 @@ public static partial class MapGenerationUtils
         }
 
         var effect = TakeSpawnEffect(style, enemy.Node);
-        Runtime.EventService.Battle.EnemyVisible.Publish(new EnemySpawnData { enemy = enemy, source = effect.Node });
+        Runtime.EventService.Battle.EnemyVisible.Publish(new EnemySpawnData(enemy, effect.Node));
         yield return Wait.Seconds(0.2f);
         yield return Wait.Until(() => isReady() || !enemy.IsAlive());
         for (var i = 0; i < skipFrames; i++)
@@ -118,7 +119,7 @@ public static partial class MapGenerationUtils
         {
             enemy.Node.Active = true;
             enemy.Enabled = true;
-            Runtime.EventService.Battle.EnemyVisible.Publish(new EnemySpawnData { enemy = enemy, source = enemy.Node });
+            Runtime.EventService.Battle.EnemyVisible.Publish(new EnemySpawnData(enemy, enemy.Node));
         }
     }
 
@@ -140,12 +141,12 @@ public static partial class MapGenerationUtils
     private static IEnumerator ActivateWithEffects(IWorldStyleData style, SectionData? previous, SectionData section, Action onComplete)
     {
         var navMeshReady = false;
-        Runtime.Context.StartRoutine(AsyncUpdateNavMeshWithResultComplete(previous, section, () => navMeshReady = true));
+        Runtime.Context.StartCoroutine(AsyncUpdateNavMeshWithResultComplete(previous, section, () => navMeshReady = true));
         var isDelayOver = After(section.waveAvailable.Count > 1 || section.currentWave.Count > 1 ? FirstWaveDelay : 0);
         var pickups = StartPickups(section);
         var awaitCounter = pickups.Count + 1;
         ActivateEnemyWave(style, section, () => navMeshReady && isDelayOver(), () => awaitCounter--);
-        pickups.ForEach(pickup => Runtime.Context.StartRoutine(ActivateAbility(style, pickup, () => awaitCounter--, () => navMeshReady)));
+        pickups.ForEach(pickup => Runtime.Context.StartCoroutine(ActivateAbility(style, pickup, () => awaitCounter--, () => navMeshReady)));
         yield return Wait.Until(() => (awaitCounter == 0 && navMeshReady) || !section.sectionRoot.IsAlive());
         if (!section.sectionRoot.IsAlive())
         {

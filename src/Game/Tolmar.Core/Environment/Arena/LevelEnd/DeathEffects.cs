@@ -1,4 +1,5 @@
 using Combat;
+using Player;
 
 namespace Environment.Arena;
 
@@ -10,12 +11,13 @@ internal static class DeathEffects
 
     public static async Task WaitFor(LevelController level, bool isWin, bool realTime)
     {
-        Combatant[] dying = isWin ? [.. level.GetEnemies(BattleSide.Enemy).Where(enemy => enemy.isDie)] : [level.Player()];
-        for (var waited = 0f; waited < Limit && Array.Exists(dying, IsPlaying); waited += Step)
+        var enemies = level.GetEnemies(BattleSide.Enemy);
+        var hero = level.Player().Node.GetInChildren<PlayerAnimation>();
+        for (var waited = 0f; waited < Limit && level.IsAlive() && IsPlaying(); waited += Step)
         {
             await Frames.Delay(Step, realTime);
         }
 
-        static bool IsPlaying(Combatant combatant) => combatant.IsAlive() && !combatant.dieFxComplete;
+        bool IsPlaying() => isWin ? Array.Exists(enemies, enemy => enemy is { isDie: true, dieFxComplete: false }) : hero is { dieFxComplete: false };
     }
 }

@@ -164,6 +164,7 @@ public sealed class DefaultLevelCompleteView : ILevelCompleteView
         Runtime.EventService.Battle.InGameInterruptions.Publish(
             new InGameEventData("Revive", (Action<RewardData> onChosen) => OfferAbility(onChosen).Forget()));
 
-        static async Task OfferAbility(Action<RewardData> onChosen) => onChosen(await GameScenes.OpenChooseAbilityPopup(3, true));
+        static async Task OfferAbility(Action<RewardData> onChosen) =>
+            onChosen((await GameScenes.OpenChooseAbilityPopup(abilitiesCount: 3, denyReRoll: true)).RewardData);
     }
 }

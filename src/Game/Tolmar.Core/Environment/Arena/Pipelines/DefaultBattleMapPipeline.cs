@@ -34,7 +34,7 @@ public sealed class DefaultBattleMapPipeline : BattleMapPipeline
     }
 
     protected override bool ShouldResume() =>
-        !forceFirstRun && !forceSkipBattleSave && GameServices.InstanceNoInit is { initDone: true, battleStateSaveModule.HasSave: true };
+        !forceFirstRun && !forceSkipBattleSave && GameServices.InstanceNoInit is { InitDone: true, battleStateSaveModule.HasSave: true };
 
     protected override IEnumerable<(int Index, MapItemSection Section)> FillSlots(MapItemSection[] slots)
     {
