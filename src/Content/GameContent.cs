@@ -1,8 +1,10 @@
+using Content.Effects;
 using Content.Overlays;
-using Content.Sounds;
 using Content.Settings;
+using Content.Sounds;
 using Content.Startup;
 using Platform;
+using Tolmar.Fel.Runtime;
 using UI;
 
 namespace Content;
@@ -15,6 +17,7 @@ public static class GameContent
         var catalog = new Catalog();
         StartupContent.Register(catalog);
         SoundContent.Register(catalog);
+        RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);
         SettingsContent.Register(catalog);
         OverlayContent.Register(catalog);
@@ -27,6 +30,7 @@ public static class GameContent
         Outside.Install(platform);
         PlaceholderSheets.Install();
         Runtime.Init();
+        FelManager.Install();
         Scenes.Load(StartLoadingScene.SceneName);
     }
 }

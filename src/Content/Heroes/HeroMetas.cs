@@ -1,5 +1,6 @@
 using Content.Kit;
 using Tolmar.Domain;
+using Tolmar.SharedLatestModules.CommonModule;
 
 namespace Content.Heroes;
 

@@ -3,13 +3,16 @@ namespace Desktop.Rendering;
 /// <summary>Paints live particles as pictures or as small meshes.</summary>
 internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter meshes, RibbonPainter ribbons)
 {
-    private const float TrailSeconds = 0.08f;
-
     public void Paint(Particles emitter, in Matrix4x4 world, in Surface surface)
     {
         var texture = emitter.Mesh is null ? surface.Material?.MainTexture : null;
         var picture = texture is null ? EffectAtlas.Of(emitter.Look) : UVBox.Whole;
         var scale = world.AxisX.Length();
+        if (emitter.TrailsEnabled)
+        {
+            PaintTrails(emitter, emitter.Local ? world : Matrix4x4.Identity, scale, surface.Order - 1);
+        }
+
         foreach (ref var particle in emitter.Live)
         {
             var position = emitter.Local ? Vector3.Transform(particle.Position, world) : particle.Position;
@@ -23,11 +26,6 @@ internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter
             if (emitter.ColorOverLife is { } gradient)
             {
                 color *= gradient.Evaluate(particle.Age).ToVector();
-            }
-
-            if (emitter.TrailsEnabled && texture is null)
-            {
-                PaintTrail(emitter, position, position - particle.Velocity * TrailSeconds, size);
             }
 
             if (emitter.Mesh is { } mesh)
@@ -56,11 +54,17 @@ internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter
         }
     }
 
-    private void PaintTrail(Particles emitter, Vector3 head, Vector3 tail, float size)
+    private void PaintTrails(Particles emitter, in Matrix4x4 space, float scale, int order)
     {
         var color = (emitter.TrailMaterial?.Color ?? emitter.StartColor).ToVector();
-        ribbons.Add([head, tail], (size * 0.8f, 0), (color, color with { W = 0 }), soft: false, emitter.TrailMaterial?.Shading == Shading.Additive);
-        list.EndRun(0, view.DepthOf(head));
+        var additive = emitter.TrailMaterial?.Shading == Shading.Additive;
+        foreach (ref var particle in emitter.Live)
+        {
+            var (head, tail) = (Vector3.Transform(particle.Position, space), Vector3.Transform(particle.Wake, space));
+            ribbons.Add([head, tail], (particle.Size * scale * 0.8f, 0), (color, color with { W = 0 }), soft: false, additive);
+        }
+
+        list.EndRun(order, 0);
     }
 
     private (Vector3 Right, Vector3 Up) Axes(ParticleFacing facing, float rotation, Vector3 velocity, in Matrix4x4 world)

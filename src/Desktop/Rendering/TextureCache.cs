@@ -31,6 +31,11 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
     private RenderTexture2D Load(Texture texture)
     {
         var loaded = texture is RenderTexture ? Raylib.LoadRenderTexture(texture.Width, texture.Height) : new RenderTexture2D { Texture = Upload(texture) };
+        if (texture.SvgPath is not null)
+        {
+            Raylib.GenTextureMipmaps(ref loaded.Texture);
+        }
+
         Raylib.SetTextureFilter(loaded.Texture, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(loaded.Texture, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return loaded;

@@ -5,6 +5,10 @@ public struct Particle
 {
     public Vector3 Position;
     public Vector3 Velocity;
+
+    /// <summary>The end of its trail, which lags behind it.</summary>
+    public Vector3 Wake;
+
     public Color Color;
     public float Size;
 

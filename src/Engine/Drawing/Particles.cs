@@ -4,6 +4,7 @@ namespace Engine.Drawing;
 public sealed class Particles : Visual
 {
     private const float Gravity = 9.81f;
+    private const float WakeCatchUp = 16;
 
     [Transient]
     private Particle[]? particles;
@@ -265,6 +266,7 @@ public sealed class Particles : Visual
 
             particle.Velocity = (particle.Velocity + fall) * keep;
             particle.Position += (particle.Velocity + (NoiseEnabled ? Wander(particle) : default)) * delta;
+            particle.Wake = Vector3.Lerp(particle.Wake, particle.Position, MathF.Min(1, WakeCatchUp * delta));
             particle.Rotation += particle.Spin * delta;
             if (CollisionEnabled && particle.Position.Y < floor + particle.Size / 2)
             {
@@ -301,9 +303,11 @@ public sealed class Particles : Visual
         var (position, direction) = PickStart();
         var velocity = direction * StartSpeed.Pick(Random(), cycle);
         var lifetime = Lifetime.Pick(Random(), cycle);
+        position = Local ? position : Node.ToWorldPoint(position);
         return new Particle
         {
-            Position = Local ? position : Vector3.Transform(position, Node.WorldMatrix),
+            Position = position,
+            Wake = position,
             Velocity = Local ? velocity : Vector3.TransformNormal(velocity, Node.WorldMatrix),
             Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, Random()) : StartColor,
             Size = StartSize.Pick(Random(), cycle),

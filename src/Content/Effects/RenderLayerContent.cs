@@ -1,0 +1,32 @@
+using Content.Heroes;
+using Content.Kit;
+using Tolmar.Fel.Runtime;
+using Tolmar.MobilePlanarReflection;
+
+namespace Content.Effects;
+
+/// <summary>The views of the two extra render layers, and a scene that shows the planar reflection.</summary>
+public static class RenderLayerContent
+{
+    public const string ReflectionScene = "Reflection";
+
+    public static void Register(Catalog catalog) => catalog
+        .Add(nameof(FelOverlayView), () => LayerView(new FelOverlayView(), FelConstants.FelOverlayLayer, order: 2))
+        .Add(nameof(FelBufferView), () => LayerView(new FelBufferView(), FelConstants.FelBufferLayer, order: 1))
+        .AddScene(ReflectionScene, Reflection, "Scenes/Development");
+
+    /// <summary>A round mirror lying flat. It shows what is on the layers "UI_3D" and "MPR_Buffer".</summary>
+    public static Node Mirror(Paint paint, double diameter) => new Sculpt().Disc(Paint.White, 0, diameter, sides: 32)
+        .ToNode("Mirror", new Material(Shading.Reflection, paint)).With(new MobilePlanarReflection { BlurredReflection = true });
+
+    private static Node LayerView(Component view, int mask, int order) => new Node(view.GetType().Name).With(view)
+        .WithChildren(new Node("Camera").With(new Camera { Mask = mask, Order = order, ClearsBackground = false }, new FelBufferCameraHelper()))
+        .OnLayer(BitOperations.Log2((uint)mask));
+
+    private static IEnumerable<Node> Reflection() =>
+    [
+        new Node("Camera") { Tag = Camera.MainTag }.Posed((0, 5, -11), (24, 0, 0)).With(new Camera { Orthographic = false, Background = Paint.Ink }),
+        HeroModels.Menu("Ignis").Posed(0, (0, 165, 0)).OnLayer(MobilePlanarReflection.Ui3dLayerName),
+        Mirror(0x4f8fe0, 8),
+    ];
+}
