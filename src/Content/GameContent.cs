@@ -1,4 +1,5 @@
 using Content.Effects;
+using Content.Hud;
 using Content.Overlays;
 using Content.Settings;
 using Content.Sounds;
@@ -20,6 +21,7 @@ public static class GameContent
         RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);
         SettingsContent.Register(catalog);
+        LevelEndScreens.Register(catalog);
         OverlayContent.Register(catalog);
         return catalog;
     }

@@ -63,7 +63,7 @@ public static partial class Ui
     public static Node Tappable(this Node node, Action? onClick = null)
     {
         var button = node.Add<UiButton>();
-        button.Clicked += PlayTap;
+        button.Feedback = PlayTap;
         button.Clicked += onClick;
         return node.With(new ButtonScale());
     }

@@ -13,7 +13,7 @@ public sealed partial class SummaryController
     public static float Clamp(float fraction) => Maths.Clamp(fraction, 0.05f, 1);
 
     public static float BestFraction(int worldIndex) => worldIndex == Levels.LastOpenWorldIndex
-        ? Maths.InverseLerp(0, Levels.MaxSectionReachedInLevel(Levels.CurrentLevelIndex).Item2, Levels.MaxSectionReachedInLevel(worldIndex).Item1)
+        ? Maths.InverseLerp(0, Levels.MaxSectionReachedInCurrentLevel.Count, Levels.MaxSectionReachedInLevel(worldIndex).Reached)
         : worldIndex < Levels.LastOpenWorldIndex ? 1 : 0;
 
     /// <summary>Negative when no stage reward of the world is left to claim.</summary>
@@ -37,7 +37,7 @@ public sealed partial class SummaryController
         }
 
         var world = Levels.CurrentLevelIndex;
-        var progress = Maths.InverseLerp(0, Levels.MaxSectionReachedInLevel(world).Item2, Runtime.OnBattle.LevelController.CurrentSectionIndex);
+        var progress = Maths.InverseLerp(0, Levels.MaxSectionReachedInCurrentLevel.Count, Runtime.OnBattle.LevelController.CurrentSectionIndex);
         panel.Set(Clamp(progress), Clamp(BestFraction(world)), NextPrizeFraction(world), markers, GetNextRewardBuilder(preview?.CurrentFocused));
     }
 }

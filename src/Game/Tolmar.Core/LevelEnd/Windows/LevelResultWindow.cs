@@ -69,7 +69,7 @@ public abstract class LevelResultWindow : Component, ILevelCompletePopup
         var gear = Runtime.ConstantGameSettings.battleConfig.equipments;
         IRewardItem[] items =
         [
-            .. Enumerable.Range(0, 10).Select(_ => new RewardEquipment(Rng.Pick(gear))),
+            .. Enumerable.Range(0, 10).Select(_ => new RewardEquipment(Rng.Pick(gear).Name)),
             .. Enum.GetValues<EquipmentType>().Select(type => new RewardEquipmentReceipt(type, Rng.Range(1, 20))),
         ];
         Show(data with { rewardData = Runtime.RewardModule.RewardDataFromItems(items) }, answer => Log.Info(DataReader.Serialize(answer)));

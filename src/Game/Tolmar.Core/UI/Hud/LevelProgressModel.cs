@@ -7,7 +7,7 @@ public sealed class LevelProgressModel
 
     public void OnLevelLoaded()
     {
-        totalSectionsCount = Runtime.OnBattle.LevelController.AllSectionData.Count;
+        totalSectionsCount = Runtime.OnBattle.LevelController.GetAllSectionData().Count;
         Recalculate();
     }
 

@@ -94,7 +94,7 @@ public sealed class LevelProgressView : Component
     private void Refresh()
     {
         var level = Runtime.OnBattle.LevelController;
-        var sections = level.AllSectionData;
+        var sections = level.GetAllSectionData();
         var hasBoss = sections.Count > 0 && sections[^1].enemies.Any(enemy => enemy.IsBoss);
         m_currentSectionNumber.Text = (level.CurrentSectionIndex + 1).ToString(CultureInfo.InvariantCulture);
         m_allSectionsCount.Text = sections.Count.ToString(CultureInfo.InvariantCulture);
@@ -127,5 +127,5 @@ public sealed class LevelProgressView : Component
     }
 
     private static (int Started, int Total) CountWaves() =>
-        Runtime.OnBattle.LevelController.CurrentSectionData is { } section ? (section.currentWave.Count, section.totalWaves.Count) : (0, 0);
+        Runtime.OnBattle.LevelController.GetCurrentSectionData() is { } section ? (section.currentWave.Count, section.totalWaves.Length) : (0, 0);
 }
