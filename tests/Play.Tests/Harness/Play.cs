@@ -199,7 +199,7 @@ public sealed partial class Play : IDisposable
         state.onboardingData.isOnboardingPassed = true;
         if (!withTutorials)
         {
-            foreach (var id in BalanceDataProvider.LoadBalanceData().allTutorialsBalanceData.tutorialsBalanceData.Keys)
+            foreach (var id in BalanceDataProvider.LoadBalanceData()!.allTutorialsBalanceData.tutorialsBalanceData.Keys)
             {
                 state.allTutorialsData.allTutorials[id] = new TutorialData { isDone = true };
             }

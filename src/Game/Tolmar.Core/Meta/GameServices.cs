@@ -88,7 +88,7 @@ public sealed class GameServices
         }
 
         InitDone = true;
-        balanceData = BalanceDataProvider.LoadBalanceData();
+        balanceData = BalanceDataProvider.LoadBalanceData() ?? throw new InvalidOperationException("The design tables cannot be read");
         InitServices();
         InitCoinFXManager();
     }

@@ -16,7 +16,7 @@ public abstract class BattleReportSender : IDisposable
     {
         Lifecycle = lifecycle;
         Stats = statModule;
-        _battleStateModel = new BattleStateModel(() => Runtime.PlayerState, lifecycle);
+        _battleStateModel = new BattleStateModel(lifecycle, () => Runtime.PlayerState);
         var battle = Runtime.EventService.Battle;
         _subscriptions =
         [
@@ -33,21 +33,24 @@ public abstract class BattleReportSender : IDisposable
         ];
     }
 
-    internal static int SectionCount => Runtime.OnBattle.LevelController.GetAllSectionData().Count();
+    internal static SectionData Section =>
+        Runtime.OnBattle.LevelController.GetCurrentSectionData() ?? throw new InvalidOperationException("No section is current");
 
-    internal static int HeroHealth => Runtime.OnBattle.LevelController.Player!.Stats.CurrentStats.health;
+    internal static int SectionCount => Runtime.OnBattle.LevelController.GetAllSectionData().Count;
 
-    protected static IEnumerable<int> ActiveWaves => Runtime.OnBattle.LevelController.GetActiveWaveNums();
+    internal static int HeroHealth => Runtime.OnBattle.LevelController.Player().Stats.CurrentStats.health;
+
+    protected static IEnumerable<int> ActiveWaves => Runtime.OnBattle.LevelController.GetActiveWaveNumbers();
 
     protected LevelLifecycle Lifecycle { get; }
 
     protected StatModule Stats { get; }
 
-    protected LevelStatData LevelStats => Lifecycle.CurrentLevelStatDatas[Lifecycle.CurrentStatLevelNum];
+    protected LevelStatData LevelStats => Lifecycle.CurrentLevelStatData;
 
-    protected int SectionVersion => Lifecycle.CurrentSectionData.variantIndex;
+    protected int SectionVersion => Section.variantIndex;
 
-    protected int WaveCount => Lifecycle.CurrentSectionData.totalWaves.Length;
+    protected int WaveCount => Section.totalWaves.Length;
 
     public void Dispose() => _subscriptions.ForEach(subscription => subscription.Dispose());
 
@@ -69,7 +72,7 @@ public abstract class BattleReportSender : IDisposable
         levelNum,
         Lifecycle.CurrentStatSectionNum,
         Lifecycle.IsHardMode,
-        Lifecycle.sectionStatDataList.LastOrDefault()?.name,
+        Lifecycle.SectionStatDataList.LastOrDefault()?.name,
         SectionVersion,
         LevelStats.attemptCount,
         Lifecycle.AttemptKey,

@@ -23,19 +23,19 @@ public sealed class BattleStatsSender(LevelLifecycle lifecycle, StatModule statM
     }
 
     protected override void SendSectionStarted(SectionData section) => Stats.ReportSectionStart(
-        LevelNum, Lifecycle.CurrentStatSectionNum, SectionCount, Lifecycle.CurrentSectionData.enemies.Count,
+        LevelNum, Lifecycle.CurrentStatSectionNum, SectionCount, Section.enemies.Count,
         LevelStats.attemptCount, Lifecycle.AttemptKey, section.name, SectionVersion, HeroHealth, Lifecycle.IsHardMode, WaveCount);
 
     protected override void SendWaveStarted(SectionData section)
     {
         var wave = section.currentWave[^1];
         Stats.ReportWaveStart(
-            LevelNum, Lifecycle.CurrentStatSectionNum, Lifecycle.CurrentSectionData.enemies.Count(enemy => enemy.wave == wave),
+            LevelNum, Lifecycle.CurrentStatSectionNum, Section.enemies.Count(enemy => enemy.wave == wave),
             LevelStats.attemptCount, Lifecycle.AttemptKey, section.name, SectionVersion, HeroHealth, Lifecycle.IsHardMode, WaveCount,
             Array.IndexOf(section.totalWaves, wave) + 1);
     }
 
     protected override void SendSectionEnded(SectionResult result, SectionData section) => Stats.ReportSectionEnd(
-        Lifecycle.sectionStatDataList.LastOrDefault() ?? new SectionStatData(0), SectionVersion, LevelNum, section.idx + 1, SectionCount,
+        Lifecycle.SectionStatDataList.LastOrDefault() ?? new SectionStatData(0), SectionVersion, LevelNum, section.idx + 1, SectionCount,
         result, LevelStats.attemptCount, Lifecycle.AttemptKey, Lifecycle.IsHardMode, WaveCount, ActiveWaves);
 }

@@ -26,7 +26,7 @@ public sealed partial class StatisticsModule
 
     private static readonly SPKV CurrentLevelAttemptData = new(() =>
     [
-        (Param.attempt_number, Lifecycle.CurrentLevelStatDatas[Lifecycle.CurrentStatLevelNum].attemptCount),
+        (Param.attempt_number, Lifecycle.AttemptNumber),
         (Param.attempt_key, Lifecycle.AttemptKey),
     ]);
 
@@ -63,15 +63,15 @@ public sealed partial class StatisticsModule
 
     private static LevelLifecycle Lifecycle => GameServices.InstanceNoInit.levelLifecycle;
 
-    private static SectionData Section => Lifecycle.CurrentSectionData;
+    private static SectionData Section => BattleReportSender.Section;
 
-    private static SectionStatData SectionStats => Lifecycle.sectionStatDataList[^1];
+    private static SectionStatData SectionStats => Lifecycle.SectionStatDataList[^1];
 
     private static HeroRunModule hrm => GameServices.Instance.gameEventsModule.HeroRunModule;
 
     private static HeroRunStatisticData HeroRunStats => Runtime.PlayerState.heroRunData.statisticData;
 
-    private static string ActiveHeroCode => FormatHeroNames(hrm.heroModels[hrm.SelectedHeroIndex].HeroName.Value);
+    private static string ActiveHeroCode => FormatHeroNames(hrm.heroModels[hrm.SelectedHeroIndex].HeroName.Value!);
 
     private static SPKV EqGetOnBattleParams() => Runtime.InBattleNow ? CurrentLevelData : Nothing;
 

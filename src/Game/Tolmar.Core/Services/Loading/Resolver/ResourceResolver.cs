@@ -43,7 +43,7 @@ public sealed class ResourceResolver
 
     // Runs before the remote switches are fetched, so the built-in tables are the ones that count.
     [Resolver]
-    public BalanceData ResolveBalanceData() => BalanceDataProvider.LoadBalanceData();
+    public BalanceData? ResolveBalanceData() => BalanceDataProvider.LoadBalanceData();
 
     [Resolver]
     public void SetIsDebugGlobal(ConstantGameSettings settings, PlayerStateResolver.InitPlayerStateResult afterAccountSetup) =>
