@@ -9,9 +9,11 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
 
     private readonly ShaderProgram plain = new(ShaderProgram.Plain);
     private readonly ShaderProgram textured = new(ShaderProgram.Textured);
+    private readonly ShaderProgram copy = new(ShaderProgram.Copy);
     private readonly Lazy<ShaderProgram> mirror = new(() => new ShaderProgram(ShaderProgram.Mirror));
     private readonly VertexStream solids = new();
     private readonly VertexStream loose = new();
+    private readonly VertexStream quad = new();
     private readonly VertexList sorted = new();
 
     public void Draw(DrawList list, in Matrix4x4 viewProjection)
@@ -38,10 +40,31 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Stretches a texture over the viewport.</summary>
+    public void Cover(Texture texture, bool blended)
+    {
+        sorted.Clear();
+        sorted.AddPicture(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, UVBox.Whole, uint.MaxValue);
+        copy.Use(Matrix4x4.Identity);
+        Rlgl.EnableTexture(textures.IdOf(texture));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (!blended)
+        {
+            Rlgl.DisableColorBlend();
+        }
+
+        quad.Fill(sorted.Span);
+        Rlgl.DrawVertexArray(0, sorted.Count);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+    }
+
     public void Dispose()
     {
         plain.Dispose();
         textured.Dispose();
+        copy.Dispose();
+        quad.Dispose();
         solids.Dispose();
         loose.Dispose();
         if (mirror.IsValueCreated)

@@ -11,13 +11,16 @@ namespace Desktop.Rendering;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>From this many pixels high, the screen is fine enough to need no smoothing.</summary>
+    private const int SharpHeight = 1700;
+
     private readonly ScenePainter painter = new();
     private readonly TextureCache textures;
     private readonly DrawListRenderer device;
     private readonly UiRenderer ui;
     private readonly List<Camera> cameras = [];
     private UiViewport screen;
-    private Color? cleanScreen;
+    private RenderTexture? worldLayer;
 
     public FrameRenderer()
     {
@@ -41,7 +44,8 @@ public sealed class FrameRenderer : IDisposable
         ui.BeginFrame();
         FeedTrails();
         SortCameras();
-        ClearWindow();
+        Bind(null);
+        Clear(Color.Black);
         foreach (var camera in cameras)
         {
             camera.Render();
@@ -77,15 +81,11 @@ public sealed class FrameRenderer : IDisposable
 
     private static (bool OnScreen, int Order) Rank(Camera camera) => (camera.Target is null, camera.Order);
 
-    /// <summary>Without a colour, only depth is cleared.</summary>
-    private static void Clear(Color? color)
+    private static void Clear(Color color)
     {
-        var paints = color is not null;
-        var bytes = Vertex.Blend(color.GetValueOrDefault().ToVector());
+        var bytes = Vertex.Blend(color.ToVector());
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
-        Rlgl.ColorMask(paints, paints, paints, paints);
         Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
     }
 
     private static bool IsStacked(Camera camera)
@@ -120,39 +120,56 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    /// <summary>When the picture fills the window, the first camera's background does for both: a clear is not free in software.</summary>
-    private void ClearWindow()
-    {
-        var isFilled = screen.Width == screen.TargetWidth && screen.Height == screen.TargetHeight;
-        var first = cameras.Find(static camera => camera.Target is null);
-        cleanScreen = isFilled && first is { ClearsBackground: true } ? first.Background.WithAlpha(1) : Color.Black;
-        Rlgl.DisableFramebuffer();
-        Clear(cleanScreen);
-    }
-
     private void DrawView(Camera camera)
     {
         painter.Paint(camera);
-        var list = painter.List;
-        var triangles = (list.Solid.Count + list.Loose.Count) / 3;
-        var background = camera.ClearsBackground && !IsStacked(camera) ? camera.Background : (Color?)null;
-        var viewport = Bind(camera.Target);
-        if (camera.Target is not null)
+        var triangles = (painter.List.Solid.Count + painter.List.Loose.Count) / 3;
+        var covers = camera.ClearsBackground && !IsStacked(camera);
+        TriangleCount += triangles;
+        if (camera.Target is { } target)
         {
-            Clear(background);
+            DrawInto(target, covers ? camera.Background : Color.Clear);
         }
-        else if (background is null ? triangles > 0 : background?.WithAlpha(1) != cleanScreen)
+        else if (triangles > 0)
         {
+            var layer = WorldLayer();
+            DrawInto(layer, covers ? camera.Background.WithAlpha(1) : Color.Clear);
+            Bind(null);
+            device.Cover(layer, blended: !covers);
+        }
+        else if (covers)
+        {
+            Bind(null);
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-            Clear(background?.WithAlpha(1));
+            Rlgl.Scissor(screen.X, screen.Y, screen.Width, screen.Height);
+            Clear(camera.Background.WithAlpha(1));
             Rlgl.DisableScissorTest();
         }
 
-        cleanScreen = camera.Target is null ? null : cleanScreen;
-        TriangleCount += triangles;
-        device.Draw(list, painter.View.ViewProjection);
-        ui.Draw(camera, viewport);
+        ui.Draw(camera, Bind(camera.Target));
+    }
+
+    private void DrawInto(RenderTexture target, Color background)
+    {
+        Bind(target);
+        Clear(background);
+        device.Draw(painter.List, painter.View.ViewProjection);
+    }
+
+    /// <summary>
+    /// The world is drawn at twice the screen's size and shrunk. In software that smooths edges for less than multisampling
+    /// the window would cost, since the canvases, which smooth their own edges, are spared it.
+    /// </summary>
+    private RenderTexture WorldLayer()
+    {
+        var factor = screen.Height < SharpHeight && Lighting.Quality > 0 ? 2 : 1;
+        if (worldLayer?.Width != screen.Width * factor || worldLayer.Height != screen.Height * factor)
+        {
+            textures.Free(worldLayer);
+            worldLayer = new RenderTexture(screen.Width * factor, screen.Height * factor);
+        }
+
+        return worldLayer;
     }
 
     private UiViewport Bind(RenderTexture? target)

@@ -26,6 +26,23 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
         }
     }
 
+    public void Free(Texture? texture)
+    {
+        if (texture is null || !entries.Remove(texture, out var entry))
+        {
+            return;
+        }
+
+        if (texture is RenderTexture)
+        {
+            Raylib.UnloadRenderTexture(entry.Loaded);
+        }
+        else
+        {
+            Raylib.UnloadTexture(entry.Loaded.Texture);
+        }
+    }
+
     public void Dispose() => FreeUnusedSince(int.MaxValue);
 
     private RenderTexture2D Load(Texture texture)
@@ -80,19 +97,9 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
     {
         foreach (var (texture, entry) in entries)
         {
-            if (entry.LastUsed >= cutOff)
+            if (entry.LastUsed < cutOff)
             {
-                continue;
-            }
-
-            entries.Remove(texture);
-            if (texture is RenderTexture)
-            {
-                Raylib.UnloadRenderTexture(entry.Loaded);
-            }
-            else
-            {
-                Raylib.UnloadTexture(entry.Loaded.Texture);
+                Free(texture);
             }
         }
     }
