@@ -78,7 +78,7 @@ public abstract class Attacker : Component
             }
         }
 
-        Consider(level.Player);
+        Consider(level.Player());
         _candidates.Sort(static (a, b) => a.SqrDistance.CompareTo(b.SqrDistance));
     }
 

@@ -66,7 +66,7 @@ public sealed class Joystick : SubscribedComponent
 
     protected override void OnFrame()
     {
-        if (_showsFacing && Runtime.InBattleNow && Runtime.OnBattle.LevelController.Player is { IsDestroyed: false } hero)
+        if (_showsFacing && Runtime.InBattleNow && Runtime.OnBattle.LevelController.Player() is { IsDestroyed: false } hero)
         {
             radialSegment.Node.LocalRotation = Quaternion.Euler(0, 0, -hero.Node.EulerAngles.Y);
         }

@@ -48,7 +48,7 @@ public sealed class ObstacleAbilityEnemy(Node self, Func<Vector3>? lookOnCalcula
 
     public Material? AdditionColor => self.Get<IAdditionColorSupport>()?.AdditionColor;
 
-    public IAbilityOwner? Target => Runtime.OnBattle.LevelController.Player?.Node.Get<IAbilityOwner>();
+    public IAbilityOwner? Target => Runtime.OnBattle.LevelController.Player()?.Node.Get<IAbilityOwner>();
 
     public IAbilityOwner[] Targets => Target is { } hero ? [hero] : [];
 
