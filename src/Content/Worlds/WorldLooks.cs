@@ -87,7 +87,7 @@ internal static class WorldLooks
     private static WorldLook Winter() => new()
     {
         Floor = 0xbcd6ee,
-        Bank = 0xe6f1fc,
+        Bank = 0xcddff8,
         Stone = 0x8fa4c8,
         Gate = 0x9a6540,
         Liquid = 0x3a86d8,
