@@ -20,7 +20,7 @@ public sealed class ActiveAbilityExecutor : Component
     private Routine? announcement;
     private float alpha;
 
-    private static PlayerAttack HeroAttack => Runtime.OnBattle.LevelController.Player.Node.Require<PlayerAttack>();
+    private static PlayerAttack HeroAttack => Runtime.OnBattle.LevelController.Player().Node.Require<PlayerAttack>();
 
     public bool CanPickup(Ability ability) => HeroAttack.CanPickup(ability);
 

@@ -110,7 +110,7 @@ public sealed class CoinFXManager : Component, IDisposable
 
     private void CollectToHero()
     {
-        if (Runtime.InBattleNow && Runtime.OnBattle.LevelController?.Player is { IsDestroyed: false } hero)
+        if (Runtime.InBattleNow && Runtime.OnBattle.LevelController?.Player() is { IsDestroyed: false } hero)
         {
             Collect(hero.Node);
         }

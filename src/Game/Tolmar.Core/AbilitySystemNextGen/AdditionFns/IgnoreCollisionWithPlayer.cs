@@ -11,7 +11,7 @@ public sealed class IgnoreCollisionWithPlayer : CoreFn
     protected override void OnStart()
     {
         selfColliders = SolidColliders(Caster);
-        playerColliders = SolidColliders(Runtime.OnBattle.LevelController.Player.Node);
+        playerColliders = SolidColliders(Runtime.OnBattle.LevelController.Player().Node);
         SetIgnored(true);
     }
 

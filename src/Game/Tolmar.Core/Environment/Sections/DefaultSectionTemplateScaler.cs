@@ -26,8 +26,8 @@ public class DefaultSectionTemplateScaler : SectionTemplateScaler
         SyncSectionWalls();
         if (Node.Get<SideDecorGenerator>() is { } decor)
         {
-            decor.Generate(left, SideDecorGenerator.Side.Left);
-            decor.Generate(right, SideDecorGenerator.Side.Right);
+            decor.GenerateDecor(left, isRight: false);
+            decor.GenerateDecor(right, isRight: true);
         }
     }
 

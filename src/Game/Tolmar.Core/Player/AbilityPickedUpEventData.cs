@@ -1,0 +1,5 @@
+using AbilitySystemNextGen;
+
+namespace Player;
+
+public readonly record struct AbilityPickedUpEventData(Ability Ability);
