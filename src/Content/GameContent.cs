@@ -1,3 +1,5 @@
+using Content.Abilities;
+using Content.Gear;
 using Content.Effects;
 using Content.Hud;
 using Content.Overlays;
@@ -17,6 +19,8 @@ public static class GameContent
     {
         var catalog = new Catalog();
         StartupContent.Register(catalog);
+        AbilityContent.Register(catalog);
+        GearContent.Register(catalog);
         SoundContent.Register(catalog);
         RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);

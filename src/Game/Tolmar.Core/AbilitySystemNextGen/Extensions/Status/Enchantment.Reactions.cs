@@ -103,7 +103,9 @@ internal sealed partial class Enchantment
     private HitData Absorb(HitData incoming)
     {
         originalDamageValue = incoming;
-        if (!ShieldMinds(incoming) || incoming.Value is not { } hit)
+
+        // A dodged hit has no damage to cut, and dropping it would hide the dodge from the player.
+        if (!ShieldMinds(incoming) || incoming.Value is not { IsMiss: false } hit)
         {
             return incoming;
         }
