@@ -52,7 +52,7 @@ public static class HeroModels
     /// <summary>A thief: plum leathers, two buns, a long red scarf.</summary>
     private static Rig Mari(int sides)
     {
-        Paint hair = 0x45306e, scarf = 0xff4f6a;
+        Paint hair = 0x5a408f, scarf = 0xff4f6a;
         var rig = new HeroBody(0xf7c59c, 0x8a4fd8, 0x5a3a9a, 0x2e2850, 0x3c3560) { Iris = 0xe85fc0, Gloves = 0x3c3560, Girth = 0.92 }.Build(sides);
         rig[Bones.Body].Belt(scarf, sides, 0.92).Ring(scarf, (0, 1.01, 0.02), 0.42, 0.2, sides: 7)
             .Block(Paint.Wood, (0.22, 0.47, 0.15), (0.14, 0.15, 0.1), (0, 35, 0), 0.03);
@@ -69,7 +69,7 @@ public static class HeroModels
     /// <summary>A hunter of the plains: broad, with locks, a fan of feathers and a necklace of teeth.</summary>
     private static Rig Hodari(int sides)
     {
-        Paint skin = 0xa8663e, hair = 0x33243a, leaf = 0x2fbf8a;
+        Paint skin = 0xa8663e, hair = 0x4d3550, leaf = 0x2fbf8a;
         var rig = new HeroBody(skin, 0xf2a833, skin, skin, 0xe2c08a) { Iris = 0x8a5a2a, Girth = 1.12 }.Build(sides);
         rig[Bones.Body].Belt(leaf, sides, 1.12)
             .Around(8, skirt => skirt.Spike(leaf, (0, 0.54, 0.25), (0, 0.22, 0.4), 0.22, 3))
@@ -87,7 +87,7 @@ public static class HeroModels
     /// <summary>A sea captain: long teal coat, eye patch, beard and a broad hat.</summary>
     private static Rig Pirate(int sides)
     {
-        Paint coat = 0x1c8a9c, beard = 0x7a3f22, hat = 0x36305c;
+        Paint coat = 0x1c8a9c, beard = 0x7a3f22, hat = 0x453d78;
         var rig = new HeroBody(0xf2b68c, coat, coat, 0xe9dfc8, 0x36305c) { Girth = 1.1 }.Build(sides);
         rig[Bones.Body].Belt(0xe8483f, sides, 1.1).Plate(Paint.White.Detail, (0, 0.62, 0.245), [(0, 0), (0.12, 0.33), (-0.12, 0.33)], 0.03)
             .Mirrored(side => side.Dome(Paint.Gold, (0.29, 0.93, 0), (0.27, 0.1, 0.25), (0, 0, -18), 6));
@@ -95,7 +95,8 @@ public static class HeroModels
             .Mirrored(side => side.Spike(beard, (0, 1.18, 0.37), (0.27, 1.2, 0.38), 0.11))
             .Dome(Paint.Ink.Detail, (0.155, 1.32, 0.37), (0.22, 0.05, 0.23), (90, 18, 0))
             .Ring(Paint.Gold.Detail, (-0.41, 1.17, 0.04), 0.13, 0.04, (90, 0, 0), 6);
-        rig[HeroBody.Headgear].Dome(hat, (0, 1.52, 0), (0.86, 0.36, 0.8), sides: sides)
+        rig[HeroBody.Headgear].Dome(hat, (0, 1.52, -0.1), (0.92, 0.42, 0.84), sides: sides)
+            .Cylinder(Paint.Gold, (0, 1.52, -0.14), (1.1, 0.06, 0.9), sides: sides)
             .Plate(Paint.Gold, (0, 1.52, 0.28), [(0, 0), (0.68, 0.02), (0.6, 0.2), (0.3, 0.3), (0, 0.48), (-0.3, 0.3), (-0.6, 0.2), (-0.68, 0.02)], 0.07, (-14, 0, 0))
             .Plate(hat.Detail, (0, 1.51, 0.29), [(0, 0), (0.62, 0.02), (0.56, 0.16), (0.28, 0.25), (0, 0.42), (-0.28, 0.25), (-0.56, 0.16), (-0.62, 0.02)], 0.12, (-14, 0, 0))
             .Disc(Paint.White, (0, 1.73, 0.305), (0.17, 0, 0.16), (76, 0, 0), 7).Patch(Paint.White, (0, 1.64, 0.327), 0.09, 0.07, (76, 0, 0));

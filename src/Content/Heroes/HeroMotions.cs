@@ -59,7 +59,7 @@ public static class HeroMotions
         {
             WeaponType.Bow => choreo.Turn(Body, Beat((0, 28, 0), (-5, 42, 0), (4, 24, 0))).Turn(Head, Beat((0, -28, 0), (0, -42, 0), (0, -24, 0)))
                 .Turn(ArmLeft, Beat((-88, -14, 0), (-90, -28, 0), (-94, -10, 0))).Hold(WeaponLeft, (90, 0, 0)).Hold(WeaponLeft, (0, -10, 62))
-                .Move(WeaponLeft, _ => (0, -0.14, 0)).Turn(ArmRight, Beat((-85, -60, 0), (-85, -10, 0), (-70, 45, 0))),
+                .Move(WeaponLeft, _ => (0, -0.3, 0)).Scale(WeaponLeft, _ => 1.15).Turn(ArmRight, Beat((-85, -60, 0), (-85, -10, 0), (-70, 45, 0))),
             WeaponType.Crossbow => choreo.Turn(ArmRight, Beat((-80, -22, 0), (-88, -22, 0), (-112, -22, 0))).Hold(WeaponRight, (86, 0, 0)).Hold(WeaponRight, (0, 20, 0))
                 .Hold(ArmLeft, (-82, 42, 0)).Move(Root, Beat(0, (0, 0, 0.04), (0, 0, -0.14))).Turn(Body, Beat(0, (5, 0, 0), (-10, 0, 0))),
             WeaponType.Staff => choreo.Turn(ArmRight, Beat((-45, 0, 20), (-125, 0, 25), (-75, -10, 0))).Turn(WeaponRight, Beat((55, 0, -20), (100, 0, 0), (135, 0, 0)))
