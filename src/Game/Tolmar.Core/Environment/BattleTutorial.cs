@@ -76,6 +76,10 @@ public sealed class BattleTutorial : SubscribedComponent
             yield break;
         }
 
+        yield return Wait.Until(() => target.ActiveInScene);
+        abilityHint.Active = true;
+        abilityHintController.Text = Localization.Text("tutorial.battle.ability");
+        abilityHintController.Show();
         for (var shown = 0f; shown < PointerTime && target.IsAlive(); shown += Time.Delta)
         {
             abilityHint.Active = target.ActiveInScene;

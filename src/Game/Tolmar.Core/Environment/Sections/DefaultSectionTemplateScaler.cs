@@ -19,15 +19,15 @@ public class DefaultSectionTemplateScaler : SectionTemplateScaler
         Part("Floor").LocalScale = new Vector3(width / 10, 1, depth / 10);
         FloorMaterial?.SetVector("_Size", new Vector4(1 / width, RowDepth / depth, 0, 0));
         FloorMaterial?.SetTextureScale(GridTexture, new Vector2(width, depth / RowDepth) / 6 * Template.gridScale);
-        var left = FitSideWall(Part("Left Wall"), -1);
-        var right = FitSideWall(Part("Right Wall"), 1);
+        FitSideWall(Part("Left Wall"), -1);
+        FitSideWall(Part("Right Wall"), 1);
         var camRect = Part("CamRect").Require<BoxCollider>();
         camRect.Size = camRect.Size with { X = width, Z = depth };
         SyncSectionWalls();
         if (Node.Get<SideDecorGenerator>() is { } decor)
         {
-            decor.GenerateDecor(left, isRight: false);
-            decor.GenerateDecor(right, isRight: true);
+            decor.GenerateDecor(Part("Left Wall"), isRight: false);
+            decor.GenerateDecor(Part("Right Wall"), isRight: true);
         }
     }
 
@@ -89,12 +89,11 @@ public class DefaultSectionTemplateScaler : SectionTemplateScaler
 
     protected Node Part(string name) => Node.Find(name) ?? throw new InvalidOperationException($"Section template {Node.Name} has no \"{name}\"");
 
-    private BoxCollider FitSideWall(Node wall, int side)
+    private void FitSideWall(Node wall, int side)
     {
         var box = wall.Require<BoxCollider>();
         wall.LocalPosition = wall.LocalPosition with { X = side * (Template.size.X + wall.LocalScale.X) / 2 };
         box.Size = box.Size with { Z = Template.size.Y + 2 };
-        return box;
     }
 
     /// <summary>Closes an end altogether, or fills the step between this section and a wider or narrower neighbour.</summary>

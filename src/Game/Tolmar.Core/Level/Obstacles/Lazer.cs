@@ -20,7 +20,10 @@ public sealed class Lazer : InteractiveObstacle, IMapItem
 
     public float timeActive;
     public float timePrepareActive;
+
+    /// <summary>Zero or less takes the level's saw damage.</summary>
     public int damage;
+
     public int count = 1;
 
     /// <summary>Degrees a second.</summary>
@@ -60,7 +63,7 @@ public sealed class Lazer : InteractiveObstacle, IMapItem
         {
             lifeTime = timeActive,
             damageType = DamageType.Absolute,
-            damageCoefficient = damage,
+            damageCoefficient = damage > 0 ? damage : Runtime.LevelSettingsProvider.Current.LevelDataToLoad.meta.sawDamage,
         };
     }
 

@@ -23,7 +23,7 @@ public static partial class MapGenerationUtils
         section.backWall?.Node.Active = false;
         section.backWall?.IsTrigger = true;
         previous?.sectionRoot.GetAllInChildren<ISectionActivatableObject>().ForEach(sleeper => sleeper.Deactivate());
-        section.sectionRoot.GetAllInChildren<ISectionActivatableObject>(includeInactive: true).ForEach(sleeper => sleeper.Activate());
+        section.sectionRoot.GetAllInChildren<ISectionActivatableObject>().ForEach(sleeper => sleeper.Activate());
         Blackboard.Global.Set(TreeVariables.SectionCenter, section.bounds.Center);
         previous?.enemies.FindAll(enemy => enemy.BattleSide != BattleSide.Enemy && !enemy.isDie).ForEach(enemy => enemy.Die());
 
