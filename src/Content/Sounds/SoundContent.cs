@@ -1,3 +1,4 @@
+using Content.Abilities;
 using Environment;
 using Environment.Sounds;
 
@@ -6,10 +7,9 @@ namespace Content.Sounds;
 /// <summary>The sound bank and the configuration that ties its events to the game.</summary>
 public static class SoundContent
 {
-    /// <summary>Comes after the areas that fill in abilities and gear: whatever they register gets a sound.</summary>
-    public static void Register(Catalog catalog) => catalog.Amend<ConstantGameSettings>(settings => settings.soundConfig = Build(settings));
+    public static void Register(Catalog catalog) => catalog.Amend<ConstantGameSettings>(settings => settings.soundConfig = Build());
 
-    private static SoundConfig Build(ConstantGameSettings settings)
+    private static SoundConfig Build()
     {
         var config = new SoundConfig();
         var studio = new Studio(config.bank);
@@ -18,6 +18,11 @@ public static class SoundContent
         config.gameplaySoundConfig = BattleSounds.Gameplay(studio, config.uiSoundConfig);
         config.heroesSoundConfig = BattleSounds.Heroes(studio, config.uiSoundConfig);
         config.obstaclesSoundConfig = BattleSounds.Obstacles(studio);
+        config.describeEnemy = new EnemySounds(studio).Describe;
+
+        var abilities = new AbilitySounds(studio, config.gameplaySoundConfig);
+        config.abilitiesSoundConfig = abilities.Weapons();
+        config.describeAbility = id => Cast.Made.TryGetValue(id, out var ability) ? abilities.Describe(ability) : null;
         SetUpBuses(config.bank, config.gameplaySoundConfig);
         return config;
     }

@@ -83,9 +83,12 @@ public sealed class Patch
     private void FillWave(float[] samples, double pitch, double glide)
     {
         var (phase, brightness, dulling) = (0.0, 1f, MathF.Exp(-Step / Mellow));
+
+        // High notes ring less, or they would pierce.
+        var depth = Ring.Depth * Math.Min(1, 600 / pitch);
         for (var i = 0; i < samples.Length; i++, pitch *= glide, brightness *= dulling)
         {
-            var bent = Ring.Depth > 0 ? phase + Ring.Depth * brightness * Read(SineTable, phase * Ring.Ratio) : phase;
+            var bent = depth > 0 ? phase + depth * brightness * Read(SineTable, phase * Ring.Ratio) : phase;
             var value = float.Lerp(Read(SineTable, bent), Read(table, bent), brightness);
             samples[i] = Chorus > 0 ? 0.65f * value + 0.35f * Read(table, phase * (1 + Chorus)) * brightness : value;
             phase += pitch * Step * (Vibrato > 0 ? 1 + Vibrato * Read(SineTable, i * Step * VibratoRate) : 1);

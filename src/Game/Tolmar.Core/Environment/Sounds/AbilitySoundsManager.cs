@@ -9,13 +9,13 @@ namespace Environment.Sounds;
 /// <summary>The sounds of abilities and their projectiles, by ability id.</summary>
 public class AbilitySoundsManager : SoundsManagerModule
 {
-    private readonly Dictionary<string, AbilitySoundConfig> abilityConfig;
+    private readonly SoundRecords<AbilitySoundConfig> abilityConfig;
     private readonly GameplaySoundConfig gameplay;
     private readonly HashSet<Node> emitSoundContainers = [];
 
     public AbilitySoundsManager(SoundsManager manager, SoundConfig soundConfig, EventService eventService) : base(manager)
     {
-        abilityConfig = soundConfig.abilitiesSoundConfig.ToDictionary(record => record.name);
+        abilityConfig = new(soundConfig.abilitiesSoundConfig, record => record.name, soundConfig.describeAbility);
         gameplay = soundConfig.gameplaySoundConfig;
 
         var battle = eventService.Battle;
@@ -34,7 +34,7 @@ public class AbilitySoundsManager : SoundsManagerModule
         battle.BeforeExitToMain.Subscribe(StopEverything);
     }
 
-    private AbilitySoundConfig? Find(string? abilityId) => abilityId == null ? null : abilityConfig.GetValueOrDefault(abilityId);
+    private AbilitySoundConfig? Find(string? abilityId) => abilityConfig.Find(abilityId);
 
     private void PlayUntilExit(AudioEventRef? sound, Node? source)
     {

@@ -6,12 +6,12 @@ namespace Environment.Sounds;
 /// <summary>The sounds of enemies, by the name of their object, which is their template's.</summary>
 public class EnemySoundsManager : SoundsManagerModule
 {
-    private readonly Dictionary<string, EnemySoundConfig> enemyConfig;
+    private readonly SoundRecords<EnemySoundConfig> enemyConfig;
     private readonly AudioEventRef? defaultEnemySpawn;
 
     public EnemySoundsManager(SoundsManager manager, SoundConfig soundConfig, EventService eventService) : base(manager)
     {
-        enemyConfig = soundConfig.enemiesSoundConfig.ToDictionary(record => record.name);
+        enemyConfig = new(soundConfig.enemiesSoundConfig, record => record.name, soundConfig.describeEnemy);
         defaultEnemySpawn = soundConfig.gameplaySoundConfig.defaultEnemySpawn;
 
         var battle = eventService.Battle;
@@ -44,7 +44,7 @@ public class EnemySoundsManager : SoundsManagerModule
         }
     }
 
-    private EnemySoundConfig? Find(string name) => enemyConfig.GetValueOrDefault(name);
+    private EnemySoundConfig? Find(string name) => enemyConfig.Find(name);
 
     private void PlayOn(Channel<EnemyActor> channel, Func<EnemySoundConfig, AudioEventRef?> pick) => channel.Subscribe(enemy =>
     {

@@ -7,6 +7,13 @@ public class SoundConfig : Asset
     public EnemySoundConfig[] enemiesSoundConfig = [];
     public HeroSoundConfig[] heroesSoundConfig = [];
     public AbilitySoundConfig[] abilitiesSoundConfig = [];
+
+    /// <summary>Asked once about each ability id that is not listed, so that one made after start-up can have sounds too.</summary>
+    public Func<string, AbilitySoundConfig?>? describeAbility;
+
+    /// <summary>The same for each enemy name.</summary>
+    public Func<string, EnemySoundConfig?>? describeEnemy;
+
     public ObstacleSoundConfig[] obstaclesSoundConfig = [];
     public UISoundConfig uiSoundConfig = new();
     public GameplaySoundConfig gameplaySoundConfig = new();
