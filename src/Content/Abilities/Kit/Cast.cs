@@ -12,8 +12,11 @@ namespace Content.Abilities;
 /// </summary>
 public static class Cast
 {
+    /// <summary>Every ability made so far in this game, by id, however deep inside another it sits. The sounds are chosen from it.</summary>
+    public static Dictionary<string, AbilityNextGen> Made => Assets.Shared(nameof(Made), () => new Dictionary<string, AbilityNextGen>());
+
     /// <summary>An ability whose module the caller fills in.</summary>
-    public static AbilityNextGen Blank(string id, AbilityType type) => new() { Name = id, id = id, type = type };
+    public static AbilityNextGen Blank(string id, AbilityType type) => Made[id] = new() { Name = id, id = id, type = type };
 
     /// <summary>One projectile, straight the way the caster faces.</summary>
     public static AbilityNextGen Shot(string id, ShotLook look, float speed, float damage = 1, float seconds = 5) =>
