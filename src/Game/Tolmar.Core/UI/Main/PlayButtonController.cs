@@ -1,0 +1,61 @@
+using System.Collections;
+
+namespace UI.Main;
+
+/// <summary>Pays the energy price and starts the current level, or offers to buy the energy that is missing.</summary>
+public sealed class PlayButtonController : Component
+{
+    private const float StartDelay = 0.4f;
+
+    private bool canNotTakeCoins;
+    private IDisposable? unblockInput;
+
+    private static int Price => Runtime.GameSettings.energyCampaignPlayPrice;
+
+    public static int GetEnergyDelta() => (int)(Runtime.ResourceSettings.energy.Value - Price);
+
+    public void HandlePlayBtnClick() => PlayBtnClickAnimated().Forget();
+
+    protected override void OnFrame()
+    {
+        // The key reaches past popups and input blocks, which a tap cannot.
+        if (Input.ButtonReleased("Submit") && UiInput.Raycast(Node.Position)?.IsInside(Node) == true && !PopupManager.IsAnyPopupShowing)
+        {
+            HandlePlayBtnClick();
+        }
+    }
+
+    protected override void OnDestroy() => unblockInput?.Dispose();
+
+    private async Task PlayBtnClickAnimated()
+    {
+        if (canNotTakeCoins)
+        {
+            return;
+        }
+
+        if (GetEnergyDelta() < 0)
+        {
+            await GameScenes.OpenInsufficentPopup(RewardRecordType.Energy, -GetEnergyDelta(), OpenShopOrigin.not_enough_energy);
+        }
+
+        if (GetEnergyDelta() >= 0 && !canNotTakeCoins && !IsDestroyed)
+        {
+            // On the scheduler, so that a change of tab during the delay cannot swallow a start that has been paid for.
+            Scheduler.StartRoutine(StartGame(StartDelay));
+        }
+    }
+
+    private IEnumerator StartGame(float delay)
+    {
+        unblockInput = BlockInputService.BlockInput(safe: true);
+        Runtime.StateActions.ResourceAction.SpendResources(new Resource { Type = ResourceType.Energy, Amount = Price });
+        GameServices.Instance.statModule.ReportCurrencySpent("level_start", energy: Price);
+        canNotTakeCoins = true;
+        yield return Wait.RealSeconds(delay);
+
+        Runtime.LevelSettingsProvider.SetDefaultOrHard();
+        Runtime.LevelSettingsProvider.Current.PlayWorld();
+        Runtime.PlayerState.statisticData.startCompanyCount++;
+    }
+}
