@@ -1,3 +1,4 @@
+using Tolmar.Common;
 using UI.Popup;
 
 namespace Tolmar.Core.UI;

@@ -1,3 +1,5 @@
+using Services;
+
 namespace UI;
 
 /// <summary>Shows the hub's entries to other game modes.</summary>

@@ -1,3 +1,7 @@
+using Services;
+using Tolmar.GameResources;
+using Tolmar.UI;
+using Tolmar.UI.Common;
 using Tools;
 
 namespace Tolmar.Core.UI;

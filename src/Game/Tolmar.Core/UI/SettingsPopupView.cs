@@ -1,4 +1,9 @@
 using Platform;
+using Services;
+using Tolmar.GameResources;
+using Tolmar.UI;
+using Tolmar.UI.Common;
+using Tools;
 using UI.UIElements;
 
 namespace Tolmar.Core.UI;

@@ -1,3 +1,5 @@
+using Tolmar.UI;
+
 namespace Tolmar.Core.UI;
 
 /// <summary>Shows a plain view until it is closed.</summary>

@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using Services;
+using UI.UITools;
+using UI.WorldMap;
 
 namespace UI;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tolmar.GameResources;
+using Tolmar.UI;
+using Utils;
 
 public enum AchievementState
 {

@@ -1,3 +1,12 @@
+using Services;
+using Tolmar.GameResources;
+using Tolmar.RewardSystem;
+using Tolmar.RewardSystem.RewardView;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI;
+using Tolmar.UI.Common;
+using UI.Main;
+
 /// <summary>Shows what the player has earned while away, and lets them claim it, plainly or doubled by an ad.</summary>
 public sealed class PassiveIncomePopup : StateTimelinedMonobehaviour<PassiveIncomePopup.IdleState>
 {

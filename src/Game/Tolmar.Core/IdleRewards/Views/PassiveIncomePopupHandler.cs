@@ -1,3 +1,4 @@
+using Tolmar.Common;
 using Tools;
 using UI.Popup;
 

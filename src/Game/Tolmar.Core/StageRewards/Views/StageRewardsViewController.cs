@@ -1,6 +1,10 @@
 using System.Collections;
+using Services;
+using Tolmar.Common;
 using Tools;
 using UI.Popup;
+using UI.UITools;
+using UI.WorldMap;
 
 /// <summary>The track of all stage rewards, from the bottom up and grouped by world. Rewards are claimed in order.</summary>
 [SceneName(Constants.SceneNames.StageRewards)]

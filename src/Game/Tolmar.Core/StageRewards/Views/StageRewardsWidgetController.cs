@@ -1,3 +1,6 @@
+using Services;
+using Tolmar.RewardSystem.RewardView;
+
 /// <summary>Keeps the hub's stage rewards widget showing the current world's progress and what can be claimed.</summary>
 public sealed class StageRewardsWidgetController : Component
 {

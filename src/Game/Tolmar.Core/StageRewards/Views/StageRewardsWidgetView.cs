@@ -1,4 +1,5 @@
 using System.Globalization;
+using Utils;
 
 /// <summary>The hub's bar of the current world's stages, with a marker for each reward and a preview of the one to claim.</summary>
 public sealed class StageRewardsWidgetView : Component

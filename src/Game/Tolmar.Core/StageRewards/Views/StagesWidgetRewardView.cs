@@ -1,3 +1,5 @@
+using UI.UITools;
+
 /// <summary>A row of reward icons, each in a copy of an inactive container.</summary>
 public sealed class StagesWidgetRewardView : Component
 {

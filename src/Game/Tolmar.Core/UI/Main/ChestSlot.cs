@@ -1,3 +1,8 @@
+using Services;
+using Tools;
+using UI.FSM;
+using Utils;
+
 namespace UI.Main;
 
 /// <summary>One chest slot of the hub: empty, holding a chest, counting down, or ready to be claimed.</summary>

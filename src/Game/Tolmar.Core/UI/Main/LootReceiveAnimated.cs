@@ -1,4 +1,8 @@
 using System.Collections;
+using Tolmar.RewardSystem;
+using Tolmar.SharedLatestModules.CommonModule;
+using UI.Main.LootAnimator;
+using UI.UIElements;
 
 namespace UI.Main;
 

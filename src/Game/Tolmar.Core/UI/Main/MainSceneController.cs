@@ -1,5 +1,10 @@
 using System.Collections;
 using System.Globalization;
+using Environment.Arena;
+using Environment.UnconventionalResources;
+using Services;
+using Tolmar.RewardSystem;
+using Utils;
 
 namespace UI.Main;
 

@@ -1,4 +1,9 @@
 using System.Collections;
+using Services;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.SharedLatestModules.CommonModule.Resources;
+using Tolmar.SharedLatestModules.CommonModule.Resources.Types;
+using Utils;
 
 namespace UI.Main;
 

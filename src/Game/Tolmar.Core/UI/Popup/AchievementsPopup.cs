@@ -1,3 +1,6 @@
+using Services;
+using Tolmar.Common;
+
 namespace UI.Popup;
 
 /// <summary>The list of achievements, where a finished stage is claimed. One claim runs at a time.</summary>

@@ -1,4 +1,5 @@
 using Platform;
+using Utils;
 
 /// <summary>Asks the platform to show its own review dialog.</summary>
 public static class AndroidInternalReview

@@ -1,3 +1,5 @@
+using Services;
+
 /// <summary>Lets the player edit the name that leaderboards show.</summary>
 public sealed class PublicNameController : Component
 {

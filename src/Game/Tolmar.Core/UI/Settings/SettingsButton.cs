@@ -1,3 +1,5 @@
+using Services;
+
 /// <summary>The hub's way into the settings.</summary>
 public sealed class SettingsButton : Component
 {

@@ -1,3 +1,5 @@
+using Services;
+
 /// <summary>The hub button of the achievements.</summary>
 public sealed class AchievementWidget : FeatureWidget
 {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Services;
 
 /// <summary>The hub button of the daily reward; it hides while the feature is off.</summary>
 public sealed class DailyRewardWidget : FeatureWidget

@@ -1,3 +1,5 @@
+using Services;
+
 /// <summary>The hub button of the idle income.</summary>
 public sealed class IdleWidget : FeatureWidget
 {

@@ -1,3 +1,6 @@
+using UI.UITools;
+using UI.WorldMap;
+
 /// <summary>One world of the selection list.</summary>
 public sealed class WorldSelectorItem : Component
 {

@@ -1,3 +1,5 @@
+using UI;
+
 /// <summary>The line of a level's end that tells what share of players the player has beaten.</summary>
 public sealed class YouBeat : Component, IDisposable
 {

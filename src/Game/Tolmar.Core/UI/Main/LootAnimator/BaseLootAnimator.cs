@@ -1,4 +1,5 @@
 using System.Collections;
+using UI.UIElements;
 
 namespace UI.Main.LootAnimator;
 

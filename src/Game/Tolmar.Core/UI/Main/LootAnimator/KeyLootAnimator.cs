@@ -1,4 +1,6 @@
 using System.Collections;
+using Services.KeysCollection;
+using UI.UIElements;
 
 namespace UI.Main.LootAnimator;
 

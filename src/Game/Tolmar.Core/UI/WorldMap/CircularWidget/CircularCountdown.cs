@@ -1,4 +1,5 @@
 using System.Collections;
+using Tools;
 
 namespace UI.WorldMap.CircularWidget;
 
