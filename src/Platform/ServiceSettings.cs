@@ -23,6 +23,7 @@ public sealed class ServiceSettings
     public string AdsKey { get; init; } = "";
     public string RewardedAdUnit { get; init; } = "";
     public string StoreHost { get; init; } = "";
+    public string StorePageAddress { get; init; } = "";
     public string CommunityAddress { get; init; } = "";
     public string PrivacyAddress { get; init; } = "";
     public string TermsAddress { get; init; } = "";

@@ -60,12 +60,15 @@ public static partial class Ui
     public static Node CloseButton(Action? onClick = null) => IconButton(Theme.Red, Icons.Common("close"), onClick, 112).Named("Close");
 
     /// <summary>Makes any node a button that shrinks under the finger and clicks.</summary>
-    public static Node Tappable(this Node node, Action? onClick = null)
+    public static Node Tappable(this Node node, Action? onClick = null) => node.Clicks(onClick).With(new ButtonScale());
+
+    /// <summary>Makes a node a button that clicks, for views that show a press in their own way.</summary>
+    public static Node Clicks(this Node node, Action? onClick = null)
     {
         var button = node.Add<UiButton>();
         button.Feedback = PlayTap;
         button.Clicked += onClick;
-        return node.With(new ButtonScale());
+        return node;
     }
 
     private static void PlayTap() => Runtime.SoundsManager.UI.PlayDefaultBtnClick();

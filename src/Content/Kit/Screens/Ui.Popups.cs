@@ -29,9 +29,19 @@ public static partial class Ui
     public static Node Window(string? titleTerm, float height, params IEnumerable<Node?> children) =>
         Panel(Theme.Panel, 980, height, children).Named("Window").Solid().WithChildren(Ribbon(titleTerm, width: 720).Anchor(Edge.Top, y: 6));
 
+    /// <summary>A window that is as tall as its body, a column, comes to be.</summary>
+    public static Node Window(string? titleTerm, Node body)
+    {
+        var window = Window(titleTerm, 0, body).With(
+            new UiStack { Axis = UiAxis.Vertical, ChildAlign = UiAlign.UpperCenter, Padding = new UiPadding(0, 120, 0, 64) },
+            new UiFitter { FitHeight = true });
+        window.Children[^1].Floating();
+        return window;
+    }
+
     /// <summary>Puts a close button on a window's corner.</summary>
     public static Node Closable(this Node window, out UiButton close) =>
-        window.WithChildren(CloseButton().Anchor(Edge.TopRight, 38, 22).Ref(out close));
+        window.WithChildren(CloseButton().Floating().Anchor(Edge.TopRight, 38, 22).Ref(out close));
 
     /// <inheritdoc cref="Closable(Node, out UiButton)"/>
     public static Node Closable(this Node window, Action onClose)

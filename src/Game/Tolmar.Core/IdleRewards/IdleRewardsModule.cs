@@ -137,7 +137,7 @@ public class IdleRewardsModule
         }
     }
 
-    private void ScheduleUpdateCanClaim()
+    public void ScheduleUpdateCanClaim()
     {
         CanClaim.Value = HasReward;
         scheduledUpdate?.Dispose();

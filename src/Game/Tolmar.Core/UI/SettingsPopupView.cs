@@ -65,6 +65,7 @@ public sealed class SettingsPopupView : StateTimelinedMonobehaviour<PopupTemplat
     {
         base.OnEnable();
         (sfx.isOn, music.isOn, haptic.isOn) = (Saved.isSFXOn, Saved.isMusicOn, Saved.isHapticOn);
+        Array.ForEach([sfx, music, haptic], toggle => toggle.UpdateView());
         snapshot = new SettingsStateStatData();
         RefreshLinkButton();
     }

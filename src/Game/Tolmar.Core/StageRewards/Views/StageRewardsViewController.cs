@@ -124,7 +124,7 @@ public sealed class StageRewardsViewController : Popup<EmptyT, EmptyT>
     protected override async Task<EmptyT> Process(EmptyT input)
     {
         closed = false;
-        StartRoutine(Build());
+        _ = StartRoutine(Build());
         await Frames.Until(() => closed || IsDestroyed);
         return EmptyT.Self;
     }
@@ -148,7 +148,7 @@ public sealed class StageRewardsViewController : Popup<EmptyT, EmptyT>
         SwitchPlanetTo(Math.Max(0, world), MoveDuration);
     }
 
-    private static int WorldOf(StageRewardModel model) => model.StageRewardItem.chapter - 1;
+    private static int WorldOf(StageRewardModel model) => model.StageRewardItem.targetChapter - 1;
 
     private static float MiddleOf(StageRewardItemViewController row) => row.Node.LocalPosition.Y + row.Height / 2;
 

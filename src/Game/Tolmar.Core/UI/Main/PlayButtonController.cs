@@ -24,7 +24,7 @@ public sealed class PlayButtonController : Component
     protected override void OnFrame()
     {
         // The key reaches past popups and input blocks, which a tap cannot.
-        if (Input.ButtonReleased("Submit") && UiInput.Raycast(Node.Position)?.IsInside(Node) == true && !PopupManager.IsAnyPopupShowing)
+        if (Input.ButtonReleased("Submit") && UiInput.Raycast(Node.Position.AsVector2())?.IsInside(Node) == true && !PopupManager.IsAnyPopupShowing)
         {
             HandlePlayBtnClick();
         }

@@ -17,7 +17,7 @@ public sealed class PublicNameController : Component
 
     private void ShowName(Profile profile)
     {
-        if (!profile.IsDefault())
+        if (profile != default)
         {
             input.Text = profile.publicName ?? "";
         }

@@ -31,6 +31,7 @@ public sealed class Toggle : UiComponent, IPointerClickHandler
         onLabel.TweenAlpha(isOn ? 1 : 0, 0.1f);
         offLabel.TweenAlpha(isOn ? 0 : 1, 0.1f);
         icon.Sprite = isOn ? on : off;
+        slider.Node.KillTweens();
         slider.TweenAnchoredPosition(new Vector2(isOn ? xMax : xMin, 0), 0.3f);
     }
 

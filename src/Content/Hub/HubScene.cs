@@ -1,0 +1,73 @@
+using Content.Kit;
+using UI;
+using UI.Main;
+using UI.UIElements;
+
+namespace Content.Hub;
+
+/// <summary>The scene "Main": a page for each tab, the tab bar, and the counters above them.</summary>
+public static class HubScene
+{
+    /// <summary>The room that a page leaves at its top, for the counters.</summary>
+    public const float TopBarHeight = 150;
+
+    /// <summary>The room that a page leaves at its bottom, for the tab bar.</summary>
+    public const float TabBarHeight = 290;
+
+    public static IEnumerable<Node> Build()
+    {
+        var hub = new MainSceneController();
+
+        // Each page covers the canvas and brings its own background.
+        HubTab[] tabs =
+        [
+            new("shop", ComingSoon("shop")),
+            new("battle", BattlePage.Build(hub)),
+            new("heroes", ComingSoon("heroes")),
+            new("event", ComingSoon("event")),
+        ];
+
+        var spawn = new Node("Loot spawn point").Placed(0, 1, 0).Rect;
+        return
+        [
+            new Node("Camera") { Tag = Camera.MainTag }.Placed(0, 0, -10).With(new Camera { Background = Theme.Ink }),
+            Counters(hub, spawn),
+            Ui.Canvas("Hub", Theme.Order.Page, [.. tabs.Select(tab => tab.Page), TabBar.Build(tabs).Ref(out hub.tabs)])
+                .With(new MainCanvas(), new PageControl { pages = [.. tabs.Select(tab => tab.Page.Inactive())] }, hub),
+            spawn.Node,
+        ];
+    }
+
+    private static Node ComingSoon(string tab) => Ui.Image(
+        Theme.Page,
+        Ui.Icon(Icons.Common($"tab_{tab}"), 300).At(0, 200),
+        Ui.Label("hub.coming_soon", Theme.Title).At(0, -40)).Named(tab);
+
+    private static Node Counters(MainSceneController hub, UiRect spawn)
+    {
+        var resources = Runtime.ResourceSettings;
+        var energy = new ResourceEnegrySlot { variable = resources.energy, variableVisual = resources.energyVisual };
+        var coins = new ResourceSlot { variable = resources.coins, variableVisual = resources.coinsVisual };
+        var gems = new ResourceSlot { variable = resources.gems, variableVisual = resources.gemsVisual };
+        var loot = hub.lootReceiveAnimated = new LootReceiveAnimated
+        {
+            energyReceiver = energy,
+            coinsReceiver = coins,
+            gemsReceiver = gems,
+            defaultSpawnPoint = spawn,
+        };
+        var timer = Ui.Row(6, Ui.Icon(Icons.Clock, 34), Ui.Text(30).Width(96).Ref(out hub.timeToRestore)).Padded(16, 2).Backed(Theme.Pill);
+        var keys = KeyBar.Build(resources).Ref(out hub.keyProgressBar).Ref(out hub.keyProgressBarButton);
+        loot.keysReceiver = hub.keyProgressBar;
+        return Ui.Canvas(
+                "Counters",
+                Theme.Order.Counters,
+                timer.Anchor(Edge.Top, -330, 132).Ref(out hub.timeToRestoreContainer),
+                Ui.Counter(energy, Icons.Energy, 310).Anchor(Edge.Top, -345, 72),
+                Ui.Counter(coins, Icons.Coin, 310).Anchor(Edge.Top, 10, 72),
+                Ui.Counter(gems, Icons.Gem, 310).Anchor(Edge.Top, 360, 72),
+                Ui.Layer("Keys", keys.Anchor(Edge.Bottom, y: 690)).Faded(1).Ref(out loot.keysCanvasGroup))
+            .Faded(1)
+            .With(loot);
+    }
+}
