@@ -197,7 +197,7 @@ public partial class HeroRunModule
         scheduledRefresh?.Dispose();
 
         // In the very millisecond of its start an event is neither running nor next, so the timer fires 1 ms later.
-        var wait = commonModel.IsActive ? TimeBeforeEnd : TimeBeforeActive;
+        var wait = commonModel.IsActive && TimeBeforeEnd < TimeBeforeNextActive ? TimeBeforeEnd : TimeBeforeNextActive;
         var startsNow = commonModel.EventStartDates.Contains(TimeUtils.NowDateTime);
         scheduledRefresh = Scheduler.AfterRealtime((startsNow ? 0 : wait.TotalMilliseconds) + 1, ScheduleRefresh);
     }

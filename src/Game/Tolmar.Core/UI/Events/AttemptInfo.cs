@@ -1,0 +1,47 @@
+namespace UI.Events;
+
+/// <summary>The strip of hero-run attempts, with the countdown to the next one.</summary>
+public class AttemptInfo : HeroRunView
+{
+    // The attempt that is recharging fills only this band, so that it never looks usable.
+    private const float RechargeFrom = 0.3f;
+    private const float RechargeRange = 0.16f;
+
+    public Node pref = null!;
+    public Node container = null!;
+    public UiText text = null!;
+    public UiText countDownText = null!;
+    public List<AttemptItem> views = [];
+
+    protected override void OnStart()
+    {
+        while (views.Count < Module.EnergyMaxCount)
+        {
+            views.Add(pref.Instantiate(container).Require<AttemptItem>());
+        }
+
+        while (views.Count > Module.EnergyMaxCount)
+        {
+            views[^1].Node.Destroy();
+            views.RemoveAt(views.Count - 1);
+        }
+
+        Follow(UpdateView);
+    }
+
+    private void UpdateView()
+    {
+        var (attempts, wait) = (Module.EnergyCount.Value, Module.TimeBeforeNextEnergy);
+        var recharging = RechargeFrom + RechargeRange * Module.TimeBeforeNextEnergyNormalized(wait);
+        foreach (var (index, view) in views.Index())
+        {
+            view.Build(index < attempts ? 1 : index == attempts ? recharging : 0);
+        }
+
+        text.Node.Active = attempts != 0;
+        text.Text = Localization.Text("event.attempt_num", attempts);
+        countDownText.Node.Active = attempts < Module.EnergyMaxCount;
+        countDownText.Text = Localization.Text("event.available_in", Readable(wait));
+        InOneSecond(countDownText.Node.Active ? UpdateView : null);
+    }
+}
