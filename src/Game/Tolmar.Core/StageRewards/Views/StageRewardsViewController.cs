@@ -1,8 +1,10 @@
 using System.Collections;
 using Services;
 using Tolmar.Common;
+using Tolmar.UI.StageRewards;
 using Tools;
 using UI.Popup;
+using UI.StageRewards.StageRewardsPopup;
 using UI.UITools;
 using UI.WorldMap;
 

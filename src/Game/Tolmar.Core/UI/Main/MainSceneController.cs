@@ -4,6 +4,7 @@ using Environment.Arena;
 using Environment.UnconventionalResources;
 using Services;
 using Tolmar.RewardSystem;
+using UI.UIElements;
 using Utils;
 
 namespace UI.Main;
