@@ -38,9 +38,9 @@ public static class NodeBuilding
 
         /// <summary>Names the first component of that type on the node or below it.</summary>
         public Node Ref<T>(out T component)
-            where T : class
+            where T : class?
         {
-            component = node.GetInChildren<T>(includeInactive: true)
+            component = node.GetAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
                 ?? throw new InvalidOperationException($"'{node.Path}' has no {typeof(T).Name}");
             return node;
         }

@@ -106,7 +106,7 @@ public class AbilitySoundsManager : SoundsManagerModule
         {
             PlaySoundByEvent(record.pickupSound);
         }
-        else if (!record.disablePickupSound && !pickup.Ability.IsAutoPickUp)
+        else if (!record.disablePickupSound && !pickup.Ability.IsAutoPickUp())
         {
             PlaySoundByEvent(gameplay.defaultPickupSound);
         }

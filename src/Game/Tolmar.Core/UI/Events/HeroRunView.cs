@@ -15,7 +15,7 @@ public abstract class HeroRunView : SubscribedComponent
     protected static bool IsSetFixed => Module.EventStarted || Module.HeroSetConfirmed;
 
     /// <summary>Empty for a span that has run out.</summary>
-    public static string Readable(TimeSpan span) => span.GetReadableDuration(LocalizationExt.GetTranslation) ?? "";
+    public static string Readable(TimeSpan span) => span.GetReadableDuration() ?? "";
 
     /// <summary>Redraws now, and on every change of the attempts, the selection or the heroes.</summary>
     protected void Follow(Action redraw)

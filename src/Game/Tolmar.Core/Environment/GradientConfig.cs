@@ -1,0 +1,3 @@
+namespace Environment;
+
+public readonly record struct GradientConfig(Color startColor, Color endColor);
