@@ -32,7 +32,7 @@ public sealed class UiLocalizedText : UiComponent
 
     private void Refresh()
     {
-        if (Node.ActiveInScene && term.Length > 0 && Node.Get<UiText>() is { } label)
+        if (IsRunning && term.Length > 0 && Node.Get<UiText>() is { } label)
         {
             label.Text = parameters.Aggregate(Localization.Text(term), (text, pair) => Localization.Fill(text, pair.Key, pair.Value));
         }

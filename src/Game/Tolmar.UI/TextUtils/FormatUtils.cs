@@ -4,10 +4,8 @@ namespace Tolmar.UI.TextUtils;
 
 public static class FormatUtils
 {
-    private static CultureInfo? info;
-
     /// <summary>American number formats with a thin space between digit groups.</summary>
-    public static CultureInfo GroupNoDecimal => info ??= Build();
+    public static CultureInfo GroupNoDecimal { get; } = Build();
 
     private static CultureInfo Build()
     {
