@@ -1,6 +1,7 @@
 using Content.Abilities;
-using Content.Gear;
 using Content.Effects;
+using Content.Gear;
+using Content.Hub;
 using Content.Hud;
 using Content.Overlays;
 using Content.Settings;
@@ -24,6 +25,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);
+        HubContent.Register(catalog);
         SettingsContent.Register(catalog);
         LevelEndScreens.Register(catalog);
         OverlayContent.Register(catalog);

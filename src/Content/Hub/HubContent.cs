@@ -11,6 +11,7 @@ public static class HubContent
     public static void Register(Catalog catalog) => catalog
         .AddScene(Constants.SceneNames.Main, HubScene.Build)
         .AddScene(Constants.SceneNames.WorldSelection, WorldSelectionScreen.Build)
+        .AddScene(Constants.SceneNames.StageRewards, StageRewardsScreen.Build)
         .AddScene(Constants.SceneNames.UI_PassiveIncomePopup, IdleIncomeScreen.Build)
         .AddScene(Constants.SceneNames.Settings, SettingsScreens.Settings)
         .AddScene(Constants.SceneNames.SetLanguage, SettingsScreens.Languages)
