@@ -1,0 +1,42 @@
+using Content.Kit;
+using UI.IGFeatures;
+
+namespace Content.Encounters;
+
+/// <summary>The trader behind a counter with two wares.</summary>
+public static class TraderScreen
+{
+    public static IEnumerable<Node> Build()
+    {
+        var stranger = new Stranger();
+        var popup = new TraderPopup
+        {
+            characterPreview = stranger.Preview,
+            ambientToBlack = true,
+            loader = Ui.Area(0, 0, Ui.Panel(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 40), 300, 300), Ui.Icon(Icons.Common("reroll"), 130).Spinning(1)),
+        };
+        var counter = Ui.Window(
+            "trader.title",
+            height: 900,
+            Ui.Label("trader.hint", 36).Width(880).Tint(Theme.Muted).Anchor(Edge.Top, y: 120),
+            Stall(Ui.Label("shop.other.free").Tint(Theme.Gain), out popup.leftContainer, Ui.PriceButton(Theme.Blue, width: 360, height: 140))
+                .At(-232, -60).Ref(out popup.leftButtonPrice),
+            Stall(Ui.Text().Tint(Theme.Gold).Ref(out popup.rightBuyLabel), out popup.rightContainer, Ui.PriceButton(Theme.Green, width: 360, height: 140))
+                .At(232, -60).Ref(out popup.rightButtonPrice));
+        var root = Ui.Popup(
+            popup,
+            Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -780)).With(new UiButton(), out popup.tapToClose),
+            stranger.Portrait.At(0, 610),
+            counter.At(0, -150));
+        root.Player(Clip.Of(0.4f).Slide(stranger.Portrait, new Vector2(0, -300), default, Ease.OutBack), out popup.Intro);
+        return [root.Player(root.Closing(), out popup.Outro), stranger.Stage];
+    }
+
+    private static Node Stall(Node caption, out Node container, Node buy) => Ui.Panel(
+        Theme.Well,
+        430,
+        660,
+        caption.Width(390).Anchor(Edge.Top, y: 50),
+        Ui.Area(300, 300).At(0, 50).Ref(out container),
+        buy.Anchor(Edge.Bottom, y: 105));
+}
