@@ -13,25 +13,25 @@ public static class AbilityChoiceScreen
     private const float SpinSeconds = 0.65f;
     private const float ReelLag = 0.16f;
 
-    public static IEnumerable<Node> Build()
+    public static Node Build()
     {
-        var stranger = new Stranger();
-        var popup = new ChoiceAbilityPopup { characterPreview = stranger.Preview };
+        var popup = new ChoiceAbilityPopup();
+        var stranger = Stranger.Portrait(out popup.characterPreview);
         Choice[] choices = [Choose(1, "choice.title.gift", 520), Choose(2, "choice.title", 440), Choose(3, "choice.title", 312)];
-        var root = Ui.Popup(popup, [stranger.Portrait.At(0, 700), .. choices.Select(choice => choice.Page)]);
+        var root = Ui.Popup(popup, [stranger.At(0, 700), .. choices.Select(choice => choice.Page)]);
         (popup.choiceForOne, popup.choiceForTwo, popup.choiceForThree) = (choices[0].Controller, choices[1].Controller, choices[2].Controller);
         (popup.introOneWithCharacter, popup.introOneWithoutCharacter) = Intros(choices[0]);
         (popup.introTwoWithCharacter, popup.introTwoWithoutCharacter) = Intros(choices[1]);
         (popup.introThreeWithCharacter, popup.introThreeWithoutCharacter) = Intros(choices[2]);
 
         // The popup closes half-way through its outro.
-        return [root.Player(root.Closing().Then(0.15f), out popup.outro), stranger.Stage];
+        return root.Player(root.Closing().Then(0.15f), out popup.outro);
 
         (ClipPlayer[], ClipPlayer[]) Intros(Choice shown)
         {
-            Clip Arrange() => Clip.Of(0.2f).Hide([.. choices.Select(choice => choice.Page), .. shown.Strips]).Show(shown.Page).On(stranger.Portrait);
+            Clip Arrange() => Clip.Of(0.2f).Hide([.. choices.Select(choice => choice.Page), .. shown.Strips]).Show(shown.Page).On(stranger);
             return (
-                [root.Add(new ClipPlayer(Arrange().Active(true).Slide(stranger.Portrait, new Vector2(0, -300))))],
+                [root.Add(new ClipPlayer(Arrange().Active(true).Slide(stranger, new Vector2(0, -300))))],
                 [root.Add(new ClipPlayer(Arrange().Active(false)))]);
         }
     }
@@ -64,7 +64,7 @@ public static class AbilityChoiceScreen
     }
 
     private static Node Decline(ChoiceAbilityController controller) =>
-        Ui.Layer("Decline", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -830)).With(new UiButton(), out controller.tapToCloseButton);
+        Ui.Layer("Decline", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -830)).With(controller.tapToCloseButton = new UiButton());
 
     private static void Spotlight(List<ReelParts> reels, int? chosen, float progress)
     {

@@ -6,15 +6,14 @@ namespace Content.Encounters;
 /// <summary>The trader behind a counter with two wares.</summary>
 public static class TraderScreen
 {
-    public static IEnumerable<Node> Build()
+    public static Node Build()
     {
-        var stranger = new Stranger();
         var popup = new TraderPopup
         {
-            characterPreview = stranger.Preview,
             ambientToBlack = true,
             loader = Ui.Area(0, 0, Ui.Panel(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 40), 300, 300), Ui.Icon(Icons.Common("reroll"), 130).Spinning(1)),
         };
+        var stranger = Stranger.Portrait(out popup.characterPreview);
         var counter = Ui.Window(
             "trader.title",
             height: 900,
@@ -26,10 +25,10 @@ public static class TraderScreen
         var root = Ui.Popup(
             popup,
             Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -780)).With(new UiButton(), out popup.tapToClose),
-            stranger.Portrait.At(0, 610),
+            stranger.At(0, 610),
             counter.At(0, -150));
-        root.Player(Clip.Of(0.4f).Slide(stranger.Portrait, new Vector2(0, -300), default, Ease.OutBack), out popup.Intro);
-        return [root.Player(root.Closing(), out popup.Outro), stranger.Stage];
+        root.Player(Clip.Of(0.4f).Slide(stranger, new Vector2(0, -300), default, Ease.OutBack), out popup.Intro);
+        return root.Player(root.Closing(), out popup.Outro);
     }
 
     private static Node Stall(Node caption, out Node container, Node buy) => Ui.Panel(

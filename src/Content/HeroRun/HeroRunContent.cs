@@ -38,7 +38,7 @@ public static class HeroRunContent
         var strip = new AttemptInfo
         {
             pref = Ui.Icon(flag, 96).Tint(Theme.Ink.WithAlpha(0.6f)).With(item)
-                .WithChildren(Ui.Icon(flag, 96).Set<UiImage>(image => image.Fill = UiFill.Vertical).Ref(out item.img)),
+                .WithChildren(Ui.Icon(flag, 96).Set<UiImage>(image => image.Fill = UiFill.FromBottom).Ref(out item.img)),
         };
         return Ui.Panel(
             Theme.Well,

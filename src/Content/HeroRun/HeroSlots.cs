@@ -38,7 +38,7 @@ public static class HeroSlots
 
     private static Node Card(EventHeroPreviewLarge view)
     {
-        var shade = Ui.Image(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 36))).Set<UiImage>(image => image.Fill = UiFill.Vertical);
+        var shade = Ui.Image(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 36))).Set<UiImage>(image => image.Fill = UiFill.FromTop);
         var portrait = Portrait(CardWidth, CardHeight).Named("Hero").Tappable().Ref(out view.selectButton).Ref(out view.heroPreview).WithChildren(
             shade.Ref(out view.fader),
             Timer(CardWidth - 40, out view.reviveCountdownText).Anchor(Edge.Bottom, y: 50).Ref(out view.reviveCounterContainer));

@@ -31,6 +31,7 @@ public static class HeroGraphs
             .To(attack, trigger: "Attack", fade: 0.04f);
         swirl.To(idle, animator => !animator.GetBool("swirl"));
         jump.To(idle, after: 1);
+        idle.To(layer.Add("Hello", Moves.Hello().Build("Hello")).To(idle, after: 1, fade: 0.2f), trigger: "Hello");
         death.To(idle, Alive, fade: 0.3f);
         layer.AnyTo(death, animator => !Alive(animator)).AnyTo(jump, Alive, "jump").AnyTo(swirl, animator => Alive(animator) && animator.GetBool("swirl"));
         return graph;
