@@ -2,6 +2,11 @@ using Content.Abilities;
 using Content.Effects;
 using Content.Gear;
 using Content.Hub;
+using Content.Gear;
+using Content.Economy;
+using Content.Effects;
+using Content.Encounters;
+using Content.HeroRun;
 using Content.Hud;
 using Content.Overlays;
 using Content.Settings;
@@ -29,6 +34,9 @@ public static class GameContent
         SettingsContent.Register(catalog);
         LevelEndScreens.Register(catalog);
         OverlayContent.Register(catalog);
+        EconomyContent.Register(catalog);
+        EncounterContent.Register(catalog);
+        HeroRunContent.Register(catalog);
         return catalog;
     }
 
