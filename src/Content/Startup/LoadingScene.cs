@@ -42,7 +42,7 @@ public static class LoadingScene
         Ui.Text(Theme.Small).Named("Steps").Size(1000, 1060).Align(Edge.TopLeft).Pin(Edge.Bottom, y: 400)
             .Ref(out progress.debugText)
             .Ref(out startup.debugLoadingStatusText)
-            .WithChildren(Ui.Text(Theme.Small).Named("Status").Anchor(Edge.Bottom, y: -30).Ref(out progress.loadingStatus));
+            .WithChildren(Ui.Text(Theme.Small).Named("Status").Anchor(Edge.Bottom, y: 10).Ref(out progress.loadingStatus));
 
     // It covers the bar, which has stopped for good.
     private static Node ErrorNote(LoadingController failure) =>
