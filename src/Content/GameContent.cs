@@ -1,5 +1,6 @@
 using Content.Abilities;
 using Content.Effects;
+using Content.Enemies;
 using Content.Gear;
 using Content.Hub;
 using Content.Gear;
@@ -27,6 +28,7 @@ public static class GameContent
         StartupContent.Register(catalog);
         AbilityContent.Register(catalog);
         GearContent.Register(catalog);
+        Bestiary.Register(catalog);
         SoundContent.Register(catalog);
         RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);

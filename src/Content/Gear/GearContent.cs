@@ -18,6 +18,7 @@ public static class GearContent
         return new BattleConfig
         {
             Name = nameof(BattleConfig),
+            prefPlayer = HeroTemplate.Build(),
             playerAnimationController = HeroGraphs.Battle,
             playerUIAnimationController = HeroGraphs.Menu,
             characters = HeroMetas.All(id => items.Single(item => item.Name == id)),

@@ -1,0 +1,54 @@
+using AbilitySystemNextGen;
+using Combat;
+using Content.Effects;
+using Content.Hud;
+using Content.Kit;
+using Engine.Collision;
+using Player;
+using Tools;
+using UI;
+
+namespace Content.Heroes;
+
+/// <summary>The hero's battle object, into which the chosen hero's figure is put.</summary>
+public static class HeroTemplate
+{
+    /// <summary>Slimmer than the figure, so that gaps one cell wide are easy to pass and near misses miss.</summary>
+    private const float Radius = 0.34f;
+
+    private const float Height = 1.8f;
+    private const float ShotHeight = 0.6f;
+
+    public static Node Build() => new Node("Player") { Tag = "Player", Layer = BattleSide.Player1.Layer }
+        .With(
+            new CharacterMover { Radius = Radius, Height = Height, Center = new Vector3(0, Height / 2, 0) },
+            new PlayerActor(),
+            new PlayerInput(),
+            new PlayerMovement(),
+            new PlayerAttack(),
+            new PlayerAnimation(),
+            new PlayerAbilityEnemy(),
+            new ImpactReceiver(),
+            new PlayerDieController(),
+            new PlayerResurrectController(),
+            new UnstuckPlayer(),
+            new FootStepsGenerator(),
+            new FootStepsSound { baseName = "Player" })
+        .WithChildren(
+            new Node(Markers.Center).Placed(0, ShotHeight, 0),
+            new Node(Markers.AttackSpawn).Placed(0, ShotHeight, Radius - 0.05f),
+            Overhead(),
+            BattleEffects.MoveMarker(),
+            BattleEffects.PickupFlash());
+
+    /// <summary>The number hangs from the bar, so that the two are hidden together.</summary>
+    private static Node Overhead()
+    {
+        var overhead = BattleHud.Overhead(Materials.HealthBar(0x6fe04a), width: 1.7f, out var bar);
+        var number = new Node("Number").Placed(0, 0.06f, -0.5f)
+            .With(new UiCanvas { Mode = UiCanvasMode.World, ReceivesInput = false })
+            .WithChildren(Ui.Text(Theme.Body).Scaled(0.01f).With(new FloatVariableText()));
+        number.SetParent(bar.Node);
+        return overhead;
+    }
+}
