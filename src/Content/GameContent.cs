@@ -1,13 +1,11 @@
 using Content.Abilities;
-using Content.Effects;
-using Content.Enemies;
-using Content.Gear;
-using Content.Hub;
-using Content.Gear;
 using Content.Economy;
 using Content.Effects;
 using Content.Encounters;
+using Content.Enemies;
+using Content.Gear;
 using Content.HeroRun;
+using Content.Hub;
 using Content.Hud;
 using Content.Overlays;
 using Content.Settings;
