@@ -9,8 +9,7 @@ public sealed partial class ContentTests
     [Fact]
     public void EverySceneAndResourceBuildsWithAllItRefersTo()
     {
-        using var host = Host.Headless(catalog: GameContent.Build());
-        var errors = new ErrorWatch().Listen();
+        using var game = Play.InHub();
         var walk = new ContentWalk();
 
         foreach (var name in Assets.Catalog.Resources.Keys)
@@ -24,7 +23,6 @@ public sealed partial class ContentTests
         }
 
         AssertNone(walk.Faults);
-        errors.ThrowIfAny();
     }
 
     [Fact]

@@ -75,7 +75,7 @@ internal sealed class ContentWalk
             var own = IsOurs(type) || type.Name.StartsWith(nameof(ValueTuple), StringComparison.Ordinal) ? type.GetFields(Declared) : [];
             fields[type] = known =
             [
-                .. own.Where(field => !field.IsDefined(typeof(TransientAttribute)) && !IsPlain(field.FieldType))
+                .. own.Where(field => !field.IsDefined(typeof(TransientAttribute)) && !field.FieldType.IsPrimitive)
                     .Select(field => (field, field.IsPublic && nullability.Create(field).ReadState == NullabilityState.NotNull)),
                 .. IsOurs(type.BaseType) ? FieldsOf(type.BaseType!) : [],
             ];

@@ -18,7 +18,7 @@ public sealed class StaticStateTests
             where !field.IsInitOnly && !field.IsLiteral
             select $"{type.FullName}.{field.Name}";
 
-        Assert.Equal("", string.Join('\n', forgetful));
+        Assert.Empty(forgetful);
     }
 
     // Looks for a call of Statics.OnReset in the static constructor's code.
