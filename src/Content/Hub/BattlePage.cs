@@ -8,7 +8,7 @@ namespace Content.Hub;
 /// <summary>The hub's middle page: the current world, the play button, the chest slots and the round buttons of the features.</summary>
 public static class BattlePage
 {
-    private const float IslandY = 215;
+    private const float IslandY = 235;
     private const float IslandSize = 820;
 
     public static Node Build(MainSceneController hub)
@@ -22,8 +22,8 @@ public static class BattlePage
             Daily().Anchor(Edge.TopLeft, 112, 680),
             Feature(new AchievementWidget(), "trophy", "hub.achievements", CircularWidgetBgColor.Purple).Anchor(Edge.TopLeft, 112, 920),
             Feature(new IdleWidget(), "purse", "hub.idle", CircularWidgetBgColor.Gold).Anchor(Edge.TopRight, 112, 680),
-            Play().Anchor(Edge.Bottom, y: 885).Ref(out hub.playButton),
-            ChestSlotRow.Build(out hub.chestSlots).Anchor(Edge.Bottom, y: 465)).With(new WorldsSelector { newWorlds = world });
+            Play().Anchor(Edge.Bottom, y: 888).Ref(out hub.playButton),
+            ChestSlotRow.Build(out hub.chestSlots).Anchor(Edge.Bottom, y: 452)).With(new WorldsSelector { newWorlds = world });
     }
 
     private static Node World()
@@ -57,11 +57,11 @@ public static class BattlePage
     }
 
     // They start left of the screen and live long enough to cross it.
-    private static Node Clouds(Color color, float size, float speed) => Ui.Area(0, 950).Named("Clouds").At(-540 - size * 0.6f, 130).With(new UiParticles
+    private static Node Clouds(Color color, float size, float speed) => Ui.Area(0, 1250).Named("Clouds").At(-540 - size * 0.6f, 130).With(new UiParticles
     {
         Sprite = Icons.Common("cloud"),
         Colors = [color],
-        Rate = speed / 380,
+        Rate = speed / 240,
         Prewarm = true,
         Lifetime = (1080 + size * 1.3f) / speed,
         Size = (size * 0.7f, size),

@@ -6,14 +6,14 @@ namespace Content.Hub;
 /// <summary>The hub's chest slots.</summary>
 public static class ChestSlotRow
 {
-    private const float Width = 240;
-    private const float Height = 290;
+    private const float Width = 304;
+    private const float Height = 280;
     private const float Radius = 36;
 
     public static Node Build(out ChestSlot[] slots)
     {
         slots = [.. GameServices.Instance.chestSlotsModule.Slots.Select(_ => Slot())];
-        return Ui.Row(18, slots.Select(slot => slot.Node)).Named("Chest slots").With(new ChestSlots { views = slots });
+        return Ui.Row(24, slots.Select(slot => slot.Node)).Named("Chest slots").With(new ChestSlots { views = slots });
     }
 
     private static ChessSlotPalette Colors() => new()
@@ -36,8 +36,8 @@ public static class ChestSlotRow
     {
         var slot = new ChestSlot { palette = Colors() };
         var chest = Ui.Icon(null, 176).Ref(out slot.mainImage);
-        var clock = Ui.Icon(Icons.Clock, 64).Anchor(Edge.TopLeft, 24, 24);
-        var hint = Ui.Label("hub.chest.unlock", 30).Tint(Theme.Gold).Width(Width - 30).Anchor(Edge.Top, y: 36);
+        var clock = Ui.Icon(Icons.Clock, 64).Anchor(Edge.TopLeft, 44, 44);
+        var hint = Ui.Label("hub.chest.unlock", 32).Tint(Theme.Gold).Width(Width - 30).Anchor(Edge.Top, y: 36);
         var shine = Ui.Glow(Color.White.WithAlpha(0.6f), 230).At(0, 26);
         var strip = Theme.Flat(Color.White.WithAlpha(0.6f), 0) with { Radii = new Vector4(0, 0, Radius, Radius) };
         Ui.Panel(
@@ -49,7 +49,7 @@ public static class ChestSlotRow
                 Ui.Icon(Icons.Common("rays"), 232).At(0, 26).Ref(out slot.fillRays),
                 Ui.Image(new Box(strip)).Band(Edge.Bottom, 72).Ref(out slot.titleBackground),
                 Ui.Image(new Box(Theme.Frame(Color.White, Radius, Theme.Outline))).Ref(out slot.border),
-                Overlay(Foot(Ui.Label("hub.chest.empty", 30).Plain(Color.White.WithAlpha(0.65f))), out slot.emptyStateCG),
+                Overlay(Foot(Ui.Label("hub.chest.empty", 34).Plain(Color.White.WithAlpha(0.8f))), out slot.emptyStateCG),
                 Overlay(Foot(Ui.Text(36).Ref(out slot.timerLabel)), out slot.filledStateCG).WithChildren(hint),
                 Overlay(Foot(Ui.Text(36).Ref(out slot.countdownText)), out slot.opeinigStateCG).WithChildren(shine, clock),
                 Overlay(Foot(Ui.Label("hub.chest.open", 42).Tint(Theme.Gold)), out slot.readyStateCG),

@@ -24,7 +24,7 @@ public static class HubScene
             new("shop", ComingSoon("shop")),
             new("battle", BattlePage.Build(hub)),
             new("heroes", ComingSoon("heroes")),
-            new("event", ComingSoon("event")),
+            EventPage.Tab(),
         ];
 
         var spawn = new Node("Loot spawn point").Placed(0, 1, 0).Rect;
@@ -66,7 +66,7 @@ public static class HubScene
                 Ui.Counter(energy, Icons.Energy, 310).Anchor(Edge.Top, -345, 72),
                 Ui.Counter(coins, Icons.Coin, 310).Anchor(Edge.Top, 10, 72),
                 Ui.Counter(gems, Icons.Gem, 310).Anchor(Edge.Top, 360, 72),
-                Ui.Layer("Keys", keys.Anchor(Edge.Bottom, y: 690)).Faded(1).Ref(out loot.keysCanvasGroup))
+                Ui.Layer("Keys", keys.Anchor(Edge.Bottom, y: 668)).Faded(1).Ref(out loot.keysCanvasGroup))
             .Faded(1)
             .With(loot);
     }

@@ -33,10 +33,11 @@ public static class StageBar
     private static StageWidgetPointerView Marker()
     {
         var marker = new StageWidgetPointerView();
-        var star = Ui.Icon(Icons.Common("star_empty"), 58).At(0, 19);
+        var waiting = Ui.Icon(Icons.Star, 58).At(0, 19).Tint(Color.Gray.Lighter(0.6f)).Set<UiImage>(image => image.Material = Theme.Greyscale);
+        var star = Ui.Icon(Icons.Star, 62).At(0, 19).Scaled(0);
         var next = Rewards(new Box(Theme.Night.Style with { Radius = 26, Outline = 6 }), 58, out marker.StagesWidgetRewardView).Pin(Edge.Top, y: 26).Scaled(0);
-        return Ui.Area(0, 0, Ui.Panel(null, 5, 34).At(0, 17).Ref(out marker.WhiteLine), next, star)
-            .Player(Clip.Of(0.3f).On(star).Picture(Icons.Star).Scale(0, 1, Ease.OutBack), out marker.ShowPointer)
+        return Ui.Area(0, 0, Ui.Panel(null, 5, 34).At(0, 17).Ref(out marker.WhiteLine), next, waiting, star)
+            .Player(Clip.Of(0.3f).On(star).Scale(0, 1, Ease.OutBack), out marker.ShowPointer)
             .Player(Clip.Of(0.3f).On(next).Scale(0, 1, Ease.OutBack), out marker.ShowNextReward)
             .Add(marker);
     }

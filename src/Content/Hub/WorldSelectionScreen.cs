@@ -20,7 +20,7 @@ public static class WorldSelectionScreen
         var unknown = Ui.Area(WorldsSelectionPopup.PanelWidth, PanelHeight, Ui.Icon(Icons.Common("cloud"), 620).Tint(Color.White.WithAlpha(0.8f)), Ui.Icon(Icons.Common("question"), 220));
         var content = Ui.Area(0, PanelHeight, [.. popup.worlds.Select(world => world.Node), unknown.Anchor(Edge.Left).Ref(out popup.comingSoonItem)]);
         var list = Ui.ScrollSideways(content).Band(Edge.Centre, PanelHeight + 200, 130);
-        list.With(new UiSnapList { Scroll = list.Require<UiScroll>(), SideScale = 0.7f }, out popup.scroll);
+        list.With(new UiSnapList { Scroll = list.Require<UiScroll>(), SideScale = 0.72f }, out popup.scroll);
 
         var page = Ui.Image(
             null,
@@ -49,7 +49,7 @@ public static class WorldSelectionScreen
         return Ui.Area(
                 WorldsSelectionPopup.PanelWidth,
                 PanelHeight,
-                Ui.Icon(null, 800).At(0, -60).Ref(out item.image),
+                Ui.Icon(null, 900).At(0, -80).Ref(out item.image),
                 Ui.Icon(Icons.Lock, 220).At(0, -40).Ref(out item.padlock),
                 Ui.Text(84).Width(720).Anchor(Edge.Top, y: 70).Ref(out item.title))
             .Anchor(Edge.Left, WorldsSelectionPopup.SideRoom + index * WorldsSelectionPopup.PanelWidth)

@@ -9,7 +9,7 @@ public static partial class Ui
     {
         var toggle = new Toggle { on = Theme.Green.Round, off = Theme.Grey.Round, xMin = 0 };
         return Panel(
-            Theme.Pill,
+            Theme.Night.Round,
             250,
             92,
             Label("common.on", Theme.Small).Tint(Theme.Gain).Size(130, 60).Pin(Edge.Left, 16).Faded(0).Ref(out toggle.onLabel),

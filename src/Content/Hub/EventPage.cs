@@ -1,0 +1,27 @@
+using Content.HeroRun;
+using Content.Kit;
+using Tolmar.UI;
+using UI;
+using UI.Events;
+
+namespace Content.Hub;
+
+/// <summary>The hub's page of timed events.</summary>
+public static class EventPage
+{
+    public static HubTab Tab() => new("event", Page(), Decorate);
+
+    private static Node Page() => Ui.Image(
+        Theme.Page,
+        Ui.Glow(Theme.Purple.Main.WithAlpha(0.45f), 1300).At(0, 200),
+        Ui.Label("hub.events", Theme.Huge).Anchor(Edge.Top, y: 290),
+        HeroRunCard.Build().Pin(Edge.Top, y: 500)).Named("event");
+
+    private static void Decorate(TabButton tab)
+    {
+        var button = new EventTabButton { tabButton = tab, buttonComponent = tab.Node.Require<UiButton>() };
+        tab.Node.With(button).WithChildren(Ui.Popover().Ref(out button.popover));
+        (button.popover.transformOrigin, button.popover.gap) = (Origin.BottomRight, -50);
+        button.popover.HeaderImage!.Node.Active = false;
+    }
+}
