@@ -24,7 +24,7 @@ public static class AchievementsScreen
     private static AchievementsListItem Row()
     {
         var item = new AchievementsListItem();
-        var reward = Ui.Row(6, Ui.Icon(Icons.Gem, 56), Ui.Text(42).Ref(out item.rewardText));
+        var reward = Ui.Row(6, Ui.Icon(Icons.Gem, 56).Ref(out item.rewardIcon), Ui.Text(42).Ref(out item.rewardText)).Width(200);
         var claim = Ui.Button(Theme.Green, "shop.other.claim", width: 206, height: 104).At(0, -38).Ref(out item.collectBtn);
         var done = Ui.Icon(Icons.Check, 110);
         var lit = new Box(Theme.Row.Style with { Top = Color.Hex(0x7a63d8), Bottom = Color.Hex(0x4d3ca0), Rim = 5, RimColor = Theme.Gold });

@@ -28,7 +28,7 @@ public static class BattlePage
 
     private static Node World()
     {
-        var world = new WorldsChangeController { twirlDuration = 0.5f, twirlMaxValue = 1.2f, maskStepDuration = 0.6f };
+        var world = new WorldsChangeController { twirlDuration = 0.5f, twirlMaxValue = 0.7f, maskStepDuration = 0.6f };
         Node[] clouds = [Clouds(Color.White.WithAlpha(0.5f), 150, 30), Clouds(Color.White.WithAlpha(0.92f), 260, 48)];
         var blackClouds = Clouds(Color.Hex(0x2a1226, 0.85f), 260, 48).Inactive();
         world.cloudsParticles = [.. clouds.Select(layer => layer.Require<UiParticles>())];

@@ -13,9 +13,10 @@ public static class EventPage
 
     private static Node Page() => Ui.Image(
         Theme.Page,
-        Ui.Glow(Theme.Purple.Main.WithAlpha(0.45f), 1300).At(0, 200),
+        Ui.Rays(Theme.Purple.Light.WithAlpha(0.45f), 1000).Anchor(Edge.Top, y: 640),
+        Ui.Icon(Icons.Common("tab_event"), 360).Anchor(Edge.Top, y: 640).Bobbing(),
         Ui.Label("hub.events", Theme.Huge).Anchor(Edge.Top, y: 290),
-        HeroRunCard.Build().Pin(Edge.Top, y: 500)).Named("event");
+        HeroRunCard.Build().Pin(Edge.Top, y: 980)).Named("event");
 
     private static void Decorate(TabButton tab)
     {

@@ -10,10 +10,10 @@ public static class StageBar
     {
         var view = new StageRewardsWidgetView();
         var bar = Ui.Bar(Theme.Green, 560, 48, Ui.Layer("Markers").Stretch(Theme.Outline).Ref(out view.MarkersContent)).At(-60, 0).Ref(out view.Slider);
-        var prize = Rewards(Theme.Green.Card, 88, out view.StagesWidgetRewardView)
+        var prize = Rewards(Theme.Green.Card, 72, out view.StagesWidgetRewardView)
             .WithChildren(Ui.Chip(Theme.Red, Ui.Text(Theme.Small).Ref(out view.CanClaimCounter)).Floating().Anchor(Edge.TopRight, 6, 2));
-        var gift = Ui.Area(0, 0, Ui.Icon(Icons.Common("gift"), 104), prize.Inactive()).At(312, 4);
-        var widget = Ui.Area(760, 130, bar, gift).Named("Stage rewards").Tappable().Ref(out view.Button);
+        var gift = Ui.Area(0, 0, Ui.Icon(Icons.Common("gift"), 96).At(54, 0), prize.Pin(Edge.Left).Inactive()).At(250, 4);
+        var widget = Ui.Area(960, 130, bar, gift).Named("Stage rewards").Tappable().Ref(out view.Button);
         view.Pairs =
         [
             (Anim.Hide, widget.Add(new ClipPlayer(Clip.Of(0.2f).On(prize).Scale(0)))),

@@ -31,7 +31,7 @@ public static class StageRewardsScreen
             WorldLooks.Sky().Solid().Ref(out popup.background),
             WorldLooks.Embers(Screen.Width, Screen.Height, 14).Ref(out popup.hardModeFX),
             scroll,
-            Ui.Fade(Edge.Top, 320).Tint(Theme.Ink.WithAlpha(0.8f)),
+            Ui.Image(Theme.Page, Ui.Image(null).Tint(Theme.Ink).Band(Edge.Bottom, 8)).Band(Edge.Top, 140).Solid(),
             Ui.Fade(Edge.Bottom, 200).Ref(out popup.backdrop),
             Ui.Ribbon("stagerewards.title", width: 720).Anchor(Edge.Top, y: 120),
             Ui.CloseButton().Anchor(Edge.TopRight, 88, 120).Ref(out popup.closeButton));
@@ -74,13 +74,13 @@ public static class StageRewardsScreen
             760,
             140,
             Ui.Text(66).Stretch(30, 0, 30, 12).Bound().Ref(out view.stripeTitle.textBinding));
-        var skills = Ui.Column(8, Ui.Label("stagerewards.abilities", 34), Ui.Row(14).Ref(out view.SkillsRow));
+        var skills = Ui.Column(8, Ui.Label("stagerewards.abilities", 34), Ui.Grid(6, 130, 130, 12).Set<UiGrid>(grid => grid.AlignLastRow = true).Ref(out view.SkillsRow));
         return Step(
-                400,
+                520,
                 ribbon.Anchor(Edge.Top, BodyX, 110).Ref(out view.stripeTitle.background).With(view.stripeTitle),
                 Ui.Chip(Theme.Night, Ui.Text(34).Ref(out view.numberSign)).Anchor(Edge.Top, BodyX, 30),
                 skills.Pin(Edge.Top, BodyX, 200).Ref(out view.skillsContainer),
-                Ui.Area(0, 0).Anchor(Edge.BottomLeft, 60, 200).With(new StageRewardsMarker()))
+                Ui.Area(0, 0).Anchor(Edge.BottomLeft, 60, 380).With(new StageRewardsMarker()))
             .With(view)
             .Add(new StageRewardWorldTitleViewController { view = view, abilityTemplate = Ability() });
     }

@@ -112,7 +112,7 @@ public static partial class Ui
             .Padded(24, 26)
             .Backed(new Box(Theme.Night.Style with { Top = Theme.Paper, Bottom = Theme.Paper }));
         return Layer("Popover", body.Ref(out bubble.container))
-            .With(bubble, new UiCanvas { SortOrder = Theme.Order.Popover, ReceivesInput = false })
+            .With(bubble, new PopoverScreenFit { popover = bubble }, new UiCanvas { SortOrder = Theme.Order.Popover, ReceivesInput = false })
             .Faded(0).Ref(out bubble.canvas)
             .Inactive();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tolmar.GameResources;
+using Tolmar.RewardSystem;
 using Tolmar.UI;
 using Utils;
 
@@ -19,6 +20,7 @@ public sealed class AchievementsListItem : StateTimelinedMonobehaviour<Achieveme
     public UiImage icon = null!;
     public UiText titleText = null!;
     public UiText subTitleText = null!;
+    public UiImage rewardIcon = null!;
     public UiText rewardText = null!;
     public UiText progressText = null!;
     public UiSlider progressView = null!;
@@ -78,11 +80,17 @@ public sealed class AchievementsListItem : StateTimelinedMonobehaviour<Achieveme
         (titleText.Text, subTitleText.Text, icon.Sprite) = model.ViewData;
         progressText.Text = $"{model.CurrentProgress.Value}/{model.TargetProgress.Value}";
         progressView.Value = model.ProgressFraction.Value;
-        if (model.RewardModel.GemsCount is > 0 and var gems)
-        {
-            rewardText.Text = gems.ToString(CultureInfo.InvariantCulture);
-        }
-
+        ShowReward(model.RewardModel);
         State = model.IsFinished.Value ? AchievementState.Received : model.CanClaim.Value ? AchievementState.Claim : AchievementState.Default;
+    }
+
+    private void ShowReward(RewardData reward)
+    {
+        var sprites = Runtime.ConstantGameSettings.spriteLibrary;
+        var (amount, sprite) = reward.GemsCount > 0 ? (reward.GemsCount, sprites.gemsIcon) : (reward.CoinsCount, sprites.coinsIcon);
+        if (amount > 0)
+        {
+            (rewardText.Text, rewardIcon.Sprite) = (amount.ToString(CultureInfo.InvariantCulture), sprite);
+        }
     }
 }
