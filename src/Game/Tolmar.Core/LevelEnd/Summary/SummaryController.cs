@@ -99,13 +99,6 @@ public sealed partial class SummaryController : Component, ILevelCompletePopup
         LoopRewardCounterFxSummaryGameTimeline.Play();
     }
 
-    private static Origin TargetOrigin(PauseAbility cell) => (cell.RectTransform.ScreenArea.X / Screen.Width) switch
-    {
-        < 0.3f => Origin.TopLeft,
-        > 0.7f => Origin.TopRight,
-        _ => Origin.TopCenter,
-    };
-
     private void ProcessRevive(LevelCompleteData data)
     {
         Header.Text = Localization.Text("pause.revive");
@@ -157,7 +150,7 @@ public sealed partial class SummaryController : Component, ILevelCompletePopup
 
     private async Task ShowPopover(PauseAbility cell, Ability ability)
     {
-        PopoverControllerDynamic.transformOrigin = TargetOrigin(cell);
+        PopoverControllerDynamic.transformOrigin = cell.RectTransform.OriginBelow();
         await Frames.Next();
         var title = AbilityLocalizeFormatter.GetAbilityTitle(ability.id);
         var popover = PopoverControllerDynamic.Show(title, AbilityLocalizeFormatter.GetAbilityDescription(ability.id), cell.Node.Id);

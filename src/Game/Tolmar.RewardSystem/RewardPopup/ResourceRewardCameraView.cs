@@ -1,0 +1,7 @@
+namespace Tolmar.RewardSystem;
+
+/// <summary>The stage behind the chest.</summary>
+public sealed class ResourceRewardCameraView : BaseCameraView;
+
+public sealed class ResourceRewardCameraViewController
+    : BaseCameraViewController<ResourceRewardCameraViewController, ResourceRewardCameraView, ResourceRewardManager>;
