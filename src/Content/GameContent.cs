@@ -33,6 +33,8 @@ public static class GameContent
         HubContent.Register(catalog);
         SettingsContent.Register(catalog);
         LevelEndScreens.Register(catalog);
+        PrizeContent.Register(catalog);
+        GuideContent.Register(catalog);
         OverlayContent.Register(catalog);
         EconomyContent.Register(catalog);
         EncounterContent.Register(catalog);

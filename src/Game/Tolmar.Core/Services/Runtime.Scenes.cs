@@ -20,6 +20,7 @@ public static partial class Runtime
     public static void Init()
     {
         Log.Info(RuntimeInformation.FrameworkDescription);
+        UiInput.Gate = new CustomStandaloneInputModule();
         Scenes.Loaded += LoadSceneSpecific;
         Scenes.Unloaded += UnloadScene;
     }

@@ -18,7 +18,7 @@ public sealed class ResourceRewardPopup : Popup<EmptyT, ResourceRewardPopup.Inpu
         closed = null;
         manager.Setup(input.rewardItems, input.lootBoxRootId);
         manager.OnFinish += Close;
-        StartRoutine(manager.ActivatingIfNeeded());
+        _ = StartRoutine(manager.ActivatingIfNeeded());
         await Frames.Until(() => closed.HasValue);
         manager.OnFinish -= Close;
         return EmptyT.Self;

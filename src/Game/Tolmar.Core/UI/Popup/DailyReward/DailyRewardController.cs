@@ -42,7 +42,7 @@ public sealed class DailyRewardController : Popup<EmptyT, EmptyT>
     {
         closed = null;
         BuildDailyReward();
-        StartRoutine(CountDown());
+        _ = StartRoutine(CountDown());
         await Frames.Until(() => closed.HasValue);
         return EmptyT.Self;
     }
