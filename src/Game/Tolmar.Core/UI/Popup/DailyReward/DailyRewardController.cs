@@ -1,14 +1,3 @@
-<<<<<<< HEAD
-using Tolmar.Common;
-
-namespace UI.Popup.DailyReward;
-
-/// <summary>The popup of the daily reward.</summary>
-[SceneName("DailyReward")]
-public sealed class DailyRewardController : Popup<EmptyT, EmptyT>
-{
-    protected override Task<EmptyT> Process(EmptyT input) => Task.FromResult(EmptyT.Self);
-=======
 using System.Collections;
 using Tolmar.Common;
 using Utils;
@@ -95,5 +84,4 @@ public sealed class DailyRewardController : Popup<EmptyT, EmptyT>
             dailyRewardViews[day].State = DailyRewardPanelState.Received;
         }
     }
->>>>>>> 750f300 (Add the tutorial overlay, the reward popup and the daily calendar)
 }
