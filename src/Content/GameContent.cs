@@ -1,20 +1,3 @@
-using Content.Abilities;
-using Content.Economy;
-using Content.Effects;
-using Content.Encounters;
-using Content.Enemies;
-using Content.Gear;
-using Content.HeroRun;
-using Content.Hub;
-using Content.Effects;
-using Content.Gear;
-using Content.Guide;
-using Content.Hud;
-using Content.Overlays;
-using Content.Prizes;
-using Content.Settings;
-using Content.Sounds;
-using Content.Startup;
 using Platform;
 using Tolmar.Fel.Runtime;
 using UI;
@@ -27,22 +10,22 @@ public static class GameContent
     public static Catalog Build()
     {
         var catalog = new Catalog();
-        StartupContent.Register(catalog);
-        AbilityContent.Register(catalog);
-        GearContent.Register(catalog);
-        Bestiary.Register(catalog);
-        SoundContent.Register(catalog);
-        RenderLayerContent.Register(catalog);
+        Startup.StartupContent.Register(catalog);
+        Abilities.AbilityContent.Register(catalog);
+        Gear.GearContent.Register(catalog);
+        Enemies.Bestiary.Register(catalog);
+        Sounds.SoundContent.Register(catalog);
+        Effects.RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);
-        HubContent.Register(catalog);
-        SettingsContent.Register(catalog);
-        LevelEndScreens.Register(catalog);
-        PrizeContent.Register(catalog);
-        GuideContent.Register(catalog);
-        OverlayContent.Register(catalog);
-        EconomyContent.Register(catalog);
-        EncounterContent.Register(catalog);
-        HeroRunContent.Register(catalog);
+        Hub.HubContent.Register(catalog);
+        Settings.SettingsContent.Register(catalog);
+        Hud.LevelEndScreens.Register(catalog);
+        Prizes.PrizeContent.Register(catalog);
+        Guide.GuideContent.Register(catalog);
+        Overlays.OverlayContent.Register(catalog);
+        Economy.EconomyContent.Register(catalog);
+        Encounters.EncounterContent.Register(catalog);
+        HeroRun.HeroRunContent.Register(catalog);
         return catalog;
     }
 

@@ -18,7 +18,7 @@ public static class GuideContent
     public static Node Overlay()
     {
         var view = new TutorialView();
-        var picture = new UiRawImage { Sprite = Icons.Of("guide/shade"), Repeat = false };
+        var picture = new UiRawImage { Texture = Icons.Of("guide/shade").Texture };
         var bubble = Ui.Popover().Ref(out Popover popover);
         (bubble.Require<UiCanvas>().SortOrder, popover.anchorOrigin) = (Theme.Order.Tutorial + 1, Origin.Center);
         (view.m_title, view.m_message, view.m_messageGo) = (popover.headerText, popover.mainText, bubble);

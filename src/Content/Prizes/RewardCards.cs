@@ -19,8 +19,8 @@ public static class RewardCards
         defaultTemplate = ResourceCard(),
         templates =
         [
-            new() { recordType = RewardRecordType.Equipment, template = GearCard() },
-            new() { recordType = RewardRecordType.HeroStone, template = HeroCard() },
+            new() { recordType = RewardRecordType.Gear, template = GearCard() },
+            new() { recordType = RewardRecordType.HeroPart, template = HeroCard() },
         ],
     };
 
@@ -28,7 +28,7 @@ public static class RewardCards
     {
         viewType = RewardViewType.SimplifiedCard,
         defaultTemplate = SmallCard(new ResourceRewardSimplifiedCardView()),
-        templates = [new() { recordType = RewardRecordType.HeroStone, template = SmallCard(new ResourceRewardSimplifiedCardViewWithHero(), framed: true) }],
+        templates = [new() { recordType = RewardRecordType.HeroPart, template = SmallCard(new ResourceRewardSimplifiedCardViewWithHero(), framed: true) }],
     };
 
     private static Node SmallCard(ResourceRewardCard card, bool framed = false) =>

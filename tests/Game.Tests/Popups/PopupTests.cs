@@ -82,7 +82,7 @@ public sealed class PopupTests : IDisposable
         new PopupManager().Dispose();
         Runtime.ResourceSettings.LockResourcesVisual();
 
-        var failure = Assert.Throws<InvalidOperationException>(() => game.Await((Task)GameScenes.OpenRewardPopup([])));
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Await(GameScenes.OpenRewardPopup([])));
         game.Run(1.1f);
 
         Assert.Equal(("Call OpenPopup without context", false), (failure.Message, Runtime.ResourceSettings.ResourcesLocked));
