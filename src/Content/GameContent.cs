@@ -33,7 +33,7 @@ public static class GameContent
     public static void Start(LocalPlatform platform)
     {
         Outside.Install(platform);
-        PlaceholderSheets.Install();
+        Overlays.PlaceholderSheets.Install();
         Runtime.Init();
         FelManager.Install();
         Scenes.Load(StartLoadingScene.SceneName);

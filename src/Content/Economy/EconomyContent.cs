@@ -43,7 +43,7 @@ public static class EconomyContent
     {
         Name = root,
         iconShop = Icons.Common(icon),
-        prefOpenAnimated = Ui.Icon(Icons.Common(icon + "_open"), 480),
+        prefOpenAnimated = Prizes.PrizeContent.OpeningChest(icon),
         startGradientColor = tone.Light,
         endGradientColor = tone.Main,
         timeToOpen = secondsToOpen,

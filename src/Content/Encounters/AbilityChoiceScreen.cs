@@ -47,6 +47,7 @@ public static class AbilityChoiceScreen
             $"Choice{count}",
             count == 1 ? Decline(controller) : null,
             Ui.Window(title, ReelHeight + 170, Ui.Row(16, reels.Select(reel => reel.Frame)).At(0, -36)).Width(1040).At(0, -40),
+            Guide.GuideContent.ChoiceHint(controller, (count - 1) * reelWidth / 2).At(30, -160),
             adButton.At(0, -630).PopsIn().Ref(out controller.reRollAbilities));
 
         var (spin, idle) = (new Clip(), new Clip().Looping());

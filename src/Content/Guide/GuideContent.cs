@@ -6,13 +6,10 @@ using UI.AbilityWheel;
 
 namespace Content.Guide;
 
-/// <summary>What the tutorials show: the overlay with its shade, bubble and hand, and the marks on the elements they point at.</summary>
+/// <summary>What the tutorials show: the overlay with its shade, bubble and hand.</summary>
 public static class GuideContent
 {
     public static void Register(Catalog catalog) => catalog.Amend<GameObjects>(objects => objects.tutorialHand = Hand());
-
-    /// <summary>Lets the steps of the tutorial table point at this element.</summary>
-    public static Node Marked(this Node element, string id) => element.With(new UIMarker { Id = id, Shape = element.Rect });
 
     /// <summary>A root for the hub and battle scenes.</summary>
     public static Node Overlay()

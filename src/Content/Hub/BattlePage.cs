@@ -75,7 +75,7 @@ public static class BattlePage
     {
         var play = new PlayButtonController();
         var price = Ui.Row(4, Ui.Icon(Icons.Energy, 54), Ui.Text(Theme.Body, $"{Runtime.GameSettings.energyCampaignPlayPrice}")).Padded(26, 6).Backed(Theme.Night.Round);
-        var button = Ui.Button(Theme.Yellow, "hub.play", play.HandlePlayBtnClick, 600, 220).Named("Play").With(play);
+        var button = Ui.Button(Theme.Yellow, "hub.play", play.HandlePlayBtnClick, 600, 220).Named("Play").Marked("play").With(play);
         button.Find("Face")!.WithChildren(price.Anchor(Edge.Bottom, y: 10)).GetInChildren<UiText>()!.FontSize = 100;
         button.GetInChildren<UiText>()!.Node.Height(130);
         return button;

@@ -13,6 +13,7 @@ public static class ChestSlotRow
     public static Node Build(out ChestSlot[] slots)
     {
         slots = [.. GameServices.Instance.chestSlotsModule.Slots.Select(_ => Slot())];
+        slots[0].Node.Marked("chest.slot0");
         return Ui.Row(24, slots.Select(slot => slot.Node)).Named("Chest slots").With(new ChestSlots { views = slots });
     }
 

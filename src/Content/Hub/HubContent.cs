@@ -1,7 +1,6 @@
 using Environment;
 using Tools;
 using UI.Popup;
-using UI.Popup.DailyReward;
 
 namespace Content.Hub;
 
@@ -18,7 +17,6 @@ public static class HubContent
         .AddScene(Constants.SceneNames.RateUS, RatingScreen.Build)
         .AddScene(AchievementsPopup.SceneName, AchievementsScreen.Build)
         .AddScene(Constants.SceneNames.ChestSlotDetails, () => new Node().With(new ChestDetailsSlotController()))
-        .AddScene("DailyReward", () => new Node().With(new DailyRewardController()))
         .AddScene(Constants.SceneNames.EquipmentDetails, () => new Node())
         .AddScene(Constants.SceneNames.EquipmentUpgrade, () => new Node())
         .Amend<GameObjects>(objects => objects.newWorlds = WorldLooks.All);

@@ -35,6 +35,7 @@ public static class HubScene
             Ui.Canvas("Hub", Theme.Order.Page, [.. tabs.Select(tab => tab.Page), TabBar.Build(tabs).Ref(out hub.tabs)])
                 .With(new MainCanvas(), new PageControl { pages = [.. tabs.Select(tab => tab.Page.Inactive())] }, hub),
             spawn.Node,
+            Guide.GuideContent.Overlay(),
         ];
     }
 

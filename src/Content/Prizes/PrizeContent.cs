@@ -13,18 +13,18 @@ public static class PrizeContent
         .Add(nameof(ResourceRewardDetailedPopupView), RewardScreen.View)
         .AddScene("DailyReward", DailyScreen.Scene);
 
-    /// <summary>The chest that opens in the reward popup, for a look such as "wood" or "gold".</summary>
-    public static Node OpeningChest(string look)
+    /// <summary>The chest that opens in the reward popup, for an icon such as "chest_wood".</summary>
+    public static Node OpeningChest(string icon)
     {
         var chest = new ResourceRewardLootBoxView();
         var root = Ui.Area(
             520,
             520,
             Ui.Glow(Theme.Gold, 900).At(0, 60).Inactive().Ref(out var glow),
-            Ui.Icon(Icons.Common($"chest_{look}"), 520).Ref(out var body),
-            Ui.Area(0, 0, Ui.StarBurst(420)).At(0, 80).Inactive().Ref(out var burst)).Named($"Chest {look}");
+            Ui.Icon(Icons.Common(icon), 520).Ref(out var body),
+            Ui.Area(0, 0, Ui.StarBurst(420)).At(0, 80).Inactive().Ref(out var burst)).Named(icon);
         var open = Clip.Of(0.2f).On(body).Scale(0, 1, Ease.OutBack).Then().Wiggle(10)
-            .Then().Picture(Icons.Common($"chest_{look}_open")).Show(glow, burst).Call(() => chest.HookOnShowCounterView(true));
+            .Then().Picture(Icons.Common($"{icon}_open")).Show(glow, burst).Call(() => chest.HookOnShowCounterView(true));
         return root.With(chest)
             .Player(open, out chest.open)
             .Player(Spit().Call(() => chest.HookOnShowCounterView(true)), out chest.click)

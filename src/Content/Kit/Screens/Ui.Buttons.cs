@@ -71,6 +71,9 @@ public static partial class Ui
         return node;
     }
 
+    /// <summary>Lets the steps of the tutorial table point at this element.</summary>
+    public static Node Marked(this Node element, string id) => element.With(new UIMarker { Id = id, Shape = element.Rect });
+
     private static void PlayTap() => Runtime.SoundsManager.UI.PlayDefaultBtnClick();
 
     private static Node ButtonAround(Tone tone, Action? onClick, float width, float height, Sprite? icon, Node label)
