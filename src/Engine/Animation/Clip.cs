@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Tweening;
 
 namespace Engine.Animation;
@@ -90,6 +91,8 @@ public sealed class Clip
 
     public Clip Alpha(float to, Ease ease = Ease.OutQuad) => Animate(AlphaChannel, null, to, ease);
 
+    // A literal 0 also converts to an Ease; the priorities make it the end value.
+    [OverloadResolutionPriority(1)]
     public Clip Alpha(float from, float to, Ease ease = Ease.OutQuad) => Animate(AlphaChannel, from, to, ease);
 
     public Clip Tint(Color to, Ease ease = Ease.OutQuad) => Animate(ColorChannel, null, to, ease);
@@ -98,6 +101,7 @@ public sealed class Clip
 
     public Clip Scale(float to, Ease ease = Ease.OutQuad) => Scale(new Vector3(to), ease);
 
+    [OverloadResolutionPriority(1)]
     public Clip Scale(float from, float to, Ease ease = Ease.OutQuad) => Scale(new Vector3(from), new Vector3(to), ease);
 
     public Clip Scale(Vector3 to, Ease ease = Ease.OutQuad) => Animate(ScaleChannel, null, to, ease);
@@ -115,6 +119,7 @@ public sealed class Clip
     /// <summary>Degrees about z, as flat things turn.</summary>
     public Clip Roll(float to, Ease ease = Ease.OutQuad) => Animate(AnglesChannel, null, new Vector3(0, 0, to), ease);
 
+    [OverloadResolutionPriority(1)]
     public Clip Roll(float from, float to, Ease ease = Ease.OutQuad) => Angles(new Vector3(0, 0, from), new Vector3(0, 0, to), ease);
 
     /// <summary>Switches the node at the start of the window.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Tweening;
@@ -35,6 +36,7 @@ public static class UiClips
         public Clip Resize(Vector2 from, Vector2 to, Ease ease = Ease.OutQuad) => clip.Animate(SizeChannel, from, to, ease);
 
         /// <summary>The fill amount of an image.</summary>
+        [OverloadResolutionPriority(1)]
         public Clip Fill(float from, float to, Ease ease = Ease.Linear) => clip.Animate(FillChannel, from, to, ease);
 
         /// <summary>Gives an image another sprite or box as the window begins.</summary>
