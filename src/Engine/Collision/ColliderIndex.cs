@@ -99,18 +99,18 @@ internal sealed class ColliderIndex
         _queryStamp++;
     }
 
-    private bool FirstVisit(ColliderEntry entry, LayerMask mask)
+    private bool FirstVisit(ColliderEntry entry)
     {
         var first = entry.QueryStamp != _queryStamp;
         entry.QueryStamp = _queryStamp;
-        return first && mask.Contains(entry.Collider.Node.Layer);
+        return first;
     }
 
     private void CollectOverlaps(List<ColliderEntry>? entries, in Shape shape, float margin, LayerMask mask, List<ColliderEntry> found)
     {
         foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (FirstVisit(entry, mask) && entry.Shape.Overlaps(shape, margin))
+            if (FirstVisit(entry) && entry.Shape.Overlaps(shape, margin) && entry.IsOn(mask))
             {
                 found.Add(entry);
             }
@@ -121,8 +121,8 @@ internal sealed class ColliderIndex
     {
         foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (FirstVisit(entry, cast.Mask) && entry.Shape.Raycast(cast.Origin, cast.Direction, out var distance, out var normal)
-                && distance <= length)
+            if (FirstVisit(entry) && entry.Shape.Raycast(cast.Origin, cast.Direction, out var distance, out var normal)
+                && distance <= length && entry.IsOn(cast.Mask))
             {
                 cast.Hits.Add(new RayHit(entry.Collider, cast.Origin + cast.Direction * distance, normal, distance));
                 length = cast.NearestOnly ? distance : length;

@@ -9,7 +9,7 @@ internal static class Sliding
     private const float GroundSkin = 0.02f;
     private const float ShortestStep = 0.01f;
     private const int MaxSteps = 512;
-    private const int WallPasses = 3;
+    private const int WallPasses = 4;
 
     private static readonly List<ColliderEntry> Solids = [];
 
@@ -60,33 +60,29 @@ internal static class Sliding
     /// </summary>
     private static Shape SlideSideways(Shape shape, float feet, float stepLength)
     {
-        shape = PushOut(shape, feet, round: true, stepLength);
+        shape = shape.Moved(DeepestPush(shape, feet, round: true).ClampLength(stepLength));
         for (var pass = 0; pass < WallPasses; pass++)
         {
-            shape = PushOut(shape, feet, round: false, float.PositiveInfinity);
+            shape = shape.Moved(DeepestPush(shape, feet, round: false));
         }
 
         return shape;
     }
 
-    private static Shape PushOut(Shape shape, float feet, bool round, float budget)
+    /// <summary>The deepest overlap goes first, or the corners between neighbouring boxes would deflect a slide along them.</summary>
+    private static Vector3 DeepestPush(in Shape shape, float feet, bool round)
     {
+        var (deepest, way) = (0f, Vector3.Zero);
         foreach (var solid in Solids)
         {
-            if (solid.Shape.IsRound != round || solid.Shape.Top <= feet + StepHeight || solid.Shape.Bottom >= shape.Top)
+            if (solid.Shape.IsRound == round && solid.Shape.Top > feet + StepHeight && solid.Shape.Bottom < shape.Top
+                && shape.Radius - solid.Shape.GroundDistance(shape.Center, out var outward) is var depth && depth > deepest)
             {
-                continue;
-            }
-
-            var push = MathF.Min(shape.Radius - solid.Shape.GroundDistance(shape.Center, out var outward), budget);
-            if (push > 0)
-            {
-                shape = shape.Moved(outward * push);
-                budget -= push;
+                (deepest, way) = (depth, outward);
             }
         }
 
-        return shape;
+        return way * deepest;
     }
 
     private static float GroundUnder(in Shape shape, float feet)

@@ -1,0 +1,19 @@
+using System.Diagnostics;
+
+namespace Bench;
+
+/// <summary>Times work and prints figures.</summary>
+internal static class Measure
+{
+    private const int Rounds = 15;
+
+    /// <summary>Seconds of the fastest of several runs, which is the one that other processes disturbed least.</summary>
+    public static double BestSeconds(Action work) => Enumerable.Range(0, Rounds).Min(_ =>
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    });
+
+    public static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
+}

@@ -1,0 +1,20 @@
+using Bench;
+
+// With no argument every benchmark runs. Each prints its figures, one "name: value" a line.
+OrderedDictionary<string, Action> benchmarks = new()
+{
+    ["colliders"] = ColliderBench.Run,
+};
+
+if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: {string.Join(", ", benchmarks.Keys)}");
+    return 2;
+}
+
+foreach (var name in args.Length > 0 ? args : [.. benchmarks.Keys])
+{
+    benchmarks[name]();
+}
+
+return 0;
