@@ -1,5 +1,6 @@
 using System.Globalization;
 using AdsStatsInternal;
+using Newtonsoft.Json.Linq;
 using Platform;
 using Services;
 using Services.Stats;
@@ -73,6 +74,29 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["a=3", "b=2"], Assert.Single(game.Events("merged")).Properties().Take(2).Select(p => $"{p.Name}={p.Value}"));
         Assert.Empty(game.Events("lucky_spin"));
+    }
+
+    [Fact]
+    public void APaidPurchaseIsReportedOnceWithItsRevenueAndWithoutItsReceipt()
+    {
+        using var game = Play.Rules();
+        var row = Runtime.GameSettings.data.shopItems.First(item => item.category == ShopCategory.Gems);
+        var lines = new List<string>();
+        Log.Emitted += entry => lines.Add(entry.Message);
+        game.WaitUntil(() => AdsStats.IIAPService.IsReady.Value);
+
+        AdsStats.IIAPService.Purchase(row.price.fiatId, "test", null);
+        game.WaitUntil(() => game.Platform.Store.Offered != null);
+        var product = game.Platform.Store.Offered!;
+        game.Platform.Store.Buy();
+
+        Assert.Single(game.Events("purchase_start"));
+        Assert.Equal("Gems", (string?)Assert.Single(game.Events("purchase_complete"))["product_type"]);
+        Assert.Equal(row.price.defaultFiatPrice, (float)Assert.Single(game.Platform.ProductAnalytics.Records, IsRevenue)["price"]!);
+        Assert.DoesNotContain(game.Platform.Attribution.Records, record => (string?)record["name"] == "purchase_complete");
+        Assert.DoesNotContain(lines, line => line.Contains(product.Receipt!));
+
+        static bool IsRevenue(JObject record) => (string?)record["kind"] == "revenue";
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using CsCheck;
 using Platform;
 using Tolmar.Common;
+using Tolmar.SharedLatestModules.CommonModule;
 using Tools;
 
 namespace Tests.RuntimeTests;
@@ -134,9 +135,46 @@ public sealed class HelperTests : EngineTest
         Assert.Equal(["FromChild 1", "once", "FromChild 2"], Calls);
     }
 
+    [Fact]
+    public void AKeyedListReportsRemovalsThenChangesThenTheListInKeyOrder()
+    {
+        var source = new R3.Subject<Score[]>();
+        using var scores = new StreamListByElement<Score, string>(source, score => score.Name, EqualityComparer<Score>.Default);
+        scores.OnRemoveElement += name => Calls.Add($"-{name}");
+        scores.OnChangeElement += score => Calls.Add($"{score.Name}={score.Points}");
+        scores.OnChangeList += list => Calls.Add(string.Concat(list.Select(score => score.Name)));
+        scores.Subscribe();
+
+        source.OnNext([new("c", 1), new("b", 1), new("a", 1)]);
+        source.OnNext([new("c", 2), new("a", 1)]);
+
+        Assert.Equal(["c=1", "b=1", "a=1", "abc", "-b", "c=2", "ac"], Calls);
+        Assert.Throws<KeyNotFoundException>(() => scores.ByKey("b"));
+    }
+
+    [Fact]
+    public void FootstepsFallRightAndLeftInTurn()
+    {
+        var walker = Node.Spawn("Walker");
+        walker.Add<FootStepsGenerator>().OnStep += (place, _) => Calls.Add(place.X > 0 ? "right" : "left");
+
+        foreach (var distance in new[] { 0, 0.99f, 1.01f, 2.1f })
+        {
+            walker.Position = new Vector3(0, 0, distance);
+            Host.Step();
+        }
+
+        Assert.Equal(["right", "left"], Calls);
+    }
+
     private sealed record FixedAnswer(HttpResponse Response) : IHttp
     {
         public Task<HttpResponse> Send(HttpRequest request, HttpProgress? progress = null) => Task.FromResult(Response);
+    }
+
+    private readonly record struct Score(string Name, int Points) : IDeepCloneable<Score>
+    {
+        Score IDeepCloneable<Score>.Clone() => this;
     }
 
     private sealed class Entry(int value) : IHeapItem<Entry>

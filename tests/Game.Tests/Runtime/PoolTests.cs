@@ -5,8 +5,10 @@ namespace Tests.RuntimeTests;
 
 public sealed class PoolTests : EngineTest
 {
-    private readonly SOContext context = new();
-    private readonly Node template = new Node("Spark").Placed(0, 2, 0).With(new Effect());
+    private readonly SOContext context;
+    private readonly Node template;
+
+    public PoolTests() => (context, template) = (new SOContext(), new Node("Spark").Placed(0, 2, 0).With(new Effect()));
 
     [Fact]
     public void AnItemComesBackAtTheTemplatesPoseAndRestarts()

@@ -29,6 +29,40 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void TheFirstSceneFindsEveryNamedCondition()
+    {
+        var checkedConditions = 0;
+        using var game = Play.Rules(new PlayOptions
+        {
+            EditContent = catalog => catalog.Remove(Constants.SceneNames.Main).AddScene(Constants.SceneNames.Main, () =>
+            {
+                checkedConditions = Runtime.GameSettings.data.conditions.Select(condition => Runtime.ConditionModule.Holds(condition.name)).ToList().Count;
+                return [];
+            }),
+        });
+
+        Assert.NotEqual(0, checkedConditions);
+    }
+
+    [Theory]
+    [InlineData("game://open?from=VuzaZire", true)]
+    [InlineData("game://open", false)]
+    public void TheLinkThatLedToTheInstallationDecidesOnTheMinigames(string link, bool isFromMinigame)
+    {
+        using var game = Play.Rules(new PlayOptions { Settings = new ServiceSettings { AppLink = link } });
+
+        Assert.Equal(isFromMinigame, game.State.statisticData.installFromMislead);
+    }
+
+    [Fact]
+    public void AnAppLinkThatNeverComesHoldsTheStartUpOnlyBriefly()
+    {
+        using var game = Play.Rules(new PlayOptions { EditPlatform = platform => platform.Faults[Service.AppLink] = Fault.Stall });
+
+        Assert.InRange(Time.RealElapsed, 2, 4);
+    }
+
+    [Fact]
     public void ADevelopmentBuildListsTheSteps()
     {
         using var game = Play.Launch(new PlayOptions { IsDevelopment = true });

@@ -102,6 +102,7 @@ public sealed partial class Play
     {
         Vector2? last = null;
         WaitUntil(HasSettled, limit, $"'{name}' to be tappable");
+        CheckPictures();
         return last!.Value;
 
         bool HasSettled()

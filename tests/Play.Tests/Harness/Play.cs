@@ -190,6 +190,7 @@ public sealed partial class Play : IDisposable
 
     public void Dispose()
     {
+        CheckPictures();
         Close();
         errors.ThrowIfAny();
     }
@@ -202,6 +203,18 @@ public sealed partial class Play : IDisposable
             foreach (var id in BalanceDataProvider.LoadBalanceData()!.allTutorialsBalanceData.tutorialsBalanceData.Keys)
             {
                 state.allTutorialsData.allTutorials[id] = new TutorialData { isDone = true };
+            }
+        }
+    }
+
+    // Only the renderer would notice a picture that code asked for by a wrong name.
+    private static void CheckPictures()
+    {
+        foreach (var image in Scenes.FindAll<UiImage>())
+        {
+            if (image.Sprite is { Path: not "" and var path } && !ContentFiles.Exists(path))
+            {
+                Log.Error($"Missing picture '{path}' on '{image.Node.Path}'");
             }
         }
     }
@@ -220,7 +233,7 @@ public sealed partial class Play : IDisposable
             DataDir = folder,
         });
         errors.Listen();
-        Platform = LocalPlatform.Open(folder);
+        Platform = LocalPlatform.Open(folder, options.Settings);
         options.EditPlatform?.Invoke(Platform);
         GameContent.Start(Platform);
     }

@@ -18,6 +18,8 @@ public sealed record PlayOptions
     /// <summary>Changes the content at every launch.</summary>
     public Action<Catalog>? EditContent { get; init; }
 
+    public ServiceSettings? Settings { get; init; }
+
     /// <summary>Sets faults or saved files at every launch.</summary>
     public Action<LocalPlatform>? EditPlatform { get; init; }
 

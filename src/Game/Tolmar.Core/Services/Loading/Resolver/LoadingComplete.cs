@@ -1,5 +1,6 @@
 using Platform;
 using Tolmar.Common;
+using Tolmar.Conditions;
 using Tools;
 
 namespace Services.Loading.Resolver;
@@ -11,8 +12,9 @@ public sealed class LoadingComplete
 
     private readonly Logger _logger = Logger.GetLogger<LoadingComplete>();
 
+    // A scene loads within a frame, and the hub's daily deals and a battle's encounters ask for named conditions at once.
     [Resolver]
-    public async Task LoadNextScene(ILoadingReport reporter, Runtime.Services afterServices)
+    public async Task LoadNextScene(ILoadingReport reporter, Runtime.Services afterServices, ConditionModule afterConditions)
     {
         GameServices.Instance.Init();
         var state = Runtime.PlayerState;
