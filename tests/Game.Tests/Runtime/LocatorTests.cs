@@ -48,7 +48,7 @@ public sealed class LocatorTests
     {
         using var game = Play.Rules();
         var clicks = 0;
-        var canvas = Node.Spawn("Canvas").With(new UiCanvas(), new CustomStandaloneInputModule());
+        var canvas = Node.Spawn("Canvas").With(new UiCanvas());
         Node.Spawn("Button", canvas).Add<UiButton>().Clicked += () => clicks++;
 
         var first = BlockInputService.BlockInput(safe: true);
