@@ -1,3 +1,4 @@
+using Environment.Sounds;
 using Tolmar.Domain;
 using Tolmar.UI.Common;
 
@@ -65,16 +66,12 @@ public static partial class Ui
     /// <summary>Makes a node a button that clicks, for views that show a press in their own way.</summary>
     public static Node Clicks(this Node node, Action? onClick = null)
     {
-        var button = node.Add<UiButton>();
-        button.Feedback = PlayTap;
-        button.Clicked += onClick;
-        return node;
+        node.Add<UiButton>().Clicked += onClick;
+        return node.With(new PressSound());
     }
 
     /// <summary>Lets the steps of the tutorial table point at this element.</summary>
     public static Node Marked(this Node element, string id) => element.With(new UIMarker { Id = id, Shape = element.Rect });
-
-    private static void PlayTap() => Runtime.SoundsManager.UI.PlayDefaultBtnClick();
 
     private static Node ButtonAround(Tone tone, Action? onClick, float width, float height, Sprite? icon, Node label)
     {
