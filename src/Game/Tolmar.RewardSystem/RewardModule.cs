@@ -14,7 +14,7 @@ namespace Tolmar.RewardSystem;
 public partial class RewardModule
 {
     private readonly Logger logger = Logger.GetLogger(typeof(RewardModule));
-    private readonly IRewardService rewardService;
+    internal readonly IRewardService rewardService;
     private readonly RewardViewSettings? viewSettings;
     private readonly IResourceController resourceController;
     private readonly Dictionary<string, EquipmentType> gearTypes;
