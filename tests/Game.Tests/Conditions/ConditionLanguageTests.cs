@@ -64,8 +64,10 @@ public sealed class ConditionLanguageTests : IDisposable
     [Fact]
     public void GeneratedTextNeverThrowsAndIsFalseWhenItsEvaluationFails()
     {
-        var piece = Gen.OneOfConst("(", ")", "not ", " and ", "||", "&", "<", ">=", "=", "!", ",", "-", ".", "1", "2.5", "World", "Pair", "true", "\"", "é", " ");
-        piece.Array[0, 14].Select(string.Concat).Sample(AssertSurvives, iter: 3000, threads: 1);
+        string[] pieces = ["(", ")", "not ", " and ", "||", "&", "<", ">=", "=", "!", ",", "-", ".", "1", "2.5", "World", "Pair", "true", "\"", "é", " "];
+        Gen.Int[0, pieces.Length - 1].Array[0, 14]
+            .Select(picks => string.Concat(picks.Select(pick => pieces[pick])))
+            .Sample(AssertSurvives, iter: 3000, threads: 1);
         AssertSurvives(new string('(', 100_000));
         AssertSurvives(string.Concat(Enumerable.Repeat("true and ", 100_000)) + "true");
 

@@ -70,7 +70,7 @@ public sealed class EconomyContentTests : IDisposable
             .Concat(Data.conditions.Select(condition => condition.name));
         Assert.All(named, id => Runtime.ConditionModule.Holds(id));
 
-        string[] triggers = [.. Tables.dailyReward.triggers, .. Tables.stageRewardsBalanceData.triggers, .. Tables.achievementsBalanceData.triggers];
+        string[] triggers = [.. Tables.dailyReward.triggers!, .. Tables.stageRewardsBalanceData.triggers!, .. Tables.achievementsBalanceData.triggers!];
         Assert.Empty(triggers.Except(Tables.triggers.Keys));
         Assert.Distinct(Tables.triggers.Values.Select(trigger => DataReader.Serialize(trigger, false)));
     }
