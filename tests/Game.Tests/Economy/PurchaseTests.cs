@@ -28,6 +28,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void ACancelledStorePurchaseChangesNothingAndOnlyTheFirstPaidOneHasTheBonus()
     {
+        game.ExpectError("UserCancelled");
         var cancelled = Buy("Gems1", () => game.Platform.Store.Cancel());
         Assert.Equal((false, true, 100, false), (cancelled.finallyPurchased, cancelled.isSuccessful, game.Gems, game.State.economyData.isPayingUser));
 
@@ -90,7 +91,7 @@ public sealed class PurchaseTests : IDisposable
     public void APlacementWaitsOutItsCooldownAndItsLimitResetsAtTheNextDaysStart()
     {
         var ads = game.Meta.advModule;
-        game.Await(ads.Show(AdvPlacement.luckySpin));
+        Assert.True(game.Await(ads.Show(AdvPlacement.luckySpin)));
         game.Run(5);
         Assert.False(ads.CanShow(AdvPlacement.luckySpin).Value);
         game.Skip(TimeSpan.FromMinutes(1));

@@ -74,6 +74,7 @@ public sealed class ChestTests : IDisposable
         Slots[0].IntentFill("Wooden");
         Slots[0].IntentOpen();
         game.Platform.Faults[Service.Time] = Fault.Fail;
+        game.ExpectError("Time is unavailable");
 
         game.Skip(TimeSpan.FromHours(1));
 

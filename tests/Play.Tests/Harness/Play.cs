@@ -84,8 +84,14 @@ public sealed partial class Play : IDisposable
     /// <inheritdoc cref="Rules(Action{PlayerState}?, int)"/>
     public static Play Rules(PlayOptions options) => InHub(options with
     {
-        EditContent = (catalog => catalog.Remove(Constants.SceneNames.Main).AddScene(Constants.SceneNames.Main, () => [])) + options.EditContent,
+        EditContent = (catalog => catalog.Remove(Constants.SceneNames.Main).AddScene(Constants.SceneNames.Main, EmptyHub)) + options.EditContent,
     });
+
+    private static Node[] EmptyHub()
+    {
+        new Services.PopupManager().InitForLoading();
+        return [];
+    }
 
     /// <summary>A fresh installation before its first frame.</summary>
     public static Play Launch(PlayOptions options) => new(options);
