@@ -77,6 +77,7 @@ public static class RewardViews
         var view = new TraderRewardPreview();
         var card = Ui.Card(Theme.Green, 300, Picture(view).Stretch(40, 34, 40, 46)).Ref(out Node face).WithChildren(
             Ui.Text(Theme.Large).Align(Edge.Right).Band(Edge.Bottom, 64, y: 12, margin: 22).Ref(out view.countText),
+            Ui.Text(38).Width(400).Anchor(Edge.Bottom, y: -42).Ref(out view.title),
             Ui.QualityBadge().Anchor(Edge.Top).Inactive().Ref(out Node badge).Ref(out view.qualityLabel));
         view.byQualityConfig =
         [

@@ -9,7 +9,7 @@ namespace Content.Encounters;
 public static class AbilityChoiceScreen
 {
     private const int CardsPerReel = 5;
-    private const float ReelHeight = 720;
+    private const float ReelHeight = 660;
     private const float SpinSeconds = 0.65f;
     private const float ReelLag = 0.16f;
 
@@ -18,7 +18,7 @@ public static class AbilityChoiceScreen
         var popup = new ChoiceAbilityPopup();
         var stranger = Stranger.Portrait(out popup.characterPreview);
         Choice[] choices = [Choose(1, "choice.title.gift", 520), Choose(2, "choice.title", 440), Choose(3, "choice.title", 312)];
-        var root = Ui.Popup(popup, [stranger.At(0, 700), .. choices.Select(choice => choice.Page)]);
+        var root = Ui.Popup(popup, [stranger.At(0, 670), .. choices.Select(choice => choice.Page)]);
         (popup.choiceForOne, popup.choiceForTwo, popup.choiceForThree) = (choices[0].Controller, choices[1].Controller, choices[2].Controller);
         (popup.introOneWithCharacter, popup.introOneWithoutCharacter) = Intros(choices[0]);
         (popup.introTwoWithCharacter, popup.introTwoWithoutCharacter) = Intros(choices[1]);
@@ -48,7 +48,7 @@ public static class AbilityChoiceScreen
             count == 1 ? Decline(controller) : null,
             Ui.Window(title, ReelHeight + 170, Ui.Row(16, reels.Select(reel => reel.Frame)).At(0, -36)).Width(1040).At(0, -40),
             Guide.GuideContent.ChoiceHint(controller, (count - 1) * reelWidth / 2).At(30, -160),
-            adButton.At(0, -630).PopsIn().Ref(out controller.reRollAbilities));
+            adButton.At(0, -600).PopsIn().Ref(out controller.reRollAbilities));
 
         var (spin, idle) = (new Clip(), new Clip().Looping());
         foreach (var (index, (frame, strip, prize)) in reels.Index())
@@ -100,7 +100,7 @@ public static class AbilityChoiceScreen
                 ReelHeight,
                 tile,
                 Ui.Paragraph(null, width - 24, 40).Height(100).Pin(Edge.Top, y: 296).Ref(out view.title),
-                Ui.Paragraph(null, width - 32, 32).Plain(Theme.Muted).Height(300).Align(Edge.Top).Pin(Edge.Top, y: 402).Ref(out view.description))
+                Ui.Paragraph(null, width - 32, 32).Plain(Theme.Muted).Height(244).Align(Edge.Top).Pin(Edge.Top, y: 402).Ref(out view.description))
             .Named("Card")
             .With(view)
             .Player(Domain(Theme.Purple), out view.domainDefault)

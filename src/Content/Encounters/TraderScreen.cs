@@ -16,7 +16,7 @@ public static class TraderScreen
         var stranger = Stranger.Portrait(out popup.characterPreview);
         var counter = Ui.Window(
             "trader.title",
-            height: 900,
+            height: 960,
             Ui.Label("trader.hint", 36).Width(880).Tint(Theme.Muted).Anchor(Edge.Top, y: 120),
             Stall(Ui.Label("shop.other.free").Tint(Theme.Gain), out popup.leftContainer, Ui.PriceButton(Theme.Blue, width: 360, height: 140))
                 .At(-232, -60).Ref(out popup.leftButtonPrice),
@@ -24,9 +24,9 @@ public static class TraderScreen
                 .At(232, -60).Ref(out popup.rightButtonPrice));
         var root = Ui.Popup(
             popup,
-            Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -780)).With(new UiButton(), out popup.tapToClose),
+            Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -820)).With(new UiButton(), out popup.tapToClose),
             stranger.At(0, 610),
-            counter.At(0, -150));
+            counter.At(0, -180));
         root.Player(Clip.Of(0.4f).Slide(stranger, new Vector2(0, -300), default, Ease.OutBack), out popup.Intro);
         return root.Player(root.Closing(), out popup.Outro);
     }
@@ -34,8 +34,8 @@ public static class TraderScreen
     private static Node Stall(Node caption, out Node container, Node buy) => Ui.Panel(
         Theme.Well,
         430,
-        660,
+        720,
         caption.Width(390).Anchor(Edge.Top, y: 50),
-        Ui.Area(300, 300).At(0, 50).Ref(out container),
+        Ui.Area(300, 300).At(0, 84).Ref(out container),
         buy.Anchor(Edge.Bottom, y: 105));
 }

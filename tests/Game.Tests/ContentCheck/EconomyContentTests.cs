@@ -94,6 +94,7 @@ public sealed class EconomyContentTests : IDisposable
     public void EveryPlacementHasARowWithItsShowsNumberedFromZero()
     {
         Assert.Equal(Enum.GetValues<AdvPlacement>(), Tables.adPlaces.Keys.Order());
+        Assert.Equal([AdvPlacement.fallback], Tables.adPlaces.Keys.Where(placement => !game.Meta.advModule.AvailableToday(placement)));
         Assert.All(Tables.adPlaces.Values, row => Assert.Equal(Enumerable.Range(0, row.settings.Count), row.settings.Keys));
     }
 
