@@ -75,12 +75,15 @@ public static class StageRewardsScreen
             140,
             Ui.Text(66).Stretch(30, 0, 30, 12).Bound().Ref(out view.stripeTitle.textBinding));
         var skills = Ui.Column(8, Ui.Label("stagerewards.abilities", 34), Ui.Grid(6, 130, 130, 12).Set<UiGrid>(grid => grid.AlignLastRow = true).Ref(out view.SkillsRow));
-        return Step(
-                520,
-                ribbon.Anchor(Edge.Top, BodyX, 110).Ref(out view.stripeTitle.background).With(view.stripeTitle),
-                Ui.Chip(Theme.Night, Ui.Text(34).Ref(out view.numberSign)).Anchor(Edge.Top, BodyX, 30),
-                skills.Pin(Edge.Top, BodyX, 200).Ref(out view.skillsContainer),
-                Ui.Area(0, 0).Anchor(Edge.BottomLeft, 60, 380).With(new StageRewardsMarker()))
+        var number = Ui.Chip(Theme.Night, Ui.Text(34).Ref(out view.numberSign)).Anchor(Edge.Top, y: -10);
+        return Ui.Column(
+                24,
+                ribbon.Ref(out view.stripeTitle.background).With(view.stripeTitle).WithChildren(number),
+                skills.Ref(out view.skillsContainer),
+                Ui.Area(0, 0).Floating().Anchor(Edge.BottomLeft, 60, 70).With(new StageRewardsMarker()))
+            .Width(Screen.Width)
+            .Pin(Edge.BottomLeft)
+            .Set<UiStack>(column => column.Padding = new UiPadding(2 * BodyX, 50, 0, 0))
             .With(view)
             .Add(new StageRewardWorldTitleViewController { view = view, abilityTemplate = Ability() });
     }

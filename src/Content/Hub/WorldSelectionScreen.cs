@@ -51,7 +51,7 @@ public static class WorldSelectionScreen
                 PanelHeight,
                 Ui.Icon(null, 900).At(0, -80).Ref(out item.image),
                 Ui.Icon(Icons.Lock, 220).At(0, -40).Ref(out item.padlock),
-                Ui.Text(84).Width(720).Anchor(Edge.Top, y: 70).Ref(out item.title))
+                Ui.Text(84).Width(570).Anchor(Edge.Top, y: 70).Ref(out item.title))
             .Anchor(Edge.Left, WorldsSelectionPopup.SideRoom + index * WorldsSelectionPopup.PanelWidth)
             .Add(item);
     }

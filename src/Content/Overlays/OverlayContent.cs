@@ -21,9 +21,9 @@ public static class OverlayContent
     private static Node Notice()
     {
         var popup = new GlobalMessagePopup();
-        var panel = Ui.Row(24, Ui.Icon(Icons.Common("info"), 84), Ui.Paragraph(null, 760, 44).Ref(out popup.mainText))
+        var panel = Ui.Row(24, Ui.Icon(Icons.Common("info"), 84), Ui.Paragraph(null, 760, 44).Plain(Theme.Ink).Ref(out popup.mainText))
             .Padded(44, 40)
-            .Backed(new Box(Theme.Panel.Style with { Lip = 0, Radius = 44 }))
+            .Backed(new Box(Theme.Night.Style with { Top = Theme.Paper, Bottom = Theme.Paper, Radius = 44 }))
             .Faded(0).Ref(out popup.group).Ref(out popup.groupRect);
         return Ui.Canvas("Notice", Theme.Order.Message, Ui.Area(0, 0, panel).At(0, 420)).With(popup);
     }

@@ -61,7 +61,7 @@ public static class Theme
     public static readonly Box Row = Night.Style with { Radius = 32, Outline = 6, Lip = 8, LipColor = Night.Dark };
 
     /// <summary>The dark capsule behind a counter or a bar.</summary>
-    public static readonly Box Pill = Flat(Ink.WithAlpha(0.88f), FullRadius);
+    public static readonly Box Pill = Flat(Ink.WithAlpha(0.88f), FullRadius) with { Rim = 3, RimColor = Color.White.WithAlpha(0.12f) };
 
     /// <summary>A place where something could be.</summary>
     public static readonly Box EmptySlot = Flat(Ink.WithAlpha(0.28f), 36) with { Outline = Outline, OutlineColor = Ink.WithAlpha(0.35f) };

@@ -14,7 +14,7 @@ public static partial class Ui
     /// </summary>
     public static Node Button(Tone tone, string term, Action? onClick = null, float width = 440, float height = 150, Sprite? icon = null)
     {
-        var label = Text(Math.Clamp(height * 0.36f, Theme.Small, Theme.Huge));
+        var label = Text(Math.Clamp(height * 0.36f, Theme.Small, Theme.Huge)).Set<UiText>(text => text.Wrap = true);
         return ButtonAround(tone, onClick, width, height, icon, label).With(new ButtonText { term = term, textElements = [label.Require<UiText>()] });
     }
 
@@ -34,9 +34,9 @@ public static partial class Ui
             button.With(new ButtonText { term = term, textElements = [caption] });
         }
 
-        var oldPrice = Chip(Theme.Red, Text(Theme.Small).Ref(out UiText oldPriceText))
-            .WithChildren(Image(null).Tint(Theme.Ink).Band(Edge.Centre, 5, margin: 12).Turned(0, 0, 8).Floating());
-        return button.WithChildren(oldPrice.Pin(Edge.TopRight, -10, -36).Inactive()).With(
+        var oldPrice = Chip(Theme.Red, Text(38).Ref(out UiText oldPriceText))
+            .WithChildren(Image(null).Tint(Theme.Ink).Band(Edge.Centre, 4, margin: 12).Turned(0, 0, 8).Floating());
+        return button.WithChildren(oldPrice.Pin(Edge.TopRight, -10, -44).Inactive()).With(
             new ButtonWarning { textElements = [priceText], palette = SharedLooks.Palette },
             new ButtonPrice
             {

@@ -214,6 +214,7 @@ public sealed class StageRewardsViewController : Popup<EmptyT, EmptyT>
     {
         var title = Put(prefWorldTitle, position);
         title.Build(world, IsHardMode, art);
+        title.Node.Rect.RebuildLayout();
         worldTitles.Add((world, title.Node.Rect, position));
         position += title.Node.Rect.Height + gapSize;
 
