@@ -15,14 +15,13 @@ public sealed class HubTests
     [InlineData(3, -4, 3, 0)]
     public void EnergyComesBackByWholePeriods(int energy, double periodsAgo, int expected, int periodsUsed)
     {
-        using var game = Play.InHub(state => state.resources.energy = energy);
+        using var game = WithEnergy(energy);
         var hub = game.WaitFor<MainSceneController>();
-        var before = game.Energy;
         var stamp = game.State.miscData.lastAddEnergyStamp = TimeUtils.Now - (long)(periodsAgo * Period);
 
         hub.CheckEnergyRestore();
 
-        Assert.Equal((expected - energy, stamp + periodsUsed * Period), (game.Energy - before, game.State.miscData.lastAddEnergyStamp));
+        Assert.Equal((expected, stamp + periodsUsed * Period), (game.Energy, game.State.miscData.lastAddEnergyStamp));
         Assert.True(game.Sees(TimeSpan.FromMilliseconds(stamp + (periodsUsed + 1) * Period - TimeUtils.Now).ToString(@"mm\:ss")));
     }
 
@@ -134,6 +133,7 @@ public sealed class HubTests
     public void ADailyButtonThatAppearsLateFollowsItsReward()
     {
         using var game = Play.InHub();
+        game.ExpectError("Time is unavailable");
         game.Platform.Faults[Service.Time] = Fault.Fail;
         game.Skip(TimeSpan.FromHours(1));
         Services.GameScenes.ChangeToMain();
