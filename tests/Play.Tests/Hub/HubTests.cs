@@ -89,7 +89,7 @@ public sealed class HubTests
         var coins = (ResourceSlot)hub.lootReceiveAnimated!.coinsReceiver!;
         var loot = new RewardData(new RewardCoin(1000), new RewardKey(Runtime.KeysCollectionModule.CurrentMaxAmount));
         Runtime.ResourceSettings.LockResourcesVisual();
-        Runtime.RewardModule.ApplyReward(loot);
+        loot.Grant(CurrencyEarnedSources.daily_reward);
 
         var flight = hub.HandleAfterCompleteLevel(new() { rewardData = loot });
         game.Run(0.8f);
@@ -143,9 +143,10 @@ public sealed class HubTests
 
         game.Platform.Faults[Service.Time] = default;
         game.Meta.trustedTimeService.UpdateTime();
-        game.WaitUntil(() => widget.activeState.ActiveInScene);
+        game.WaitForText("Day 1");
+        game.Away(TimeSpan.FromSeconds(1));
 
-        Assert.True(game.Sees("Day 1"));
+        Assert.True(widget.activeState.ActiveInScene);
     }
 
     [Theory]
