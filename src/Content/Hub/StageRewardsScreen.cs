@@ -55,7 +55,7 @@ public static class StageRewardsScreen
             Ui.Chip(Theme.Red, Ui.Label("stagerewards.next", Theme.Small)).Pin(Edge.TopRight, 30, -22).Ref(out view.nextRewardSign));
         return Step(RungHeight, stage, card.Anchor(Edge.Right, 460).Tappable().Ref(out view.mainButton))
             .WithView(view)
-            .State(StageRewardItemState.Unavailable, Look(Theme.Night, Theme.Night, 0.85f).Show(padlock))
+            .State(StageRewardItemState.Unavailable, Look(Theme.Night, Theme.Night, 1).Show(padlock))
             .State(StageRewardItemState.NextReward, Look(Theme.Blue, Theme.Blue, 1).Show(padlock))
             .State(StageRewardItemState.Available, Look(Theme.Green, Theme.Green, 1).Hide(padlock))
             .State(StageRewardItemState.Collected, Look(Theme.Night, Theme.Green, 0.6f).Hide(padlock))

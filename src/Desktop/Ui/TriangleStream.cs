@@ -59,7 +59,9 @@ internal sealed unsafe class TriangleStream : IDisposable
             runs.Add((texture, vertices.Count));
         }
 
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 
     public void Draw(int targetWidth, int targetHeight)

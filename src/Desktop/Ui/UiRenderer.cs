@@ -55,6 +55,7 @@ public sealed class UiRenderer : IDisposable
             return;
         }
 
+        Occlusion.RemoveHidden(items);
         foreach (var item in items)
         {
             batch.Begin(item, viewport);

@@ -2,8 +2,8 @@ using Engine.Drawing;
 
 namespace Engine.Ui;
 
-/// <summary>A graphic as it appears this frame: its mapping to the screen, its groups' opacity and its masks' window.</summary>
-public readonly record struct UiDrawItem(UiGraphic Graphic, Matrix3x2 ToScreen, float Alpha, Rect Clip);
+/// <summary>A graphic as it appears this frame: its mapping to the screen, its groups' opacity, its masks' window, and the box it stays in.</summary>
+public readonly record struct UiDrawItem(UiGraphic Graphic, Matrix3x2 ToScreen, float Alpha, Rect Clip, Rect Reach);
 
 /// <summary>Collects the visible graphics in painting order, for a renderer.</summary>
 public sealed class UiDrawList
@@ -73,10 +73,10 @@ public sealed class UiDrawList
         }
 
         var toScreen = UiProjection.Of(graphic.Node, camera);
-        var reach = UiRect.Around(new UiPadding(-Bleed).Shrink(graphic.Rect.Area), toScreen);
-        if (toScreen.GetDeterminant() != 0 && (graphic is UiParticles || reach.Overlaps(clip)))
+        var reach = graphic is UiParticles ? clip : UiRect.Around(new UiPadding(-Bleed).Shrink(graphic.Rect.Area), toScreen);
+        if (toScreen.GetDeterminant() != 0 && reach.Overlaps(clip))
         {
-            items.Add(new UiDrawItem(graphic, toScreen, alpha, clip));
+            items.Add(new UiDrawItem(graphic, toScreen, alpha, clip, reach.Intersect(clip)));
         }
     }
 }
