@@ -44,8 +44,9 @@ public sealed class HubTests
 
         game.Tap("PLAY");
         game.PressKey(InputKey.Enter);
-        game.WaitUntil(() => Runtime.InBattleNow);
+        game.WaitForText("LOADING");
 
+        Assert.Equal(1, game.State.statisticData.startCompanyCount);
         Assert.Equal(12 - Runtime.GameSettings.energyCampaignPlayPrice, game.Energy);
     }
 

@@ -23,7 +23,7 @@ public sealed class PlayButtonController : Component
 
     protected override void OnFrame()
     {
-        // The key reaches past popups and input blocks, which a tap cannot.
+        // The key counts only while nothing covers the button.
         if (Input.ButtonReleased("Submit") && UiInput.Raycast(Node.Position.AsVector2())?.IsInside(Node) == true && !PopupManager.IsAnyPopupShowing)
         {
             HandlePlayBtnClick();
