@@ -1,3 +1,4 @@
+using Content.Economy;
 using Content.Kit;
 using UI.IGFeatures;
 
@@ -25,8 +26,9 @@ public static class TraderScreen
         var root = Ui.Popup(
             popup,
             Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -820)).With(new UiButton(), out popup.tapToClose),
-            stranger.At(0, 610),
-            counter.At(0, -180));
+            stranger.At(0, 560),
+            counter.At(0, -180),
+            Ui.Row(60, Wallet.Coins(), Wallet.Gems()).Anchor(Edge.Top, y: 230));
         root.Player(Clip.Of(0.4f).Slide(stranger, new Vector2(0, -300), default, Ease.OutBack), out popup.Intro);
         return root.Player(root.Closing(), out popup.Outro);
     }

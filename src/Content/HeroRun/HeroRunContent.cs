@@ -1,3 +1,4 @@
+using Content.Economy;
 using Content.Kit;
 using Tolmar.Core.UI;
 using Tools;
@@ -27,6 +28,7 @@ public static class HeroRunContent
             HeroRunCard.Countdown(out popup.counterText).Anchor(Edge.Top, y: 255),
             Ui.Layer("Running", RewardTrack.Bar().At(0, 620), HeroSlots.Build().At(0, -30), Attempts().At(0, -600), Controls().At(0, -850))
                 .Inactive().Ref(out popup.isRunningState),
+            Wallet.Gems().Anchor(Edge.BottomRight, 200, 120),
             RewardTrack.CollectAll().Inactive().Ref(out popup.collectAllState),
             Ui.IconButton(Theme.Blue, Icons.Common("arrow_left"), size: 140).Named("Back").Anchor(Edge.BottomLeft, 120, 120).Ref(out popup.backButton));
     }
@@ -41,7 +43,7 @@ public static class HeroRunContent
                 .WithChildren(Ui.Icon(flag, 96).Set<UiImage>(image => image.Fill = UiFill.FromBottom).Ref(out item.img)),
         };
         return Ui.Panel(
-            Theme.Well,
+            Theme.Row,
             1000,
             170,
             Ui.Row(4).Pin(Edge.Left, 30).Ref(out strip.container),

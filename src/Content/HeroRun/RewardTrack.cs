@@ -17,7 +17,7 @@ public static class RewardTrack
         var bar = new ProgressReward { fabRewardIcon = Reward(lift: 70).Anchor(Edge.Left), fabMileStone = Milestone(), fabFill = Fill() };
         var rail = Ui.Panel(Theme.Pill, 0, 44, Ui.Layer("Fills").At(0, -4).Ref(out bar.fillContainer), Ui.Layer("Items").Ref(out bar.itemsContainer));
         var content = Ui.Area(0, 380, rail.Pin(Edge.Left, bar.padding, -110).Ref(out bar.barRect)).Ref(out bar.mainRect);
-        return Ui.Panel(Theme.Well, 1000, 380, Ui.ScrollSideways(content).Stretch(8, 0, 8, 0)).With(bar);
+        return Ui.Panel(Theme.Row, 1000, 380, Ui.ScrollSideways(content).Stretch(8, 0, 8, 0)).With(bar);
     }
 
     public static Node CollectAll()
@@ -25,14 +25,14 @@ public static class RewardTrack
         var label = new ProgressRewardMilestoneStatic();
         var screen = new CollectRewardsScreen
         {
-            containers = [Ui.Row(60), Ui.Row(60), Ui.Row(60)],
-            fabItem = Reward(lift: -20).Size(200, 320).With(label)
-                .WithChildren(Ui.Panel(Theme.Night.Round, 84, 84, Ui.Text(36).Ref(out label.label)).At(0, -110)),
+            containers = [Ui.Row(90), Ui.Row(90), Ui.Row(90)],
+            fabItem = Reward(lift: -24).Size(200, 320).With(label)
+                .WithChildren(Ui.Panel(Theme.Pill, 110, 56, Ui.Text(36).Ref(out label.label)).At(0, -70)),
         };
         return Ui.Layer(
             "CollectAll",
             Ui.Label("herorun.over", Theme.Large).Width(960).At(0, 740),
-            Ui.Panel(Theme.Well, 1000, 1180, Ui.Column(40, screen.containers)).At(0, 50),
+            Ui.Panel(Theme.Row, 1000, 1180, Ui.Column(40, screen.containers).At(0, -20)).At(0, 50),
             Ui.Button(Theme.Yellow, "herorun.claim_all", width: 600, height: 180).At(0, -740).Ref(out screen.claimAllButton)).With(screen);
     }
 
