@@ -42,7 +42,8 @@ public static class BattlePage
         return Ui.Layer(
             "World",
             WorldLooks.Sky().Ref(out world.background),
-            Ui.Panel(null, 1160, 1160).At(0, IslandY).Set<UiImage>(glow => glow.Material = new Material(Shading.UiRadialGradient)).Ref(out world.circleBackground),
+            Ui.Panel(null, 1160, 1160).At(0, IslandY).Set<UiImage>(glow => glow.Material = new Material(Shading.UiRadialGradient))
+                .Ref(out world.circleBackground),
             clouds[0],
             clouds[1],
             blackClouds,
@@ -57,24 +58,26 @@ public static class BattlePage
     }
 
     // They start left of the screen and live long enough to cross it.
-    private static Node Clouds(Color color, float size, float speed) => Ui.Area(0, 1250).Named("Clouds").At(-540 - size * 0.6f, 130).With(new UiParticles
-    {
-        Sprite = Icons.Common("cloud"),
-        Colors = [color],
-        Rate = speed / 240,
-        Prewarm = true,
-        Lifetime = (1080 + size * 1.3f) / speed,
-        Size = (size * 0.7f, size),
-        Speed = (speed, speed * 1.2f),
-        Direction = 0,
-        Fade = 0,
-        SimulationSpeed = 0.5f,
-    });
+    private static Node Clouds(Color color, float size, float speed) => Ui.Area(0, 1250).Named("Clouds").At(-540 - size * 0.6f, 130)
+        .With(new UiParticles
+        {
+            Sprite = Icons.Common("cloud"),
+            Colors = [color],
+            Rate = speed / 240,
+            Prewarm = true,
+            Lifetime = (1080 + size * 1.3f) / speed,
+            Size = (size * 0.7f, size),
+            Speed = (speed, speed * 1.2f),
+            Direction = 0,
+            Fade = 0,
+            SimulationSpeed = 0.5f,
+        });
 
     private static Node Play()
     {
         var play = new PlayButtonController();
-        var price = Ui.Row(4, Ui.Icon(Icons.Energy, 54), Ui.Text(Theme.Body, $"{Runtime.GameSettings.energyCampaignPlayPrice}")).Padded(26, 6).Backed(Theme.Night.Round);
+        var price = Ui.Row(4, Ui.Icon(Icons.Energy, 54), Ui.Text(Theme.Body, $"{Runtime.GameSettings.energyCampaignPlayPrice}"))
+            .Padded(26, 6).Backed(Theme.Night.Round);
         var button = Ui.Button(Theme.Yellow, "hub.play", play.HandlePlayBtnClick, 600, 220).Named("Play").Marked("play").With(play);
         button.Find("Face")!.WithChildren(price.Anchor(Edge.Bottom, y: 10)).GetInChildren<UiText>()!.FontSize = 100;
         button.GetInChildren<UiText>()!.Node.Height(130);

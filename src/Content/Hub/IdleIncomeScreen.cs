@@ -26,9 +26,12 @@ public static class IdleIncomeScreen
             Ui.Text(38).Tint(Theme.Muted).Anchor(Edge.Top, y: 430).Ref(out view.idleCaption),
             Ui.Text(84).Tint(Theme.Gold).Width(600).Anchor(Edge.Top, y: 516).Ref(out view.idleTime),
             rates.Anchor(Edge.Top, y: 690),
-            Ui.Panel(Theme.Well, 880, 410, Ui.Scroll(Ui.Grid(5, 160, 160, 12).Padded(0, 34).Ref(out view.rewardsContainer))).Pin(Edge.Top, y: 810),
-            Ui.Button(Theme.Purple, "idle.claim_double", width: 420, icon: Icons.Ad).Anchor(Edge.Bottom, -228, 140).Ref(out view.claimX2Button).Ref(out view.ClaimX2ButtonState),
-            Ui.Button(Theme.Yellow, "shop.other.claim", width: 420).Anchor(Edge.Bottom, 228, 140).Ref(out view.claimButton).Ref(out view.ClaimButtonState).Ref(out view.claimButtonText));
+            Ui.Panel(Theme.Well, 880, 410, Ui.Scroll(Ui.Grid(5, 160, 160, 12).Padded(0, 34).Ref(out view.rewardsContainer)))
+                .Pin(Edge.Top, y: 810),
+            Ui.Button(Theme.Purple, "idle.claim_double", width: 420, icon: Icons.Ad).Anchor(Edge.Bottom, -228, 140)
+                .Ref(out view.claimX2Button).Ref(out view.ClaimX2ButtonState),
+            Ui.Button(Theme.Yellow, "shop.other.claim", width: 420).Anchor(Edge.Bottom, 228, 140).Ref(out view.claimButton)
+                .Ref(out view.ClaimButtonState).Ref(out view.claimButtonText));
         return Ui.Popup(new PassiveIncomePopupHandler { view = view }, window.Closable(out view.backButton))
             .WithPopupView(view, shown: IdleState.Default, hidden: IdleState.Closed)
             .Player(Clip.Of(0.3f).On(rays).Alpha(0.7f), out view.ButtonsEnabled)

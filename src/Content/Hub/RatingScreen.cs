@@ -19,7 +19,8 @@ public static class RatingScreen
             Ui.Button(Theme.Blue, "rate.later", prompt.HandleLater, 400).Anchor(Edge.Bottom, -220, 150),
             Ui.Button(Theme.Yellow, "rate.now", prompt.HandleRate, 400).Anchor(Edge.Bottom, 220, 150).Ref(out prompt.m_buttonRate));
         prompt.m_particles = [burst];
-        var shade = Ui.Image(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.8f), 0))).Tint(Color.White.WithAlpha(0)).Solid().Ref(out prompt.m_background);
+        var shade = Ui.Image(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.8f), 0))).Tint(Color.White.WithAlpha(0)).Solid()
+            .Ref(out prompt.m_background);
         return Ui.Canvas("Rating", Theme.Order.Popup, shade, window).Faded(0).Ref(out prompt.m_canvasGroup).With(prompt);
     }
 }

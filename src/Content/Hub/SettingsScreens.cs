@@ -37,12 +37,15 @@ public static class SettingsScreens
             .WithPopupView(view, PopupTemplateState.Default, PopupTemplateState.Hidden);
     }
 
-    private static Node Wide(Tone tone, string term, string icon, Action onClick) => Ui.Button(tone, term, onClick, RowWidth, 136, Icons.Common(icon));
+    private static Node Wide(Tone tone, string term, string icon, Action onClick) =>
+        Ui.Button(tone, term, onClick, RowWidth, 136, Icons.Common(icon));
 
     private static Node Row(string icon, string term, Node control) =>
-        Ui.Row(24, Ui.Icon(Icons.Common(icon), 80), Ui.Label(term, 46).Align(Edge.Left).GrowWide(), control).Padded(32, 0).Size(RowWidth, 144).Backed(Theme.Well);
+        Ui.Row(24, Ui.Icon(Icons.Common(icon), 80), Ui.Label(term, 46).Align(Edge.Left).GrowWide(), control).Padded(32, 0)
+            .Size(RowWidth, 144).Backed(Theme.Well);
 
-    private static Node SwitchRow(string name, out Toggle toggle) => Row(name, $"settings.{name}", Ui.Switch().Named($"{name} switch").Ref(out toggle));
+    private static Node SwitchRow(string name, out Toggle toggle) =>
+        Row(name, $"settings.{name}", Ui.Switch().Named($"{name} switch").Ref(out toggle));
 
     private static Node NameRow()
     {

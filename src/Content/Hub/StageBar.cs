@@ -9,7 +9,8 @@ public static class StageBar
     public static Node Build()
     {
         var view = new StageRewardsWidgetView();
-        var bar = Ui.Bar(Theme.Green, 560, 48, Ui.Layer("Markers").Stretch(Theme.Outline).Ref(out view.MarkersContent)).At(-60, 0).Ref(out view.Slider);
+        var bar = Ui.Bar(Theme.Green, 560, 48, Ui.Layer("Markers").Stretch(Theme.Outline).Ref(out view.MarkersContent)).At(-60, 0)
+            .Ref(out view.Slider);
         var prize = Rewards(Theme.Green.Card, 72, out view.StagesWidgetRewardView)
             .WithChildren(Ui.Chip(Theme.Red, Ui.Text(Theme.Small).Ref(out view.CanClaimCounter)).Floating().Anchor(Edge.TopRight, 6, 2));
         var gift = Ui.Area(0, 0, Ui.Icon(Icons.Common("gift"), 96).At(54, 0), prize.Pin(Edge.Left).Inactive()).At(250, 4);
@@ -35,7 +36,8 @@ public static class StageBar
         var marker = new StageWidgetPointerView();
         var waiting = Ui.Icon(Icons.Star, 58).At(0, 19).Tint(Color.Gray.Lighter(0.6f)).Set<UiImage>(image => image.Material = Theme.Greyscale);
         var star = Ui.Icon(Icons.Star, 62).At(0, 19).Scaled(0);
-        var next = Rewards(new Box(Theme.Night.Style with { Radius = 26, Outline = 6 }), 58, out marker.StagesWidgetRewardView).Pin(Edge.Top, y: 26).Scaled(0);
+        var next = Rewards(new Box(Theme.Night.Style with { Radius = 26, Outline = 6 }), 58, out marker.StagesWidgetRewardView)
+            .Pin(Edge.Top, y: 26).Scaled(0);
         return Ui.Area(0, 0, Ui.Panel(null, 5, 34).At(0, 17).Ref(out marker.WhiteLine), next, waiting, star)
             .Player(Clip.Of(0.3f).On(star).Scale(0, 1, Ease.OutBack), out marker.ShowPointer)
             .Player(Clip.Of(0.3f).On(next).Scale(0, 1, Ease.OutBack), out marker.ShowNextReward)

@@ -16,12 +16,20 @@ public static class StageRewardsScreen
 
     public static Node Build()
     {
-        var popup = new StageRewardsViewController { hideLootReceiver = true, prefView = Rung(), prefWorldTitle = WorldTitle(), prefWorldBg = Island() };
-        var fill = Ui.Panel(Theme.Green.Fill.Style with { From = new(0, 0.5f), To = new(1, 0.5f) }, 48, 0).Pin(Edge.Bottom).Ref(out popup.progressFill);
+        var popup = new StageRewardsViewController
+        {
+            hideLootReceiver = true,
+            prefView = Rung(),
+            prefWorldTitle = WorldTitle(),
+            prefWorldBg = Island(),
+        };
+        var fill = Ui.Panel(Theme.Green.Fill.Style with { From = new(0, 0.5f), To = new(1, 0.5f) }, 48, 0).Pin(Edge.Bottom)
+            .Ref(out popup.progressFill);
         var bar = Ui.Panel(Theme.Pill, 62, 0, fill).Pin(Edge.BottomLeft).Ref(out popup.progressTotal);
         popup.progressTotal.Pivot = new Vector2(0.5f, 0);
         var sign = Ui.Row(20, Ui.Icon(Icons.Common("trophy"), 150), Ui.Paragraph("stagerewards.more", 640)).Padded(40, 40).Backed(Theme.Panel);
-        var ladder = Ui.Area(Screen.Width, 0, bar, sign.Anchor(Edge.Top, y: 720).Inactive().Ref(out popup.newWorldsSign)).Ref(out popup.container);
+        var ladder = Ui.Area(Screen.Width, 0, bar, sign.Anchor(Edge.Top, y: 720).Inactive().Ref(out popup.newWorldsSign))
+            .Ref(out popup.container);
         var scroll = Ui.Scroll(ladder).Ref(out popup.scroll);
         ladder.Pin(Edge.BottomLeft);
 
@@ -51,7 +59,8 @@ public static class StageRewardsScreen
             RungHeight,
             Ui.Row(12).Align(Edge.Left).Stretch(28, 0, 220, 8).Ref(out view.container),
             padlock,
-            Ui.Panel(Theme.Yellow.SmallButton, 210, 110, Ui.Label("shop.other.claim").Stretch(14, 0, 14, 10)).Anchor(Edge.Right, 130, 4).Pulsing().Ref(out view.collectSign),
+            Ui.Panel(Theme.Yellow.SmallButton, 210, 110, Ui.Label("shop.other.claim").Stretch(14, 0, 14, 10))
+                .Anchor(Edge.Right, 130, 4).Pulsing().Ref(out view.collectSign),
             Ui.Chip(Theme.Red, Ui.Label("stagerewards.next", Theme.Small)).Pin(Edge.TopRight, 30, -22).Ref(out view.nextRewardSign));
         return Step(RungHeight, stage, card.Anchor(Edge.Right, 460).Tappable().Ref(out view.mainButton))
             .WithView(view)
@@ -74,7 +83,10 @@ public static class StageRewardsScreen
             760,
             140,
             Ui.Text(66).Stretch(30, 0, 30, 12).Bound().Ref(out view.stripeTitle.textBinding));
-        var skills = Ui.Column(8, Ui.Label("stagerewards.abilities", 34), Ui.Grid(6, 130, 130, 12).Set<UiGrid>(grid => grid.AlignLastRow = true).Ref(out view.SkillsRow));
+        var skills = Ui.Column(
+            8,
+            Ui.Label("stagerewards.abilities", 34),
+            Ui.Grid(6, 130, 130, 12).Set<UiGrid>(grid => grid.AlignLastRow = true).Ref(out view.SkillsRow));
         var number = Ui.Chip(Theme.Night, Ui.Text(34).Ref(out view.numberSign)).Anchor(Edge.Top, y: -10);
         return Ui.Column(
                 24,
@@ -100,7 +112,11 @@ public static class StageRewardsScreen
     private static StageRewardWorldBackgroundView Island()
     {
         var view = new StageRewardWorldBackgroundView();
-        var island = Ui.Area(0, 0, Ui.Icon(null, 600).Ref(out view.normalImage), Ui.Icon(null, 600).Tint(Color.Hex(0xff8a80)).Ref(out view.hardImage));
+        var island = Ui.Area(
+            0,
+            0,
+            Ui.Icon(null, 600).Ref(out view.normalImage),
+            Ui.Icon(null, 600).Tint(Color.Hex(0xff8a80)).Ref(out view.hardImage));
         Step(540, island.At(BodyX, 0).Bobbing(12, 4))
             .WithView(view)
             .State(StageRewardWorldBackgroundState.Initial, Clip.Of(0).On(island).Scale(0))

@@ -60,7 +60,8 @@ public static class TabBar
             clip.Track("FXSword", 0.15f).Then().Show(fight.fx.Node);
         }
 
-        var node = Ui.Area(200, TabButton.Height, icon, caption).Named($"{tab.Id} tab").Marked($"tab.{tab.Id}").Clicks().With(button).Player(clip, out button.iconDirector);
+        var node = Ui.Area(200, TabButton.Height, icon, caption).Named($"{tab.Id} tab").Marked($"tab.{tab.Id}").Clicks().With(button)
+            .Player(clip, out button.iconDirector);
         node.Anchor(Edge.Bottom, y: TabButton.Height / 2);
         tab.Decorate?.Invoke(button);
         return button;

@@ -30,18 +30,19 @@ public static class WorldLooks
         .SetFloat("_TransitionProgress", hardMode ? -3 : 3);
 
     /// <summary>Sparks that rise over an area, the mark of hard mode.</summary>
-    public static Node Embers(float width, float height, float perSecond) => Ui.Area(width, height).Named("Embers").Inactive().With(new UiParticles
-    {
-        Colors = [Color.Hex(0xffb347), Color.Hex(0xff6a2b), Theme.Gold],
-        Rate = perSecond,
-        Prewarm = true,
-        Lifetime = (2.5f, 4),
-        Size = (8, 18),
-        Speed = (70, 190),
-        Direction = (70, 110),
-        Spin = (-120, 120),
-        Twinkles = true,
-    });
+    public static Node Embers(float width, float height, float perSecond) => Ui.Area(width, height).Named("Embers").Inactive()
+        .With(new UiParticles
+        {
+            Colors = [Color.Hex(0xffb347), Color.Hex(0xff6a2b), Theme.Gold],
+            Rate = perSecond,
+            Prewarm = true,
+            Lifetime = (2.5f, 4),
+            Size = (8, 18),
+            Speed = (70, 190),
+            Direction = (70, 110),
+            Spin = (-120, 120),
+            Twinkles = true,
+        });
 
     private static WorldItemView Look(WorldType type, uint top, uint bottom, uint light, uint title)
     {

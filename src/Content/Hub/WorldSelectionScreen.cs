@@ -17,8 +17,15 @@ public static class WorldSelectionScreen
             defaultModeMaterial = WorldLooks.SkyOf(new Gradient(Color.Hex(0x2b2a78), Color.Hex(0x5a8fe0))),
             hardModeMaterial = WorldLooks.SkyOf(WorldLooks.All[0].hardModeGradient),
         };
-        var unknown = Ui.Area(WorldsSelectionPopup.PanelWidth, PanelHeight, Ui.Icon(Icons.Common("cloud"), 620).Tint(Color.White.WithAlpha(0.8f)), Ui.Icon(Icons.Common("question"), 220));
-        var content = Ui.Area(0, PanelHeight, [.. popup.worlds.Select(world => world.Node), unknown.Anchor(Edge.Left).Ref(out popup.comingSoonItem)]);
+        var unknown = Ui.Area(
+            WorldsSelectionPopup.PanelWidth,
+            PanelHeight,
+            Ui.Icon(Icons.Common("cloud"), 620).Tint(Color.White.WithAlpha(0.8f)),
+            Ui.Icon(Icons.Common("question"), 220));
+        var content = Ui.Area(
+            0,
+            PanelHeight,
+            [.. popup.worlds.Select(world => world.Node), unknown.Anchor(Edge.Left).Ref(out popup.comingSoonItem)]);
         var list = Ui.ScrollSideways(content).Band(Edge.Centre, PanelHeight + 200, 130);
         list.With(new UiSnapList { Scroll = list.Require<UiScroll>(), SideScale = 0.72f }, out popup.scroll);
 
@@ -37,7 +44,8 @@ public static class WorldSelectionScreen
     }
 
     private static Node Notice(Sprite icon, string term) =>
-        Ui.Row(18, Ui.Icon(icon, 84), Ui.Paragraph(term, 500, 38)).Padded(34, 28).Backed(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 44))).At(0, -640);
+        Ui.Row(18, Ui.Icon(icon, 84), Ui.Paragraph(term, 500, 38)).Padded(34, 28)
+            .Backed(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 44))).At(0, -640);
 
     private static WorldSelectorItem Panel(int index)
     {

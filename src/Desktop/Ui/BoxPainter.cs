@@ -20,7 +20,8 @@ internal sealed class BoxPainter(QuadBatch batch, Atlas atlas)
         var face = new UiPadding(0, 0, 0, lip).Shrink(area);
         if (lip > 0)
         {
-            using var belowFace = batch.Cut(new Vector2(0, face.Y + Math.Min(face.Height / 2, Math.Max(style.Radii.Z, style.Radii.W))), -Vector2.UnitY);
+            using var belowFace =
+                batch.Cut(new Vector2(0, face.Y + Math.Min(face.Height / 2, Math.Max(style.Radii.Z, style.Radii.W))), -Vector2.UnitY);
             Outlined(new UiPadding(0, lip, 0, 0).Shrink(area), style, outline, new Wash(style.LipColor));
         }
 
@@ -118,7 +119,10 @@ internal sealed class BoxPainter(QuadBatch batch, Atlas atlas)
         texels = texels > 48 ? (texels + 7) / 8 * 8 : texels;
         slice = texels > 48 ? slice : Math.Min(texels / batch.Density, half);
         var texel = slice / texels;
-        var region = Corners(texels, radius >= thickness && radius > 0 ? texels : (int)(radius / texel), (int)MathF.Round(thickness / texel * 4));
+        var region = Corners(
+            texels,
+            radius >= thickness && radius > 0 ? texels : (int)(radius / texel),
+            (int)MathF.Round(thickness / texel * 4));
 
         // The outer lines lie one texel out, in the picture's transparent border.
         ReadOnlySpan<float> xs = [area.X - texel, area.X + slice, area.Max.X - slice, area.Max.X + texel];

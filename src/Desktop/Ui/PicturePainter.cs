@@ -117,7 +117,13 @@ internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, SvgLibrary sv
         var scale = slices.Total(UiAxis.Vertical) == 0 ? area.Height / own.Y : slices.Total(UiAxis.Horizontal) == 0 ? area.Width / own.X : 1;
         var region = RegionOf(sprite, own * scale);
         var (low, high) = (new Vector2(slices.Left, slices.Bottom), new Vector2(slices.Right, slices.Top));
-        ReadOnlySpan<Vector2> lines = [area.Min, Vector2.Min(area.Min + low * scale, area.Center), Vector2.Max(area.Max - high * scale, area.Center), area.Max];
+        ReadOnlySpan<Vector2> lines =
+        [
+            area.Min,
+            Vector2.Min(area.Min + low * scale, area.Center),
+            Vector2.Max(area.Max - high * scale, area.Center),
+            area.Max,
+        ];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / own, Vector2.One - high / own, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
         {
@@ -157,5 +163,6 @@ internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, SvgLibrary sv
 
     private Region AddSprite(PictureKey key) => atlas.Add(key, key.A, key.B, canvas => svgs.Paint(key.Path!, canvas, key.A, key.B));
 
-    private Region AddTile(PictureKey key) => atlas.AddTile(key, key.A, key.B, key.C == 1, canvas => svgs.Paint(key.Path!, canvas, key.A, key.B));
+    private Region AddTile(PictureKey key) =>
+        atlas.AddTile(key, key.A, key.B, key.C == 1, canvas => svgs.Paint(key.Path!, canvas, key.A, key.B));
 }

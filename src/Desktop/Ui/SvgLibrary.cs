@@ -5,7 +5,10 @@ using Svg.Skia;
 
 namespace Desktop.Ui;
 
-/// <summary>Parses each of the game's SVG pictures once and paints it at any size. One that is missing or damaged is logged and stays blank.</summary>
+/// <summary>
+/// Parses each of the game's SVG pictures once and paints it at any size. One that is missing or damaged is logged and stays
+/// blank.
+/// </summary>
 /// <param name="read">Gives the SVG text for the path of a sprite. It may be called on any thread.</param>
 public sealed class SvgLibrary(Func<string, string> read)
 {

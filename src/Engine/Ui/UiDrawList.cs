@@ -2,7 +2,10 @@ using Engine.Drawing;
 
 namespace Engine.Ui;
 
-/// <summary>A graphic as it appears this frame: its mapping to the screen, its groups' opacity, its masks' window, and the box it stays in.</summary>
+/// <summary>
+/// A graphic as it appears this frame: its mapping to the screen, its groups' opacity, its masks' window, and the box it stays
+/// in.
+/// </summary>
 public readonly record struct UiDrawItem(UiGraphic Graphic, Matrix3x2 ToScreen, float Alpha, Rect Clip, Rect Reach);
 
 /// <summary>Collects the visible graphics in painting order, for a renderer.</summary>

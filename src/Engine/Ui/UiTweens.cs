@@ -28,6 +28,7 @@ public static class UiTweens
         Tween.To(() => scroll.NormalizedPosition, value => scroll.NormalizedPosition = value, normalized, duration).SetTarget(scroll);
 
     private static ValueTween<float> Axis(UiRect rect, int axis, float to, float duration) =>
-        Tween.To(() => rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value), to, duration)
+        Tween.To(() =>
+            rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value), to, duration)
             .SetTarget(rect);
 }

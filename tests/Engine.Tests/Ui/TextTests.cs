@@ -23,7 +23,8 @@ public sealed class TextTests : UiFixture
     [Fact]
     public void TagsNest()
     {
-        var glyphs = Label(900, 200, new UiText { Text = "<color=#ff0000>a<size=200%><color=white>b</color>c</size></color><icon=common/coin>" }).Glyphs;
+        var glyphs =
+            Label(900, 200, new UiText { Text = "<color=#ff0000>a<size=200%><color=white>b</color>c</size></color><icon=common/coin>" }).Glyphs;
 
         Assert.Equal([Color.Red, Color.White, Color.Red, null], glyphs.ToArray().Select(glyph => glyph.Color));
         Assert.Equal([44, 88, 88, 44], glyphs.ToArray().Select(glyph => glyph.Size));

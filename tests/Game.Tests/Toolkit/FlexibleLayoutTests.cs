@@ -53,7 +53,8 @@ public sealed class FlexibleLayoutTests : ToolkitFixture
     public void AFlexibleRowSharesWhatItsFixedChildrenLeave()
     {
         var marked = Ui.Area(90, 10).With(new FixedWidthHeightLayoutMarker { fixedWidth = true });
-        var row = Show<UiLayout>(Ui.Area(400, 50, marked, Ui.Area(1, 1), Ui.Area(1, 1)).With(new FlexibleHorizontalLayoutGroup { spacing = 10 }));
+        var row =
+            Show<UiLayout>(Ui.Area(400, 50, marked, Ui.Area(1, 1), Ui.Area(1, 1)).With(new FlexibleHorizontalLayoutGroup { spacing = 10 }));
 
         Assert.Equal([new(90, 10), new(140, 50), new(140, 50)], row.Node.Children.Select(child => child.Rect.Size));
     }
@@ -95,7 +96,8 @@ public sealed class FlexibleLayoutTests : ToolkitFixture
         var list = Show<UiRect>(Ui.Area(1, 1, Enumerable.Range(0, 4).Select(_ => Ui.Area(1, 1, new Node(), new Node(), new Node())))).Node;
 
         ListLayoutUtils.RebuildWithRows(
-            [.. "abcdefg"], list, 3, () => Node.Spawn("Row", list), (item, row) => Node.Spawn($"{item}", row), (node, item) => node.Name = $"{item}");
+            [.. "abcdefg"], list, 3, () =>
+                Node.Spawn("Row", list), (item, row) => Node.Spawn($"{item}", row), (node, item) => node.Name = $"{item}");
         Host.Step();
 
         Assert.Equal(["abc", "def", "g"], list.Children.Select(row => string.Concat(row.Children.Select(item => item.Name))));

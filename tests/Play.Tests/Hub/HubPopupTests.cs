@@ -100,8 +100,22 @@ public sealed class HubPopupTests
     public void ThePlayerIsAskedForARatingAfterARunOfWinsAndNotAgainSoon()
     {
         var state = new PlayerState();
-        var economy = new EconomyBalanceData { rateUs = new() { canShowAfterLevel = 5, winCountInRowToCanShow = 3, levelsDelayBetweenRateAsk = 10 } };
-        (int Level, bool Won)[] levels = [(4, false), (5, true), (6, true), (7, true), (8, true), (17, false), (18, true), (19, true), (20, true)];
+        var economy = new EconomyBalanceData
+        {
+            rateUs = new() { canShowAfterLevel = 5, winCountInRowToCanShow = 3, levelsDelayBetweenRateAsk = 10 },
+        };
+        (int Level, bool Won)[] levels =
+        [
+            (4, false),
+            (5, true),
+            (6, true),
+            (7, true),
+            (8, true),
+            (17, false),
+            (18, true),
+            (19, true),
+            (20, true),
+        ];
 
         var askedAt = levels.Where(level => RateUsPopup.CanShow(state, economy, level.Level, level.Won)).Select(level => level.Level);
 

@@ -160,5 +160,6 @@ public sealed class HubTests
         Assert.Equal(expected, YouBeatCalculator.CurrentBeatPercent(chapter, stage));
     }
 
-    private static Play WithEnergy(int energy) => Play.InHub(state => (state.resources.energy, state.miscData.lastAddEnergyStamp) = (energy, TimeUtils.Now));
+    private static Play WithEnergy(int energy) =>
+        Play.InHub(state => (state.resources.energy, state.miscData.lastAddEnergyStamp) = (energy, TimeUtils.Now));
 }

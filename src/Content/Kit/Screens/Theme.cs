@@ -81,7 +81,8 @@ public static class Theme
     public static BoxStyle Flat(Color color, float radius) => new(color, color) { Radius = radius };
 
     /// <summary>A frame with nothing inside, to mark what is selected.</summary>
-    public static BoxStyle Frame(Color color, float radius, float width = 10) => Flat(Color.Clear, radius) with { Outline = width, OutlineColor = color };
+    public static BoxStyle Frame(Color color, float radius, float width = 10) =>
+        Flat(Color.Clear, radius) with { Outline = width, OutlineColor = color };
 
     public static Tone Of(Quality quality) => quality switch
     {

@@ -15,7 +15,8 @@ public static partial class Ui
     public static Node Button(Tone tone, string term, Action? onClick = null, float width = 440, float height = 150, Sprite? icon = null)
     {
         var label = Text(Math.Clamp(height * 0.36f, Theme.Small, Theme.Huge)).Set<UiText>(text => text.Wrap = true);
-        return ButtonAround(tone, onClick, width, height, icon, label).With(new ButtonText { term = term, textElements = [label.Require<UiText>()] });
+        return ButtonAround(tone, onClick, width, height, icon, label)
+            .With(new ButtonText { term = term, textElements = [label.Require<UiText>()] });
     }
 
     /// <summary>

@@ -14,7 +14,8 @@ public static partial class Ui
             92,
             Label("common.on", Theme.Small).Tint(Theme.Gain).Size(130, 60).Pin(Edge.Left, 16).Faded(0).Ref(out toggle.onLabel),
             Label("common.off", Theme.Small).Tint(Theme.Muted).Size(130, 60).Pin(Edge.Right, 16).Faded(1).Ref(out toggle.offLabel),
-            Panel(toggle.off, 104, 104).Pin(Edge.Left).Ref(out toggle.slider).Ref(out toggle.icon)).Named("Switch").Ref(out toggle.container).With(toggle);
+            Panel(toggle.off, 104, 104).Pin(Edge.Left).Ref(out toggle.slider).Ref(out toggle.icon)).Named("Switch")
+                .Ref(out toggle.container).With(toggle);
     }
 
     /// <summary>A <see cref="UiToggle"/>.</summary>
@@ -67,6 +68,7 @@ public static partial class Ui
             width,
             HeaderHeight + section.Body.Rect.Height,
             section.Body.Named("Content").Width(width).Pin(Edge.Top, y: HeaderHeight),
-            Panel(Theme.Row, width, HeaderHeight, Label(section.Term).At(0, 4)).Named("Header").Pin(Edge.Top)).Masked())).With(new CollapseContainer());
+            Panel(Theme.Row, width, HeaderHeight, Label(section.Term).At(0, 4)).Named("Header").Pin(Edge.Top)).Masked()))
+                .With(new CollapseContainer());
     }
 }

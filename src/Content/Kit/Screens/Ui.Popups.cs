@@ -56,7 +56,8 @@ public static partial class Ui
         Clip.Of(0.15f).On(popup).Alpha(0, 1).At(0, 0.32f).On(popup.Find(PopupBody)!).Scale(0.82f, 1, Ease.OutBack);
 
     /// <summary>The way out of a popup's root, as a fresh clip.</summary>
-    public static Clip Closing(this Node popup) => Clip.Of(0.15f).On(popup).Alpha(0, Ease.InQuad).On(popup.Find(PopupBody)!).Scale(0.9f, Ease.InQuad);
+    public static Clip Closing(this Node popup) =>
+        Clip.Of(0.15f).On(popup).Alpha(0, Ease.InQuad).On(popup.Find(PopupBody)!).Scale(0.9f, Ease.InQuad);
 
     /// <summary>Puts a state view on a popup's root, with the opening and the closing as the clips of two of its states.</summary>
     public static Node WithPopupView<TState>(this Node popup, StateTimelinedMonobehaviour<TState> view, TState shown, TState hidden)

@@ -23,7 +23,9 @@ public static partial class Ui
         (shape.outerBorderWidth, shape.outerBorderColor) = (Theme.Outline, Theme.Ink);
         if (shape is RndRadial gradient)
         {
-            (gradient.startPoint, gradient.endPoint) = isRadial ? (new Vector2(0.5f), new Vector2(0.5f, -0.12f)) : (new Vector2(0.5f, 1), new Vector2(0.5f, 0));
+            (gradient.startPoint, gradient.endPoint) = isRadial
+                ? (new Vector2(0.5f), new Vector2(0.5f, -0.12f))
+                : (new Vector2(0.5f, 1), new Vector2(0.5f, 0));
         }
 
         return Panel(null, width, height).Named("Shape").With(shape);
@@ -63,7 +65,11 @@ public static partial class Ui
         static SpriteRadiusConfig SpritesOf(RectRadius size)
         {
             var radius = 12 + 10 * (int)size;
-            return new(size, new Box(Theme.Flat(Color.White, radius)), new Box(Theme.Frame(Color.White, radius, 8)), new Box(Theme.Frame(Color.White, radius + 5, 8)));
+            return new(
+                size,
+                new Box(Theme.Flat(Color.White, radius)),
+                new Box(Theme.Frame(Color.White, radius, 8)),
+                new Box(Theme.Frame(Color.White, radius + 5, 8)));
         }
     }
 

@@ -14,7 +14,8 @@ namespace Content.Kit;
 public static partial class Ui
 {
     /// <summary>Gives a label a <see cref="TextBinding"/>, through which code sets its term.</summary>
-    public static Node Bound(this Node label, string term = "") => label.With(new TextBinding { term = term, textElements = [label.Require<UiText>()] });
+    public static Node Bound(this Node label, string term = "") =>
+        label.With(new TextBinding { term = term, textElements = [label.Require<UiText>()] });
 
     /// <summary>A <see cref="StarRow"/>.</summary>
     public static Node Stars(float size = 56, int slots = 5)
@@ -69,7 +70,10 @@ public static partial class Ui
     public static Node ElementBadge(float size = 72)
     {
         Element[] elements = [Element.Fire, Element.Nature, Element.Ice];
-        var badge = new ElementalTypeIcon { spriteConfigs = [.. elements.Select(element => new ElementalTypeIconConfig(element, Icons.Common("element", element)))] };
+        var badge = new ElementalTypeIcon
+        {
+            spriteConfigs = [.. elements.Select(element => new ElementalTypeIconConfig(element, Icons.Common("element", element)))],
+        };
         return Area(size, size, Icon(null, size).Ref(out badge.background)).Named("Element").With(badge);
     }
 
@@ -102,7 +106,8 @@ public static partial class Ui
     public static Node Required(Sprite? icon = null, float size = Theme.Body)
     {
         var required = new RequiredResourceLabel { palette = SharedLooks.Palette };
-        return Row(10, Icon(icon, size * 1.7f).Ref(out required.icon), Text(size, "0/0").Ref(out required.label)).Named("Required").With(required);
+        return Row(10, Icon(icon, size * 1.7f).Ref(out required.icon), Text(size, "0/0").Ref(out required.label)).Named("Required")
+            .With(required);
     }
 
     /// <summary>A <see cref="ProgressBarBase"/> with a <see cref="ProgressBarIcon"/> at its left end.</summary>
@@ -118,7 +123,9 @@ public static partial class Ui
             Icon(icon, height * 1.5f).Anchor(Edge.Left, 6).Ref(out badge.image)).Named("CountBar").With(bar, badge);
     }
 
-    /// <summary>A resource counter around its component, whose two variables the caller sets. A <see cref="ProgressBar"/> gets its bars.</summary>
+    /// <summary>
+    /// A resource counter around its component, whose two variables the caller sets. A <see cref="ProgressBar"/> gets its bars.
+    /// </summary>
     public static Node Counter(ResourceSlot slot, Sprite icon, float width = 300, Tone? barTone = null)
     {
         var pill = Panel(Theme.Pill, width, 72).Named($"{icon.Name} counter");
@@ -141,9 +148,14 @@ public static partial class Ui
         var plain = new Box(Theme.Flat(Color.White, Theme.FullRadius));
         var view = new StripeTitleView
         {
-            spriteConfigs = [new(StripeTitleViewType.Default, plain, Theme.Ink.WithAlpha(0.55f)), new(StripeTitleViewType.Primary, Theme.Yellow.Round, Color.White)],
+            spriteConfigs =
+            [
+                new(StripeTitleViewType.Default, plain, Theme.Ink.WithAlpha(0.55f)),
+                new(StripeTitleViewType.Primary, Theme.Yellow.Round, Color.White),
+            ],
         };
-        var title = Panel(plain, width, 76, Text().Stretch(30, 0, 30, 0).Bound(term).Ref(out view.textBinding)).Named("SectionTitle").Ref(out view.background);
+        var title = Panel(plain, width, 76, Text().Stretch(30, 0, 30, 0).Bound(term).Ref(out view.textBinding)).Named("SectionTitle")
+            .Ref(out view.background);
         view.UpdateSprite();
         return title.With(view);
     }
@@ -151,7 +163,11 @@ public static partial class Ui
     /// <summary>A <see cref="StripeHeader"/>: a title on a ribbon whose colour code can change.</summary>
     public static Node StripeTitle(string term, StripeColor color, float width = 900)
     {
-        var stripe = new Stripe { color = color, colorConfig = [.. Enum.GetValues<StripeColor>().Select(each => new StripeColorConfig(each, Icons.Common("ribbon", each)))] };
+        var stripe = new Stripe
+        {
+            color = color,
+            colorConfig = [.. Enum.GetValues<StripeColor>().Select(each => new StripeColorConfig(each, Icons.Common("ribbon", each)))],
+        };
         var header = new StripeHeader { stripe = stripe, term = term, shadowColor = color, backTextColor = Stripe.GetShadowColor(color) };
         return Area(
             width,

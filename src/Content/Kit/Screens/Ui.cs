@@ -45,7 +45,8 @@ public static partial class Ui
 
     /// <summary>Wrapped text of a term, or for code to write. It is as tall as its text until it is given a height.</summary>
     public static Node Paragraph(string? term, float width, float size = Theme.Body) =>
-        (term is null ? Text(size) : Label(term, size)).Width(width).Set<UiText>(text => text.Wrap = true).Set<UiFitter>(fit => fit.FitHeight = true);
+        (term is null ? Text(size) : Label(term, size)).Width(width).Set<UiText>(text => text.Wrap = true)
+            .Set<UiFitter>(fit => fit.FitHeight = true);
 
     /// <summary>A title on a ribbon. With no term, code writes its label.</summary>
     public static Node Ribbon(string? term, Tone? tone = null, float width = 780, float height = 124) => new Node("Ribbon")
@@ -61,7 +62,13 @@ public static partial class Ui
 
     /// <summary>Equal cells. It is as large as they are until it is given a size.</summary>
     public static Node Grid(int columns, float cellWidth, float cellHeight, float spacing, params IEnumerable<Node?> children) => Fitted(
-        new UiGrid { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), ChildAlign = UiAlign.UpperCenter },
+        new UiGrid
+        {
+            Columns = columns,
+            CellSize = new Vector2(cellWidth, cellHeight),
+            Spacing = new Vector2(spacing),
+            ChildAlign = UiAlign.UpperCenter,
+        },
         children).Named("Grid");
 
     /// <summary>Room between items that takes whatever a row has to spare.</summary>
@@ -87,7 +94,8 @@ public static partial class Ui
     }
 
     /// <summary>The red mark on a corner that says there is something to do.</summary>
-    public static Node Badge(float size = 62) => Area(size, size, Icon(Icons.Common("alert"), size).Pulsing(1.15f)).Named("Badge").Anchor(Edge.TopRight, 14, 14);
+    public static Node Badge(float size = 62) =>
+        Area(size, size, Icon(Icons.Common("alert"), size).Pulsing(1.15f)).Named("Badge").Anchor(Edge.TopRight, 14, 14);
 
     /// <summary>A small capsule with a text, such as "NEW" or a count.</summary>
     public static Node Chip(Tone tone, Node label) => Row(0, label).Padded(22, 7).Backed(tone.Round).Named("Chip");

@@ -15,7 +15,9 @@ public static class UiAnimating
             return node.With(view);
         }
 
-        /// <summary>The clip that enters a state. The view's starting state is shown at once, so call this when the children are in place.</summary>
+        /// <summary>
+        /// The clip that enters a state. The view's starting state is shown at once, so call this when the children are in place.
+        /// </summary>
         public Node State<TState>(TState state, Clip clip)
             where TState : struct, Enum
         {
@@ -84,7 +86,8 @@ public static class UiAnimating
 
         /// <summary>Next, rocks the current node from side to side.</summary>
         public Clip Wiggle(float degrees = 8) =>
-            clip.Then(0.08f).Roll(0, degrees).Then(0.14f).Roll(degrees, -degrees).Then(0.12f).Roll(-degrees, degrees / 2).Then(0.1f).Roll(degrees / 2, 0);
+            clip.Then(0.08f).Roll(0, degrees).Then(0.14f).Roll(degrees, -degrees).Then(0.12f).Roll(-degrees, degrees / 2).Then(0.1f)
+                .Roll(degrees / 2, 0);
     }
 
     private static StateTimelineConfig TableOf<TState>(Node node)

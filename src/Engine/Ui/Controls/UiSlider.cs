@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>A value in a range, shown by the width of a fill and the place of a handle. A progress bar is one that is not interactable.</summary>
+/// <summary>
+/// A value in a range, shown by the width of a fill and the place of a handle. A progress bar is one that is not interactable.
+/// </summary>
 public sealed class UiSlider : UiControl, IPointerDownHandler, IDragHandler
 {
     private float min;

@@ -13,7 +13,9 @@ public sealed class UiGrid : UiLayout
     /// <summary>Aligns a last row that is not full by itself, instead of keeping it under the first columns.</summary>
     public bool AlignLastRow { get; set; }
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((Room(UiAxis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+    private int ColumnCount => Columns > 0
+        ? Columns
+        : Math.Max(1, (int)((Room(UiAxis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     protected override UiLength OnMeasure(UiAxis axis)
     {

@@ -180,7 +180,8 @@ public sealed class WorldsChangeController : Component
         var step = shown ? maskNormalPosition : maskHiddenPosition;
         return Tween.Sequence()
             .Append(Tween.Value(angle, angle + 180, duration, z => image.Node.LocalEulerAngles = new Vector3(0, 0, z)).SetEase(Ease.OutBack))
-            .Join(Tween.To(() => material.GetVector("_Step").AsVector2(), to => material.SetVector("_Step", to.AsVector4()), step, maskStepDuration))
+            .Join(Tween.To(() =>
+                material.GetVector("_Step").AsVector2(), to => material.SetVector("_Step", to.AsVector4()), step, maskStepDuration))
             .Join(material.TweenFloat("_Rotation", angle + 180, maskRotationDuration).From(angle))
             .Join(material.TweenFloat("_Twirl", twirlMaxValue, shown ? twirlDuration : 0)
                 .OnComplete(() => material.TweenFloat("_Twirl", 0, twirlDuration)));

@@ -3,7 +3,8 @@ namespace Tolmar.UI.LayoutUtils;
 public static class LayoutUtils
 {
     /// <summary>Adds one fresh item for each datum, in fresh rows.</summary>
-    public static void FillRowsWithItems<T>(IReadOnlyCollection<T> data, Node container, Node prefRow, Node prefItem, int itemsPerRow, Action<T> onAdded)
+    public static void FillRowsWithItems<T>(
+        IReadOnlyCollection<T> data, Node container, Node prefRow, Node prefItem, int itemsPerRow, Action<T> onAdded)
         where T : class
     {
         Node? row = null;

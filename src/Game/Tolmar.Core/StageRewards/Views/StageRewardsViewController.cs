@@ -67,9 +67,11 @@ public sealed class StageRewardsViewController : Popup<EmptyT, EmptyT>
         ScrollToNextFocus();
     }
 
-    public void UpdateItemsAfterDelay(params int[] indices) => Tween.After(RefreshDelay, () => Array.ForEach(indices, UpdateItemAt)).SetTarget(this);
+    public void UpdateItemsAfterDelay(params int[] indices) =>
+        Tween.After(RefreshDelay, () => Array.ForEach(indices, UpdateItemAt)).SetTarget(this);
 
-    public void UpdateItemAt(int index) => views.ElementAtOrDefault(index)?.UpdateState(index == firstUnclaimedIndex, index == firstUnavailableIndex);
+    public void UpdateItemAt(int index) =>
+        views.ElementAtOrDefault(index)?.UpdateState(index == firstUnclaimedIndex, index == firstUnavailableIndex);
 
     public void ScrollToNextFocus()
     {

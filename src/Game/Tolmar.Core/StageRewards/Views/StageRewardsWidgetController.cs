@@ -17,7 +17,8 @@ public sealed class StageRewardsWidgetController : Component
     public static List<Action<Node>> LastReadyToClaimRewardSprite(StageRewardElemPreviewData element) =>
     [
         .. (element.PredictedReward?.Possible ?? []).Take(PreviewedRewards).Select(reward =>
-            (Action<Node>)(parent => Runtime.RewardModule.BuildPredictView(reward, RewardViewType.Icon, parent, parent.Rect.Width, parent.Rect.Height))),
+            (Action<Node>)(parent =>
+                Runtime.RewardModule.BuildPredictView(reward, RewardViewType.Icon, parent, parent.Rect.Width, parent.Rect.Height))),
     ];
 
     public static void OpenStageRewards() => GameScenes.OpenStageRewardsPopup().Forget();

@@ -20,6 +20,7 @@ public sealed class StagesWidgetRewardView : Component
     {
         SpawnedContainers.ForEach(container => container.Destroy());
         SpawnedContainers.Clear();
-        PopulateItems.PopulateItemsWithData(count, RewardContainer, SpawnedContainers, RewardContainer.Parent!, container => container.Active = true);
+        PopulateItems.PopulateItemsWithData(count, RewardContainer, SpawnedContainers, RewardContainer.Parent!, container =>
+            container.Active = true);
     }
 }

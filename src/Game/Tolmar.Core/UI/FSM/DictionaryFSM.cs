@@ -1,6 +1,8 @@
 namespace UI.FSM;
 
-/// <summary>A view that moves only along registered moves. The moves are shared by all machines of a state type; their actions are not.</summary>
+/// <summary>
+/// A view that moves only along registered moves. The moves are shared by all machines of a state type; their actions are not.
+/// </summary>
 public abstract class DictionaryFSM<TState> : Component
     where TState : struct, Enum
 {

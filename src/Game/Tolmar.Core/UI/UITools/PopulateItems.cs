@@ -2,14 +2,19 @@ namespace UI.UITools;
 
 public static class PopulateItems
 {
-    /// <summary>Grows or shrinks a list of nodes or components by <paramref name="diff"/>; a removed view is destroyed unless there is a handler.</summary>
+    /// <summary>
+    /// Grows or shrinks a list of nodes or components by <paramref name="diff"/>; a removed view is destroyed unless there is a
+    /// handler.
+    /// </summary>
     public static List<T> PopulateItemsWithData<T>(
         int diff, T template, List<T> views, Node container, Action<T>? onSpawn = null, Action<T>? onRemove = null)
         where T : class, IDestructible
     {
         for (; diff > 0; diff--)
         {
-            var view = (T)(template is Component component ? component.Instantiate(container) : (object)NodeOf(template)!.Instantiate(container));
+            var view = (T)(template is Component component
+                ? component.Instantiate(container)
+                : (object)NodeOf(template)!.Instantiate(container));
             onSpawn?.Invoke(view);
             views.Add(view);
         }
