@@ -78,7 +78,7 @@ public sealed class RewardPopupTests : IDisposable
         var hero = Runtime.BattleModule.CharacterById();
         while (isAtTop && (hero = Runtime.BattleModule.CharacterById()).Rating < hero.MaxRating)
         {
-            Runtime.StateActions.CharacterActions.UpgradeRating(hero.Name);
+            game.Await(Runtime.StateActions.CharacterActions.UpgradeRating(hero.Name, []));
             game.Step(12);
         }
 
