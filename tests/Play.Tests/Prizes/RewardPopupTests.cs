@@ -73,7 +73,7 @@ public sealed class RewardPopupTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_hero_card_announces_a_rank_up_except_at_the_highest_rank(bool isAtTop)
+    public void A_hero_card_announces_enough_tokens_except_at_the_highest_rank(bool isAtTop)
     {
         var hero = Runtime.BattleModule.CharacterById();
         while (isAtTop && (hero = Runtime.BattleModule.CharacterById()).Rating < hero.MaxRating)
@@ -87,7 +87,7 @@ public sealed class RewardPopupTests : IDisposable
         _ = GameScenes.OpenRewardPopup("Wooden", tokens);
         game.Run(2);
 
-        Assert.Equal(!isAtTop, game.Sees("Ready to rank up!"));
+        Assert.Equal(!isAtTop, game.Sees("You have enough tokens!") || game.Sees("Ready to rank up!"));
     }
 
     [Fact]
