@@ -89,6 +89,6 @@ public static partial class RunAbilities
         return Cast.Fuse("StickyBomb.Fuse", 0.7f, 0.6f, burst).With(fuse => fuse.delayExecutionModule.useCustomYValue = AbilityHelpers.BodyHeight);
     }
 
-    private static AbilityNextGen Wisps() => Cast.Shot("SeekerWisps.Wisps", ShotLook.Comet(Hues.Life, 0.34), speed: 10, damage: 0.5f, seconds: 2.2f)
+    private static AbilityNextGen Wisps() => Cast.Shot("SeekerWisps.Wisps", ShotLook.Wisp(Hues.Life, 0.34), speed: 10, damage: 0.5f, seconds: 2.2f)
         .Fan(2, 170).Homing(400).Tuned(wisp => wisp.disableObstaclesCollision = true);
 }

@@ -118,9 +118,9 @@ public static partial class RunAbilities
 
     private static AbilityNextGen[] Surroundings() =>
     [
-        Orbit("FireOrbs", ShotLook.Comet(Hues.Fire, 0.55), Element.Fire, AbilityDomain.Fire).OnHit(Statuses.Burn()),
-        Orbit("FrostOrbs", ShotLook.Comet(Hues.Frost, 0.55), Element.Ice, AbilityDomain.Ice).OnHit(Statuses.Chill()),
-        Orbit("PoisonOrbs", ShotLook.Comet(Hues.Poison, 0.55), Element.Nature, AbilityDomain.Poison).OnHit(Statuses.Poison(seconds: null)),
+        Orbit("FireOrbs", ShotLook.Wisp(Hues.Fire, 0.55), Element.Fire, AbilityDomain.Fire).OnHit(Statuses.Burn()),
+        Orbit("FrostOrbs", ShotLook.Wisp(Hues.Frost, 0.55), Element.Ice, AbilityDomain.Ice).OnHit(Statuses.Chill()),
+        Orbit("PoisonOrbs", ShotLook.Wisp(Hues.Poison, 0.55), Element.Nature, AbilityDomain.Poison).OnHit(Statuses.Poison(seconds: null)),
         Orbit("SpinningBlades", SawBlade(), Element.None, AbilityDomain.Default, damage: 0.55f),
         Lasting("FlameAura", Hues.Fire, Cast.Aura("FlameAura.Heat", Enemies, 2.8f, 0.25f, 2, AbilityFx.Field(ParticleLook.Flame, Hues.Fire, 2.8f, 0.14))
             .Steady(Element.Fire), AbilityDomain.Fire),

@@ -23,8 +23,8 @@ public static class WeaponAttacks
         {
             WeaponType.Bow => Shot(id, Arrow($"Arrow{element}", tint ?? Hues.Strike, 1.25, 0.1), speed: 18),
             WeaponType.Crossbow => Shot(id, Arrow($"Bolt{element}", tint ?? Paint.White, 1, 0.16) with { Punch = 1.3 }, speed: 25).Pushing(1),
-            WeaponType.Sphere => Shot(id, ShotLook.Comet(tint ?? Hues.Magic), speed: 11).Homing(220).Tuned(orb => orb.lifeTime = 2.2f),
-            WeaponType.Staff => Shot(id, ShotLook.Comet(tint ?? Hues.Guard, 0.62), speed: 14, damage: 0.8f)
+            WeaponType.Sphere => Shot(id, ShotLook.Wisp(tint ?? Hues.Magic), speed: 11).Homing(220).Tuned(orb => orb.lifeTime = 2.2f),
+            WeaponType.Staff => Shot(id, ShotLook.Wisp(tint ?? Hues.Guard, 0.62), speed: 14, damage: 0.8f)
                 .OnHit(Cast.Blast($"{id}.Splash", 1.3f, 0.25f, tint ?? Hues.Guard)),
             WeaponType.Boomerang => Shot(id, Boomerang($"Boomerang{element}", tint ?? Paint.Bone), speed: 16, damage: 0.6f)
                 .Piercing().Returning().Tuned(boomerang => boomerang.lifeTime = 6),

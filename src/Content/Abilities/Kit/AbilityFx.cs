@@ -143,11 +143,7 @@ public static class AbilityFx
 
     private static Node Upright(Node effect) => effect.With(new RotationLocker());
 
-    private static Node Flat(Node glyph)
-    {
-        glyph.Require<Visual>().Order = -40;
-        return glyph.Posed(OnFloor);
-    }
+    private static Node Flat(Node glyph) => glyph.Ordered(-40).Posed(OnFloor);
 
     /// <summary>An effect designed for a radius of 1.</summary>
     private static RadiusSupportedFX Scaled(string kind, Paint paint, double size, Func<string, Node> build) => Template(kind, paint, size, name =>

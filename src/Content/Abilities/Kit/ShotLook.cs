@@ -23,6 +23,17 @@ public sealed record ShotLook(Node Model, Paint Paint, double Punch = 1)
     public static ShotLook Comet(Paint paint, double size = 0.5) =>
         new(AbilityFx.Template("Comet", paint, size, name => Fx.Orb(name, paint, size).WithChildren(Fx.Trail(paint.Alpha(0.8), size, 0.16))), paint, size * 2);
 
+    /// <summary>A star with a tail. The hero's magic has no white rim, so that it is never taken for an enemy's.</summary>
+    public static ShotLook Wisp(Paint paint, double size = 0.5) => new(
+        AbilityFx.Template("Wisp", paint, size, name => Models.Group(
+            name,
+            Fx.Trail(paint.Alpha(0.9), size * 1.1, 0.2),
+            Fx.Halo(paint, size * 2.8),
+            Fx.Halo(paint.Darker(0.1), size * 1.15, ParticleLook.Disc).Ordered(1),
+            Fx.Halo(Paint.White, size * 1.7, ParticleLook.Star).Ordered(2))),
+        paint,
+        size * 2);
+
     /// <summary>Any shape, with a tail of that colour. It whirls about its upright axis at <paramref name="spin"/> degrees a second.</summary>
     public static ShotLook Of(string name, Paint paint, Func<Sculpt, Sculpt> shape, double tail = 0.25, float spin = 0) => new(
         Assets.Shared($"Shot.{name}", () => Models.Group(

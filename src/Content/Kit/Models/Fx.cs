@@ -137,7 +137,7 @@ public static class Fx
 
     private static Spread UpTo(double max, double leastShare) => new((float)(max * leastShare), (float)max);
 
-    private static Node Ordered(this Node node, int order)
+    public static Node Ordered(this Node node, int order)
     {
         node.Get<Visual>()!.Order = order;
         return node;
