@@ -1,6 +1,10 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
+using AI.Actions;
+using Content.Enemies;
 using Content.Kit;
+using Enemy;
+using Engine.Collision;
 using Tolmar.Battle;
 using Tolmar.Common;
 using Tolmar.Domain;
@@ -50,6 +54,7 @@ public static partial class RunAbilities
         OnHit("StickyBomb", ShrapnelBomb().There(20), AbilityDomain.Fire),
         OnHit("SeekerWisps", Wisps().AtVictim(25)),
         OnHit("SoulTether", Cast.Tether("SoulTether.Drain", 1.7f, 0.3f, 2.5f, Hues.Magic).AtVictim(20), AbilityDomain.Poison),
+        OnHit("Decoy", Cast.Summon("Decoy.Raise", Phantom(), count: 1, distance: -1.5f).There(8)),
     ];
 
     private static Emission Aimed(float degrees) => CastTuning.Towards(degrees) with { rotationSource = RotationSource.LookOnDirection };
@@ -87,6 +92,18 @@ public static partial class RunAbilities
         var shards = Cast.Shot("StickyBomb.Shards", shard, speed: 14, damage: 0.5f, seconds: 0.45f).Ring(8, distance: 0.9f).Aimed(RotationSource.Absolute);
         var burst = Cast.All("StickyBomb.Burst", Cast.Blast("StickyBomb.Pop", 0, damage: 0.7f, Hues.Fire), shards);
         return Cast.Fuse("StickyBomb.Fuse", 0.7f, 0.6f, burst).With(fuse => fuse.delayExecutionModule.useCustomYValue = AbilityHelpers.BodyHeight);
+    }
+
+    /// <summary>Enemies cannot damage one another, so the decoy has no body: it draws their attacks and lets them through.</summary>
+    private static EnemyDesignerData Phantom()
+    {
+        var scarecrow = Bestiary.Kinds.Single(kind => kind.Id == "Scarecrow");
+        var phantom = EnemyTemplates.Define(scarecrow with { Tree = () => Tactics.Steps(Tactics.Rest(5), new BTSuicideAction()) });
+        phantom.additionColor = Hues.Guard.Alpha(0.55);
+        phantom.model.overrideCoinsCount = -1;
+        phantom.model.cantDamageByObstacles = true;
+        phantom.model.Node.GetAll<Collider>().ForEach(body => body.Enabled = false);
+        return phantom;
     }
 
     private static AbilityNextGen Wisps() => Cast.Shot("SeekerWisps.Wisps", ShotLook.Wisp(Hues.Life, 0.34), speed: 10, damage: 0.5f, seconds: 2.2f)
