@@ -19,6 +19,7 @@ public static class GameContent
         TextTables.Register(catalog);
         Hub.HubContent.Register(catalog);
         Settings.SettingsContent.Register(catalog);
+        Arena.ArenaContent.Register(catalog);
         Hud.LevelEndScreens.Register(catalog);
         Prizes.PrizeContent.Register(catalog);
         Guide.GuideContent.Register(catalog);

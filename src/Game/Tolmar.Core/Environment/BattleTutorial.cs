@@ -78,6 +78,7 @@ public sealed class BattleTutorial : SubscribedComponent
 
         yield return Wait.Until(() => target.ActiveInScene);
         abilityHint.Active = true;
+        abilityHintController.Header = Localization.Text("tutorial.battle.ability.title");
         abilityHintController.Text = Localization.Text("tutorial.battle.ability");
         abilityHintController.Show();
         for (var shown = 0f; shown < PointerTime && target.IsAlive(); shown += Time.Delta)

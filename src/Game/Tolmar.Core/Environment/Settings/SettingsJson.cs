@@ -13,6 +13,7 @@ public static class SettingsJson
     private static readonly JsonSerializerSettings Options = new()
     {
         ContractResolver = new PublicFieldsResolver(),
+        Converters = [new ColorConverter()],
         NullValueHandling = NullValueHandling.Ignore,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         DateParseHandling = DateParseHandling.None,
@@ -23,6 +24,20 @@ public static class SettingsJson
 
     public static T FromJson<T>(string text) =>
         JsonConvert.DeserializeObject<T>(text, Options) ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}");
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) =>
+            serializer.Serialize(writer, new Dictionary<string, float> { ["r"] = value.R, ["g"] = value.G, ["b"] = value.B, ["a"] = value.A });
+
+        public override Color ReadJson(JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer)
+        {
+            var channels = serializer.Deserialize<Dictionary<string, float>>(reader) ?? [];
+            return new Color(Channel("r"), Channel("g"), Channel("b"), Channel("a"));
+
+            float Channel(string key) => channels.GetValueOrDefault(key);
+        }
+    }
 
     private sealed class PublicFieldsResolver : DefaultContractResolver
     {

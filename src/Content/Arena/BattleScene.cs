@@ -1,0 +1,67 @@
+using AbilitySystemNextGen;
+using Content.Abilities;
+using Content.Enemies;
+using Content.Guide;
+using Content.Heroes;
+using Content.Hub;
+using Content.Hud;
+using Content.Kit;
+using Content.Worlds;
+using Engine.CameraRig;
+using Environment;
+using Environment.Arena;
+using Level;
+using Services;
+using Tools;
+using UI.Battle;
+using UI.Main;
+
+namespace Content.Arena;
+
+/// <summary>Everything that a battle scene holds besides its map: the drivers, the cameras and the HUD.</summary>
+public static class BattleScene
+{
+    public const int MapVersion = 2;
+
+    public static IEnumerable<Node> Build(WorldType world, Node map)
+    {
+        var art = WorldArt.Of(world);
+        var view = new VirtualCamera();
+        var battle = new Node(BattleFastRender.SceneObjectName)
+            .With(
+                new BattleFastRender(),
+                new LevelCompleteController(),
+                new DropController(),
+                new AbilityDropBlackList(),
+                new AbilityContextController(),
+                new PerformanceAnalytics())
+            .WithChildren(art.Sun(), art.Sun().Named("Light_V2").Inactive(), BattleHud.Indicators(), EnemyEffects.DieFx());
+        var camera = new Node("Camera") { Tag = Camera.MainTag }.Turned(45, 0, 0).With(new Camera { Background = art.Sky });
+        var rig = new Node("Battle view") { Tag = Camera.MainTag }.Turned(45, 0, 0).With(
+            view,
+            new ArenaCamera(),
+            new CameraNoise(),
+            new CameraNoiseShake { shakeType = CamShakeType.Default, amplitude = 0.5f, duration = 0.2f },
+            new CameraNoiseShake { shakeType = CamShakeType.Big, amplitude = 1.3f, duration = 0.4f });
+        return [camera, rig, battle, map, Hud(), KeyCounter(), ArenaScreens.BossIntro(view), GuideContent.Overlay()];
+    }
+
+    private static Node Hud()
+    {
+        var hurt = Ui.Image(null).Named("Hurt").Tint(Theme.Red.Main.WithAlpha(0)).With(new PostProcessingEffect { maxWeight = 0.2f });
+
+        // The announcement hangs below the progress bar, which can therefore stay.
+        return BattleHud.Canvas(hurt, JoystickView.Build(), AnnouncementPanel.Build(progress: null).Pin(Edge.Top, y: 240));
+    }
+
+    private static Node KeyCounter()
+    {
+        var resources = Assets.Load<ConstantGameSettings>(nameof(ConstantGameSettings))!.resourceSettings;
+        var loot = new LootReceiveAnimated();
+        var keys = KeyBar.Build(resources).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: 540);
+        return Ui.Canvas("Keys", Theme.Order.Counters, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))
+            .Set<UiCanvas>(canvas => canvas.ReceivesInput = false)
+            .Faded(0)
+            .With(loot, new OnLevelResourceReceiver());
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tests.BattleTests;
+
+public sealed class FirstBattleTests
+{
+    [Fact]
+    public void ANewPlayerIsTaughtFightsThroughTheFirstWorldAndKeepsTheLoot()
+    {
+        using var game = Play.NewPlayer(seed: 7);
+        game.WaitForBattle();
+        Assert.True(game.Sees("Drag to run"));
+        game.Drag(new Vector2(540, 500), new Vector2(540, 400), hold: 2.4f);
+        Assert.False(game.Sees("Drag to run"));
+
+        game.FightToSection(1);
+        Assert.True(game.Sees("Let go to shoot"));
+
+        game.WinLevel();
+        game.Tap("Collect");
+        game.WaitUntil(() => game.SceneName == "Main");
+        var coins = game.Coins;
+        game.Restart();
+
+        Assert.True(coins > 500);
+        Assert.Equal((coins, 1), (game.Coins, game.State.level.current));
+    }
+}
