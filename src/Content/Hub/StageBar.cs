@@ -38,7 +38,7 @@ public static class StageBar
         var star = Ui.Icon(Icons.Star, 62).At(0, 19).Scaled(0);
         var next = Rewards(new Box(Theme.Night.Style with { Radius = 26, Outline = 6 }), 58, out marker.StagesWidgetRewardView)
             .Pin(Edge.Top, y: 26).Scaled(0);
-        return Ui.Area(0, 0, Ui.Panel(null, 5, 34).At(0, 17).Ref(out marker.WhiteLine), next, waiting, star)
+        return Ui.Area(0, 0, Ui.Panel(null, 5, 22).At(0, 23).Ref(out marker.WhiteLine), next, waiting, star)
             .Player(Clip.Of(0.3f).On(star).Scale(0, 1, Ease.OutBack), out marker.ShowPointer)
             .Player(Clip.Of(0.3f).On(next).Scale(0, 1, Ease.OutBack), out marker.ShowNextReward)
             .Add(marker);

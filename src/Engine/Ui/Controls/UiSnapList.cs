@@ -6,7 +6,7 @@ public sealed class UiSnapList : UiComponent
     private const float SnapRate = 10;
 
     /// <summary>A fling picks the panel that it would have reached after this many seconds.</summary>
-    private const float FlingTime = 0.25f;
+    private const float FlingTime = 0.08f;
 
     [Transient] private int target;
 
