@@ -12,11 +12,14 @@ internal static class EffectAtlas
     /// <summary>A point that is solid white, for untextured triangles.</summary>
     public static readonly Vector2 White = Of(ParticleLook.Square).Centre;
 
+    private static readonly Color Shade = new(0.8f, 0.76f, 0.88f);
+
     public static Texture Texture { get; } = Texture.Paint(Cells * CellPixels, Cells * CellPixels, uv =>
     {
         var cell = Vector2.Truncate(uv * Cells);
         var point = ((uv * Cells - cell) * 2 - Vector2.One) / Inset;
-        return new Color(1, 1, 1, Math.Clamp(Cover((ParticleLook)(cell.Y * Cells + cell.X), point), 0, 1));
+        var look = (ParticleLook)(cell.Y * Cells + cell.X);
+        return Color.Lerp(Color.White, Shade, Shading(look, point)).WithAlpha(Math.Clamp(Cover(look, point), 0, 1));
     });
 
     public static UVBox Of(ParticleLook look)
@@ -49,6 +52,14 @@ internal static class EffectAtlas
             _ => Inside(new Vector2(x, (p.Y + 0.25f - MathF.Sqrt(x) * 0.55f) * 1.15f).Length() - 0.8f),
         };
     }
+
+    /// <summary>The solid looks have a shaded side, so that they stay apart where they overlap.</summary>
+    private static float Shading(ParticleLook look, Vector2 p) => look switch
+    {
+        ParticleLook.Puff => 1 - Cover(look, (p - new Vector2(-0.16f, 0.22f)) * 1.12f),
+        ParticleLook.Shard or ParticleLook.Leaf => Inside(-p.X),
+        _ => 0,
+    };
 
     private static float Angle(Vector2 p) => MathF.Atan2(p.X, p.Y);
 

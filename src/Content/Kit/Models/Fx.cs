@@ -53,11 +53,12 @@ public static class Fx
     });
 
     public static Node Sparks(Paint paint, int count = 6, double speed = 9) =>
-        Burst(ParticleLook.Spark, paint, count, 0.3, speed, 0.3).Tuned(p => (p.Facing, p.Drag) = (ParticleFacing.Velocity, 6));
+        Burst(ParticleLook.Spark, paint, count, 0.42, speed, 0.3).Tuned(p => (p.Facing, p.Drag) = (ParticleFacing.Velocity, 6));
 
     public static Node Smoke(Paint paint, int count = 7, double size = 0.8, double speed = 3.5) =>
         Burst(ParticleLook.Puff, paint, count, size, speed, 0.55)
-            .Tuned(p => (p.Shape, p.ConeAngle, p.SizeOverLife, p.GravityScale, p.Drag) = (EmitterShape.Cone, 85, Pop, -0.35f, 5));
+            .Tuned(p => (p.Shape, p.ConeAngle, p.SizeOverLife, p.GravityScale, p.Drag) = (EmitterShape.Cone, 100, Pop, -0.35f, 5))
+            .Tuned(p => (p.StartRotation, p.Spin) = ((-30, 30), (-40, 40)));
 
     /// <summary>Bits that fly up and bounce on the floor.</summary>
     public static Node Debris(Paint paint, int count = 7, double size = 0.3, ParticleLook look = ParticleLook.Shard) =>
@@ -119,13 +120,14 @@ public static class Fx
         Flash(paint.Lighter(0.8), radius * 1.5, 0.16, ParticleLook.Disc).Posed((0, radius * 0.6, 0)),
         Shockwave(paint, radius),
         Smoke(paint, 9, radius * 0.85, radius * 4.5).Posed((0, radius * 0.3, 0)),
+        Smoke(paint.Mix(0xfff08a, 0.7), 4, radius * 0.7, radius * 2.5).Tuned(p => (p.Lifetime, p.Order) = ((0.22f, 0.34f), 1)).Posed((0, radius * 0.4, 0)),
         Sparks(paint.Lighter(0.6), 9, radius * 9).Posed((0, 0.5, 0)));
 
     /// <summary>The puff in which something dies or vanishes.</summary>
     public static Node Poof(string name, Paint paint, double size = 1) => Effect(
         name,
         Smoke(0xf1ecff, 8, 0.9 * size, 4 * size).Posed((0, 0.45 * size, 0)),
-        Debris(paint, 7, 0.32 * size, ParticleLook.Disc).Posed((0, 0.5 * size, 0)),
+        Debris(paint, 7, 0.36 * size).Posed((0, 0.5 * size, 0)),
         Shockwave(Paint.White.Alpha(0.7), size, 0.3));
 
     /// <summary>The mark on the floor from which something is about to appear.</summary>
