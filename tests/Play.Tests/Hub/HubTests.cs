@@ -45,6 +45,7 @@ public sealed class HubTests
         game.Tap("PLAY");
         game.PressKey(InputKey.Enter);
         game.WaitForText("LOADING");
+        game.WaitForBattle();
 
         Assert.Equal(1, game.State.statisticData.startCompanyCount);
         Assert.Equal(12 - Runtime.GameSettings.energyCampaignPlayPrice, game.Energy);
