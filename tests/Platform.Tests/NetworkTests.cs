@@ -87,6 +87,10 @@ public sealed class NetworkTests
     }
 
     [Fact]
+    public void ATimeHostWithOnlyAnIPv6AddressIsAFailedAttempt() =>
+        Assert.Throws<ServiceException>(() => new SntpTimeServer("::1").Exchange(new byte[48]));
+
+    [Fact]
     public void WithoutATimeHostTheLocalClockAnswers()
     {
         using var host = Host.Headless();

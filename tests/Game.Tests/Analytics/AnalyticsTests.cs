@@ -21,7 +21,9 @@ public sealed class AnalyticsTests
 
         game.Meta.statModule.ReportAll(name);
 
-        Assert.Equal((true, toAttribution, toProduct), (Got(game.Platform.AppAnalytics), Got(game.Platform.Attribution), Got(game.Platform.ProductAnalytics)));
+        Assert.Equal(
+            (true, toAttribution, toProduct),
+            (Got(game.Platform.AppAnalytics), Got(game.Platform.Attribution), Got(game.Platform.ProductAnalytics)));
 
         bool Got(AnalyticsLog log) => log.Records.Any(record => (string?)record["name"] == name && (int?)record["parameters"]!["fps_mean"] > 0);
     }
@@ -58,7 +60,9 @@ public sealed class AnalyticsTests
         Runtime.Statistics.ReportChestClaimed("Wooden", reward, 0, 0, 60, ChestOrigin.main_menu);
 
         var claim = Assert.Single(game.Events("chest_claimed"));
-        Assert.Equal(["MA:5", "Rare:5", "we:3,he:4"], new[] { "hero_tokens", "fuse_material", "material_number" }.Select(name => (string?)claim[name]));
+        Assert.Equal(
+            ["MA:5", "Rare:5", "we:3,he:4"],
+            new[] { "hero_tokens", "fuse_material", "material_number" }.Select(name => (string?)claim[name]));
         Assert.Equal("Wooden", (string?)Assert.Single(game.Events("item_get"))["source"]);
         Assert.Equal(1, game.State.statisticData.anyChestOpenedCount);
     }

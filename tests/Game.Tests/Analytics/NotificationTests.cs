@@ -41,7 +41,8 @@ public sealed class NotificationTests
             ["late evening 23:30", "six in the morning 08:00"],
             Outside.Local.Notifications.Scheduled.Select(push => $"{push.Title} {push.FireTimeUtc:HH':'mm}"));
 
-        static NotificationData After(TimeSpan span, string? title, int priority) => new(title, "text", TimeUtils.Now + span.TotalMilliseconds, priority);
+        static NotificationData After(TimeSpan span, string? title, int priority) =>
+            new(title, "text", TimeUtils.Now + span.TotalMilliseconds, priority);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Content;
+using UI.Popup;
 
 namespace Tests.ContentCheck;
 
@@ -23,6 +25,21 @@ public sealed partial class ContentTests
         }
 
         AssertNone(walk.Faults);
+    }
+
+    [Fact]
+    public void EveryPopupNamesASceneThatExists()
+    {
+        using var game = Play.InHub();
+
+        AssertNone(
+            from scene in Assets.Catalog.Scenes
+            from type in scene.Build().SelectMany(root => root.Components).Select(component => component.GetType())
+            where IsPopup(type) && !Scenes.Exists(type.GetCustomAttribute<SceneNameAttribute>()?.Name ?? type.Name)
+            select $"{type.Name} does not name its scene, '{scene.Name}'");
+
+        static bool IsPopup(Type? type) =>
+            type != null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Popup<,>)) || IsPopup(type.BaseType));
     }
 
     [Fact]

@@ -124,7 +124,8 @@ public sealed class HelperTests : EngineTest
         parent.Add(new GameEventListener { Event = raised, Response = _ => Fail() });
         foreach (var type in Enum.GetValues<GameEventFilter.SimpleFilterType>())
         {
-            parent.Add(new GameEventListener { Event = raised, Filter = new() { filterType = type }, Response = data => Calls.Add($"{type} {data}") });
+            var filter = new GameEventFilter { filterType = type };
+            parent.Add(new GameEventListener { Event = raised, Filter = filter, Response = data => Calls.Add($"{type} {data}") });
         }
 
         raised.Once(_ => Calls.Add("once"));

@@ -66,7 +66,8 @@ public sealed class LocatorTests
     {
         using var game = Play.Rules();
         var noise = new CameraNoise();
-        Node.Spawn("Camera").With(new VirtualCamera(), noise, new CameraNoiseShake(), new CameraNoiseShake { shakeType = CamShakeType.Big, amplitude = 1 });
+        var big = new CameraNoiseShake { shakeType = CamShakeType.Big, amplitude = 1 };
+        Node.Spawn("Camera").With(new VirtualCamera(), noise, new CameraNoiseShake(), big);
         game.Step();
 
         new GameEvent { internalEventType = InternalEventType.ShakeBig }.Raise(noise);

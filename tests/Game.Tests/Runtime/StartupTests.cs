@@ -31,17 +31,17 @@ public sealed class StartupTests
     [Fact]
     public void TheFirstSceneFindsEveryNamedCondition()
     {
-        var checkedConditions = 0;
+        bool[] answers = [];
         using var game = Play.Rules(new PlayOptions
         {
             EditContent = catalog => catalog.Remove(Constants.SceneNames.Main).AddScene(Constants.SceneNames.Main, () =>
             {
-                checkedConditions = Runtime.GameSettings.data.conditions.Select(condition => Runtime.ConditionModule.Holds(condition.name)).ToList().Count;
+                answers = [.. Runtime.GameSettings.data.conditions.Select(condition => Runtime.ConditionModule.Holds(condition.name))];
                 return [];
             }),
         });
 
-        Assert.NotEqual(0, checkedConditions);
+        Assert.NotEmpty(answers);
     }
 
     [Theory]
@@ -152,11 +152,15 @@ public sealed class StartupTests
     public void AReviewIsAskedForAfterAStreakAndThenNotForAWhile()
     {
         var state = new PlayerState();
-        var economy = new EconomyBalanceData { rateUs = new() { canShowAfterLevel = 5, winCountInRowToCanShow = 3, levelsDelayBetweenRateAsk = 10 } };
-        (int Level, bool Win)[] results = [(2, true), (3, true), (4, true), (5, false), (10, true), (11, true), (12, true), (21, true), (22, true)];
+        var economy = new EconomyBalanceData
+        {
+            rateUs = new() { canShowAfterLevel = 5, winCountInRowToCanShow = 3, levelsDelayBetweenRateAsk = 10 },
+        };
+        (int Level, bool Win)[] results =
+            [(2, true), (3, true), (4, true), (5, false), (10, true), (11, true), (12, true), (21, true), (22, true)];
 
-        var askedAt = results.Where(result => GameServices.CanShowRateUs(state, economy, result.Level, result.Win)).Select(result => result.Level);
+        var asked = results.Where(result => GameServices.CanShowRateUs(state, economy, result.Level, result.Win)).ToList();
 
-        Assert.Equal([12, 22], askedAt.ToArray());
+        Assert.Equal([12, 22], asked.Select(result => result.Level));
     }
 }

@@ -74,14 +74,15 @@ public sealed partial class StatModule
                     ? new StatParam(Param.waves_reached, waveCount)
                     : new StatParam(Param.waves_reached, FormatNumbers(activeWaves)))]);
 
-    public void ReportLevelStart(int levelNum, int attemptNumber, string? attemptKey, int sectionCount, bool hardMode, bool waveMode) => ReportAll(
-        Event.level_start,
-        (Param.level_num, levelNum),
-        (Param.attempt_number, attemptNumber),
-        (Param.sections_count, sectionCount),
-        (Param.attempt_key, attemptKey),
-        (Param.hard_mode, hardMode),
-        (Param.wave_mode, waveMode));
+    public void ReportLevelStart(int levelNum, int attemptNumber, string? attemptKey, int sectionCount, bool hardMode, bool waveMode) =>
+        ReportAll(
+            Event.level_start,
+            (Param.level_num, levelNum),
+            (Param.attempt_number, attemptNumber),
+            (Param.sections_count, sectionCount),
+            (Param.attempt_key, attemptKey),
+            (Param.hard_mode, hardMode),
+            (Param.wave_mode, waveMode));
 
     // The revive counts are texts here and integers in a section's end; the dashboards are built on that.
     public void ReportLevelEnd(

@@ -52,7 +52,14 @@ public sealed partial class StatModule
         IReadOnlyDictionary<string, int>? receipts = null)
     {
         List<StatParam> statParams =
-            [(Param.target, target), (Param.coins, coins), (Param.energy, energy), (Param.gems, gems), (Param.keys, keys), (Param.stones, heroReceipts)];
+        [
+            (Param.target, target),
+            (Param.coins, coins),
+            (Param.energy, energy),
+            (Param.gems, gems),
+            (Param.keys, keys),
+            (Param.stones, heroReceipts),
+        ];
         if (heroTokens?.Count > 0)
         {
             statParams.Add((Param.hero_tokens, FormatCounts(heroTokens, FormatShortUpper)));

@@ -1,7 +1,9 @@
 using Tolmar.Common;
+using Tools;
 using UI.Popup;
 
 /// <summary>Asks at start-up whether to continue the saved battle. The first answer is final.</summary>
+[SceneName(Constants.SceneNames.ContinueGame)]
 public sealed class BattleStateResumePopup : Popup<bool, EmptyT>
 {
     public UiButton cancelButton = null!;

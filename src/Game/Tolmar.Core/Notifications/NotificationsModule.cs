@@ -94,7 +94,9 @@ public sealed class NotificationsModule
     }
 
     private static NotificationPayload? LastNotificationPayload() =>
-        AdsStats.NotificationService.GetLastNotificationPayload() is { Length: > 0 } text ? DataReader.Deserialize<NotificationPayload>(text) : null;
+        AdsStats.NotificationService.GetLastNotificationPayload() is { Length: > 0 } text
+            ? DataReader.Deserialize<NotificationPayload>(text)
+            : null;
 
     private static void ExecuteNotificationPayload(NotificationPayload payload)
     {

@@ -47,7 +47,8 @@ public sealed class GameObjectsFactory
     }
 
     /// <summary>Refreshes an enemy that stands in the map already. An obstacle keeps its stats.</summary>
-    public void EnemyUpdate(EnemyActor enemy, EnemyDesignerData data, int level, GameSettings.LevelSectionEnemyProgression progression, int version)
+    public void EnemyUpdate(
+        EnemyActor enemy, EnemyDesignerData data, int level, GameSettings.LevelSectionEnemyProgression progression, int version)
     {
         data.UpdateStats(settings.data);
         enemy = data.UpdateModel(constantGameSettings, enemy, level, version == SecondModelVersion);

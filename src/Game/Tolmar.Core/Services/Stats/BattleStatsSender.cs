@@ -10,8 +10,8 @@ public sealed class BattleStatsSender(LevelLifecycle lifecycle, StatModule statM
 
     protected override void SendHeroDie() => ReportDeath(LevelNum, eventName: null);
 
-    protected override void SendLevelStart() =>
-        Stats.ReportLevelStart(LevelNum, LevelStats.attemptCount, Lifecycle.AttemptKey, SectionCount, Lifecycle.IsHardMode, Lifecycle.IsWaveMode);
+    protected override void SendLevelStart() => Stats.ReportLevelStart(
+        LevelNum, LevelStats.attemptCount, Lifecycle.AttemptKey, SectionCount, Lifecycle.IsHardMode, Lifecycle.IsWaveMode);
 
     protected override void SendLevelEnd(SectionResult result, RewardData reward)
     {

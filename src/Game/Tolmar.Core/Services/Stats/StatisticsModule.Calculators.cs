@@ -177,7 +177,8 @@ public sealed partial class StatisticsModule
             FreeOfferPrice => [(Param.free_price, 1)],
             ResourceOfferPrice paid =>
                 from param in ResourceParams
-                let resource = paid.Resources.FirstOrDefault(r => r.Type == param.Type && (r is Resource || r.Type == ResourceType.EquipmentReceipt))
+                let resource = paid.Resources.FirstOrDefault(candidate =>
+                    candidate.Type == param.Type && candidate is Resource or { Type: ResourceType.EquipmentReceipt })
                 where resource != null
                 select new StatParam(param.Name, resource.Amount),
             _ => [],

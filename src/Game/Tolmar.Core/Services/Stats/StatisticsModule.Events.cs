@@ -109,7 +109,12 @@ public sealed partial class StatisticsModule
 
     public void ReportEventSectionEnd(SectionResult result) => ReportEventSection(
         Event.event_section_end,
-        new SPKV(() => [(Param.section_duration, SectionStats.duration), (Param.section_kills, SectionStats.monstersKilledCount), ResultParam(result)]));
+        new SPKV(() =>
+        [
+            (Param.section_duration, SectionStats.duration),
+            (Param.section_kills, SectionStats.monstersKilledCount),
+            ResultParam(result),
+        ]));
 
     public void ReportEventReward(RewardData reward, int? section = null) => Report(
         Event.event_reward,

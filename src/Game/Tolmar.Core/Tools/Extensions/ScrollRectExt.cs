@@ -33,7 +33,9 @@ public static class ScrollRectExt
         var position = Maths.Clamp01(scroll.VerticalPosition - scroll.NormalizeScrollDistance(1, offset));
         var sequence = Tween.Sequence().SetTarget(scroll);
         return duration > 0
-            ? sequence.Append(Tween.To(() => scroll.VerticalPosition, value => scroll.VerticalPosition = value, position, duration).SetEase(ease))
-            : sequence.AppendCallback(() => scroll.VerticalPosition = position);
+            ? sequence.Append(Tween.To(() => scroll.VerticalPosition, MoveTo, position, duration).SetEase(ease))
+            : sequence.AppendCallback(() => MoveTo(position));
+
+        void MoveTo(float value) => scroll.VerticalPosition = value;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tools;
 
-/// <summary>Answers yes at first, then every n frames, and whenever <paramref name="maxDelay"/> game seconds have passed without a yes.</summary>
+/// <summary>Answers yes at first, then every n frames, and whenever the longest delay has passed in game time.</summary>
 public sealed class EveryNFrames(int n, float maxDelay)
 {
     private readonly int startFrame = Time.Frame;

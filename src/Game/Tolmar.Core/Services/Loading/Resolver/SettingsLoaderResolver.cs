@@ -12,7 +12,10 @@ public sealed class SettingsLoaderResolver(DebugLoadingSettings debugLoadingSett
 
     [Resolver]
     public Task<GameSettings> GetGameSettings(
-        ILoadingReport reporter, ABGroupData afterAbGroup, SettingsLoader.Strategy strategy, [Inject(ResourceResolver.Raw)] GameSettings builtIn) =>
+        ILoadingReport reporter,
+        ABGroupData afterAbGroup,
+        SettingsLoader.Strategy strategy,
+        [Inject(ResourceResolver.Raw)] GameSettings builtIn) =>
         new SettingsLoader().Load(strategy, builtIn, reporter.Report);
 
     [Resolver]
