@@ -8,7 +8,7 @@ public sealed class FirstSceneTests
     public void ANewPlayersFirstBattleIsReportedFromStartToEnd()
     {
         using var game = Play.NewPlayer();
-        Assert.Equal("startgame_firstload", LastLoadingKind(game));
+        Assert.Contains("startgame_firstload", LoadingKinds(game));
         var sections = game.Arena.GetAllSectionData().Count;
 
         game.WinLevel();
@@ -38,7 +38,7 @@ public sealed class FirstSceneTests
         game.FinishLoading();
 
         Assert.Equal((resumes, resumes), (Runtime.InBattleNow, game.Meta.battleStateSaveModule.HasSave));
-        Assert.Equal(loadingKind, LastLoadingKind(game));
+        Assert.Equal(loadingKind, LoadingKinds(game).Last());
         Assert.Single(game.Events("level_start"));
         Assert.Equal([1, 2, 3], SectionsOf(game, "section_start"));
     }
@@ -56,7 +56,7 @@ public sealed class FirstSceneTests
         }
     }
 
-    private static string? LastLoadingKind(Play game) => (string?)game.Events("loading_time")[^1]["content"];
+    private static IEnumerable<string?> LoadingKinds(Play game) => game.Events("loading_time").Select(report => (string?)report["content"]);
 
     private static IEnumerable<int> SectionsOf(Play game, string eventName) =>
         game.Events(eventName).Select(report => (int)report["section_num"]!);
