@@ -58,7 +58,12 @@ public sealed class LevelMap
     }
 
     /// <summary>Plays just these rooms, in this order.</summary>
-    public Node Build(IEnumerable<RoomLayout> rooms) => root.WithChildren(rooms.Select(Section));
+    public Node Build(IEnumerable<RoomLayout> rooms) => root.WithChildren(rooms.Select((room, index) =>
+    {
+        var section = Section(room);
+        section.Require<MapItemSection>().index = index;
+        return section;
+    }));
 
     private static WorldStyle StyleOf(WorldType world)
     {

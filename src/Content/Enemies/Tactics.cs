@@ -112,7 +112,7 @@ internal static class Tactics
     /// <param name="spread">Degrees from the first line to the last.</param>
     public static TreeTask Snipe(Ability ability, float aim = 0.9f, int lines = 1, float spread = 0, int bounces = 0, float reach = -1)
     {
-        var telegraph = Line(width: 0.12f, alpha: 0.65);
+        var telegraph = Line(width: 0.13f, alpha: 0.8);
         (telegraph.count, telegraph.angle, telegraph.bounceCount) = (lines, spread / Math.Max(lines - 1, 1), bounces);
         telegraph.maxLineDistance = reach;
         var shot = new BTAttackAction { fireOnce = true, ability = ability, animationClip = WindUp(aim + 0.3f, recoils: true), manualAttackActionDelay = aim };
@@ -127,7 +127,7 @@ internal static class Tactics
         var crouch = new BTAttackAction { fireOnce = true, ability = Bump(id, radius), animationClip = WindUp(aim, recoils: false) };
         return Steps(
             Face(0.2f),
-            Together(Face(aim - AimLock), Race(Line(width: radius * 1.7f, alpha: 0.3), Rest(aim)), crouch),
+            Together(Face(aim - AimLock), Race(Line(width: radius * 1.7f, alpha: 0.45), Rest(aim)), crouch),
             new BTAddEnchantment { nextGenAbility = dash },
             Ramming(Race(new BTWalkToWall { target = Target, lastLookOnPosition = true }, Rest(3))),
             new BTRemoveEnchantment { nextGenAbility = dash });

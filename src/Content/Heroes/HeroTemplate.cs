@@ -45,10 +45,11 @@ public static class HeroTemplate
     private static Node Overhead()
     {
         var overhead = BattleHud.Overhead(Materials.HealthBar(0x6fe04a), width: 1.7f, out var bar);
-        var number = new Node("Number").Placed(0, 0.06f, -0.5f)
+        var number = new Node("Number").Placed(0, 0.3f, -0.5f)
             .With(new UiCanvas { Mode = UiCanvasMode.World, ReceivesInput = false })
             .WithChildren(Ui.Text(Theme.Body).Scaled(0.01f).With(new FloatVariableText()));
         number.SetParent(bar.Node);
+        overhead.GetInChildren<EnchantmentBar>()!.Node.LocalPosition += Vector3.Up * 0.4f;
         return overhead;
     }
 }
