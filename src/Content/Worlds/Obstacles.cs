@@ -8,9 +8,14 @@ internal static class Obstacles
     public static Sculpt StoneBlock(this Sculpt s, Paint stone) => s.Block(stone, (0, 0.45, 0), (0.94, 0.9, 1.33), bevel: 0.11)
         .Patch(stone.Darker(0.3), (0, 0.4, -0.67), 0.94, 0.05, (-90, 0, 0)).Patch(stone.Darker(0.3), (0.15, 0.2, -0.67), 0.04, 0.4, (-90, 0, 0));
 
-    /// <summary>A patch of moss or snow on top of a block.</summary>
-    public static Sculpt Blot(this Sculpt s, Paint paint, Dice dice) =>
-        s.Disc(paint, (dice.Between(-0.1, 0.1), 0.92, 0.15), (0.5, 0, 0.66), sides: 7).Disc(paint, (-0.14, 0.92, -0.18), (0.32, 0, 0.42), sides: 6);
+    /// <summary>Moss or snow that creeps over a block's top from one of its corners.</summary>
+    public static Sculpt Blot(this Sculpt s, Paint paint, Dice dice)
+    {
+        var (across, along) = (dice.Between(0.4, 0.7), dice.Between(0.5, 1));
+        Xyz At(double x, double z) => (-0.36 + x * across, 0.905, -0.55 + z * along);
+        return s.Group(0, top => top.Face(paint.Detail, At(0, 0), At(0, 1), At(0.3, 0.95), At(0.45, 0.62), At(0.8, 0.5), At(1, 0.25), At(0.95, 0))
+            .Disc(paint, At(0.85, 0.85), (0.13, 0, 0.18), sides: 5), scale: (dice.Chance(0.5) ? 1 : -1, 1, dice.Chance(0.5) ? 1 : -1));
+    }
 
     public static Sculpt Crate(this Sculpt s, Paint wood) => s.Block(wood, (0, 0.45, 0), (0.92, 0.9, 1.3), bevel: 0.05)
         .Patch(wood.Darker(0.22), (0, 0.905, 0), 0.6, 0.88).Patch(wood, (0, 0.91, 0), 0.15, 1.08, (0, 34, 0))
@@ -27,6 +32,13 @@ internal static class Obstacles
 
     public static Sculpt Hedge(this Sculpt s, Paint leaves) => s.Block(leaves, (0, 0.46, 0), (0.96, 0.92, 1.35), bevel: 0.2)
         .Disc(leaves.Lighter(0.2), (-0.08, 0.93, 0.18), (0.3, 0, 0.4), sides: 5).Disc(0xffd0e4, (0.14, 0.93, -0.2), (0.15, 0, 0.2), sides: 5);
+
+    /// <summary>A ragged patch about four cells across, which keeps a floor from looking printed.</summary>
+    public static Sculpt Blotch(this Sculpt s, Paint paint, Xyz at, Dice dice)
+    {
+        var rim = Enumerable.Range(0, 11).Select(i => at.Value + Quaternion.Euler(0, i * 360f / 11, 0) * Vector3.UnitZ * (float)dice.Between(1.3, 2.3)).ToList();
+        return s.Face(paint, [at, .. rim, rim[0]]);
+    }
 
     public static Sculpt Tuft(this Sculpt s, Paint grass) => s.Face(grass, (-0.05, 0, 0), (0, 0, 0.42), (0.05, 0, 0))
         .Mirrored(side => side.Face(grass, (0.04, 0, 0), (0.19, 0, 0.3), (0.13, 0, 0)));

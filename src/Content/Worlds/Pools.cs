@@ -18,12 +18,20 @@ internal static class Pools
                 .Face(rim, Outline(open, 0.016, inset: -0.02, farInset: -0.02))
                 .Face(liquid.Darker(0.3), Outline(open, 0.019, inset: 0.07, farInset: 0.07))
                 .Face(liquid, Outline(open, 0.022, inset: 0.07, farInset: 0.28))
-                .Disc(liquid.Lighter(0.55), (dice.Between(-0.15, 0.15), 0.025, dice.Between(-0.28, 0.1)), (dice.Between(0.2, 0.45), 0, 0.07), sides: 6),
+                .Disc(liquid.Lighter(dice.Between(0.1, 0.4)), (dice.Between(-0.15, 0.15), 0.025, dice.Between(-0.28, 0.1)), (dice.Between(0.2, 0.45), 0, 0.07), sides: 6),
                 scale: (1, 1, WorldArt.CellDepth));
         }
 
         return sculpt.ToMesh();
     }
+
+    /// <summary>Rings that spread on one cell now and then; <paramref name="index"/> keeps neighbours out of step.</summary>
+    public static Node Ripples((int X, int Z) cell, Paint liquid, int index) => Fx.Flash(liquid.Lighter(0.65), 0.62, 1.3, ParticleLook.Ring).Tuned(p =>
+    {
+        (p.Loop, p.Duration, p.Delay, p.Order) = (true, 2 + index * 0.37f % 1, index * 0.83f % 2, -80);
+        (p.Facing, p.SizeOverLife, p.ColorOverLife) = (ParticleFacing.Flat, Fx.Expand, Fx.FadeInOut);
+        (p.Shape, p.BoxSize) = (EmitterShape.Box, new Vector3(0.25f, 0, 0.3f));
+    }).Posed((cell.X, 0.04, cell.Z * WorldArt.CellDepth - 0.1));
 
     /// <summary>A cell's part of a pool, clockwise from its near left: pulled in from each shore, and rounded where two meet.</summary>
     private static Xyz[] Outline(Shores open, double y, double inset, double farInset)

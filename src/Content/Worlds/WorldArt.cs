@@ -109,7 +109,7 @@ public sealed class WorldArt
                 {
                     block.Blot(look.Topping, dice);
                 }
-            }, scale: (1.04, dice.Between(1.3, 1.42), 1));
+            }, scale: (1.04, dice.Between(1.05, 1.17), 1));
         }
     }));
 
@@ -119,15 +119,16 @@ public sealed class WorldArt
         var bars = Math.Max(1, (int)Math.Round(width / 0.36));
         for (var i = 0; i < bars; i++)
         {
-            sculpt.Plate(look.Gate, (width * ((i + 0.5) / bars - 0.5), 0, 0), [(0, 1.75), (-0.12, 1.45), (-0.12, 0), (0.12, 0), (0.12, 1.45)], 0.2);
+            sculpt.Plate(look.Gate, (width * ((i + 0.5) / bars - 0.5), 0, 0), [(0, 1.4), (-0.13, 1.12), (-0.13, 0), (0.13, 0), (0.13, 1.12)], 0.2);
         }
 
-        sculpt.Box(look.Gate.Darker(0.3), (0, 0.4, -0.14), (width, 0.18, 0.1)).Box(look.Gate.Darker(0.3), (0, 1.1, -0.14), (width, 0.18, 0.1));
+        sculpt.Box(look.Gate.Darker(0.15), (0, 0.6, -0.14), (width, 0.24, 0.1));
     }));
 
     /// <summary>A gate's post, with a flame on top.</summary>
     public Node Post() => Models.Of("Post", Shared("Post", sculpt => sculpt
-            .Block(look.Stone.Darker(0.08), (0, 0.85, 0), (0.8, 1.7, 1.45)).Block(look.Stone.Lighter(0.15), (0, 1.8, 0), (1, 0.3, 1.55))
+            .Group(0, foot => foot.StoneBlock(look.Stone.Darker(0.1)), scale: (1.04, 1.15, 1.12))
+            .Block(look.Stone, (0, 1.35, 0), (0.76, 0.7, 1), bevel: 0.02).Block(look.Stone.Lighter(0.2), (0, 1.8, 0), (0.96, 0.3, 1.2))
             .Cylinder(Paint.Iron, (0, 2.08, 0), (0.36, 0.26, 0.4), sides: 6, taper: 1.6)))
         .WithChildren(Fx.Flames(0.1, 0.6).Posed((0, 2.45, -0.1)));
 
@@ -142,7 +143,12 @@ public sealed class WorldArt
         .Mirrored(side => side.Box(Paint.Gold.Detail, (0.36, 0.46, 0), (0.14, 0.94, 1.34)))));
 
     /// <summary>Pools over some cells, with cell (0, 0) at the origin.</summary>
-    public Node Water(IEnumerable<(int X, int Z)> cells) => Still("Water", Pools.Over([.. cells], look.Liquid, look.Floor.Darker(0.28)));
+    public Node Water(IEnumerable<(int X, int Z)> cells)
+    {
+        var covered = cells.ToHashSet();
+        return Still("Water", Pools.Over(covered, look.Liquid, look.Floor.Darker(0.28)))
+            .WithChildren(covered.Where((_, index) => index % 4 == 1).Select((cell, index) => Pools.Ripples(cell, look.Liquid, index)));
+    }
 
     public Node EnemySpawn() => Fx.Summoning("EnemySpawn", 0xff5a7a);
 
@@ -172,6 +178,12 @@ public sealed class WorldArt
             .Box(look.Bank, (edge + 0.16 + BankWidth / 2, BankHeight / 2, 0), (BankWidth, BankHeight, 2 * end))
             .Box(kerb, (edge + 0.08, BankHeight / 2 + 0.01, 0), (0.16, BankHeight, 2 * end))
             .Fade(Props.Shadow.Alpha(0), Props.Shadow, (edge - 0.7, 0.015, -end), (edge - 0.7, 0.015, end), (edge, 0.015, end), (edge, 0.015, -end)));
+        for (var z = 3 - end; z < end - 3; z += dice.Between(3, 6))
+        {
+            var patch = dice.Chance(0.6) ? look.Floor.Lighter(0.6).Alpha(0.1) : Props.Shadow.Alpha(0.045);
+            ground.Blotch(patch, (dice.Between(2.2 - edge, edge - 2.2), 0.004, z), dice);
+        }
+
         for (var i = 0; i < columns * rows / 6; i++)
         {
             ground.Group((dice.Between(0.4 - edge, edge - 0.4), 0.008, dice.Between(0.5 - end, end - 0.5)), mark => dice.Pick(look.Marks)(mark, dice));

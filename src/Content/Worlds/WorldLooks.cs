@@ -30,9 +30,9 @@ internal static class WorldLooks
         Liquid = 0x38a4e8,
         Topping = 0x74b84c,
         Landmarks = [(s, _) => s.Pine(0x2b9558), (s, _) => s.Pine(0x3dab5c), (s, _) => s.Pine(0x23825a), (s, d) => s.LeafyTree(0x62bd45, d)],
-        Trinkets = [(s, d) => s.Bush(0x55b64a, d), (s, d) => s.Bush(0x45a552, d), (s, _) => s.Mushroom(0xf0583f), (s, d) => s.Boulder(0xaeb0bd, d, 0.6)],
+        Trinkets = [(s, d) => s.Bush(0x55b64a, d), (s, d) => s.Bush(0x45a552, d), (s, _) => s.Mushroom(0xe8b060), (s, d) => s.Boulder(0xaeb0bd, d, 0.6)],
         Marks = [(s, _) => s.Tuft(0x5fae46), (s, _) => s.Tuft(0x66b449), (s, _) => s.Tuft(0x9bd96a), (s, d) => s.Flower(d.Chance(0.5) ? 0xfffbe8 : 0xffe36e)],
-        Obstacles = [(s, d) => s.StoneBlock(0xbdb6b0).Blot(0x79bd4e, d), (s, _) => s.Stump(), (s, _) => s.Crate(0xdca45c)],
+        Obstacles = [(s, d) => s.StoneBlock(0xbdb6b0).Blot(0x79bd4e, d), (s, _) => s.Stump(), (s, _) => s.Hedge(0x2f9550)],
         Weather = (ParticleLook.Leaf, 0xc6ee7a, 0.26f, 0.1f),
     };
 
@@ -63,7 +63,7 @@ internal static class WorldLooks
         Landmarks = [(s, _) => s.House(0xffe9b8, 0xe0594a), (s, _) => s.House(0xcfe8ff, 0x4a72c9), (s, d) => s.LeafyTree(0xf29ac0, d), (s, d) => s.LeafyTree(0x4fae48, d), (s, _) => s.Lamp(0x4a5470, 0xffeea0)],
         Trinkets = [(s, d) => s.Bush(0x3f9c4a, d), (s, _) => s.Hydrant()],
         Marks = [(s, d) => s.Crack(0xbfae8c, d), (s, d) => s.Pebbles(0xe4d7ba, d), (s, _) => s.Tuft(0xa9b872)],
-        Obstacles = [(s, _) => s.Hedge(0x4cae4c), (s, _) => s.Barrel(0x5f8fc0, 0xa9c4de), (s, _) => s.Crate(0xd79a56)],
+        Obstacles = [(s, _) => s.Hedge(0x4cae4c), (s, _) => s.Barrel(0x5f8fc0, 0xa9c4de), (s, _) => s.StoneBlock(0xcf7a5c)],
         Weather = (ParticleLook.Leaf, 0xffc4dc, 0.22f, 0.08f),
         Fence = s => s.Railing(0xfffaf0, pointed: false),
         Crowding = 2,
@@ -80,7 +80,7 @@ internal static class WorldLooks
         Landmarks = [(s, d) => s.Columns(0x4d3f52, d), (s, d) => s.Columns(0x5d4856, d), (s, _) => s.Vent(0x56424e, 0xffd24a)],
         Trinkets = [(s, d) => s.Boulder(0x44384a, d, 0.8), (s, _) => s.Disc(((Paint)0xffc43a).Glow, (0.2, 0.02, 0), (0.5, 0, 0.9))],
         Marks = [(s, d) => s.Crack(0x54424f, d), (s, d) => s.Crack(0xb9643f, d), (s, d) => s.Pebbles(0x7f6a74, d)],
-        Obstacles = [(s, _) => s.StoneBlock(0x95808c).Group((0, 0.9, 0), t => t.Crack(Magma, new Dice(3))), (s, _) => s.Barrel(0x4f445c, 0xff9a3a), (s, d) => s.Boulder(0x9a8490, d, 1.25)],
+        Obstacles = [(s, _) => s.StoneBlock(0xb09ca6).Group((0, 0.9, 0), t => t.Crack(Magma, new Dice(3))), (s, _) => s.Barrel(0x4f445c, 0xff9a3a), (s, d) => s.Boulder(0xb09ca6, d, 1.25)],
         Weather = (ParticleLook.Spark, 0xffb84a, 0.2f, -0.1f),
     };
 
@@ -95,7 +95,7 @@ internal static class WorldLooks
         Landmarks = [(s, _) => s.Pine(0x2c7d78, Snow), (s, _) => s.Pine(0x3a8f8a, Snow), (s, _) => s.Pine(0x2a6f7c, Snow), (s, d) => s.Crystals(0x8fdcff, d, 1.5)],
         Trinkets = [(s, d) => s.Bush(Snow, d), (s, _) => s.Snowman(), (s, d) => s.Crystals(0xa8e6ff, d, 0.55), (s, d) => s.Boulder(0x93a6c8, d, 0.6)],
         Marks = [(s, d) => s.Pebbles(0xdcecfa, d), (s, d) => s.Crack(0xa4c2e2, d), (s, _) => s.Flower(0xeef7ff)],
-        Obstacles = [(s, _) => s.StoneBlock(0x7fd0f5).Patch(0xdff6ff, (-0.15, 0.91, 0.1), 0.1, 0.7, (0, 25, 0)), (s, _) => s.StoneBlock(0x8fa4c8).Block(Snow, (0, 0.9, 0), (0.96, 0.2, 1.34)), (s, d) => s.Crate(0xb98250).Blot(Snow, d)],
+        Obstacles = [(s, _) => s.StoneBlock(0x7fd0f5).Patch(0xdff6ff, (-0.15, 0.91, 0.1), 0.1, 0.7, (0, 25, 0)), (s, _) => s.StoneBlock(0x8fa4c8).Block(Snow, (0, 0.9, 0), (0.96, 0.2, 1.34)), (s, _) => s.Stump().Dome(Snow, (0, 0.8, 0), (0.9, 0.22, 1.2))],
         Weather = (ParticleLook.Snowflake, Paint.White, 0.28f, 0.14f),
     };
 

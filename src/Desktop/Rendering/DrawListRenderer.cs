@@ -7,9 +7,11 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
 {
     private const float MirrorBlur = 0.004f;
 
+    private static readonly Vector4 Dusk = new(0, 0.05f, 0.3f, 1);
+    private static readonly (float Y, float Depth)[] VignetteBands = [(0, 1), (0.12f, 0.35f), (0.27f, 0), (0.73f, 0), (0.88f, 0.35f), (1, 1)];
+
     private readonly ShaderProgram plain = new(ShaderProgram.Plain);
     private readonly ShaderProgram textured = new(ShaderProgram.Textured);
-    private readonly ShaderProgram copy = new(ShaderProgram.Copy);
     private readonly Lazy<ShaderProgram> mirror = new(() => new ShaderProgram(ShaderProgram.Mirror));
     private readonly VertexStream solids = new();
     private readonly VertexStream loose = new();
@@ -41,11 +43,16 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
     }
 
     /// <summary>Stretches a texture over the viewport.</summary>
-    public void Cover(Texture texture, bool blended)
+    public void Cover(Texture texture, bool blended, float vignette)
     {
         sorted.Clear();
-        sorted.AddPicture(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, UVBox.Whole, uint.MaxValue);
-        copy.Use(Matrix4x4.Identity);
+        for (var band = 1; band < VignetteBands.Length; band++)
+        {
+            var (low, high) = (VignetteBands[band - 1], VignetteBands[band]);
+            sorted.AddQuad(Corner(0, low), Corner(0, high), Corner(1, high), Corner(1, low));
+        }
+
+        textured.Use(Matrix4x4.Identity);
         Rlgl.EnableTexture(textures.IdOf(texture));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (!blended)
@@ -57,13 +64,15 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         Rlgl.DrawVertexArray(0, sorted.Count);
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
+
+        Vertex Corner(float x, (float Y, float Depth) line) =>
+            new(new Vector3(x * 2 - 1, line.Y * 2 - 1, 0), new Vector2(x, line.Y), Vertex.Pack(Vector4.Lerp(Vector4.One, Dusk, line.Depth * vignette)));
     }
 
     public void Dispose()
     {
         plain.Dispose();
         textured.Dispose();
-        copy.Dispose();
         quad.Dispose();
         solids.Dispose();
         loose.Dispose();

@@ -135,7 +135,7 @@ public sealed class FrameRenderer : IDisposable
             var layer = WorldLayer();
             DrawInto(layer, covers ? camera.Background.WithAlpha(1) : Color.Clear);
             Bind(null);
-            device.Cover(layer, blended: !covers);
+            device.Cover(layer, blended: !covers, camera.Vignette);
         }
         else if (covers)
         {

@@ -44,7 +44,7 @@ internal sealed class MarkPainter(Viewpoint view, DrawList list)
         var total = MathF.Max(material.GetFloat("_HealthTotal", 1), 1e-4f);
         var (current, damage) = (material.GetFloat("_HealthCurrent", total) / total, material.GetFloat("_HealthDamage") / total);
         var (width, height) = (world.AxisX.Length(), world.AxisY.Length());
-        var rim = height * 0.2f;
+        var rim = MathF.Min(height * 0.2f, 0.06f);
 
         // Brought towards the camera so that no scenery hides it.
         var left = world.Translation - Vector3.Normalize(view.SightTo(world.Translation)) * 2 - view.Right * width / 2;

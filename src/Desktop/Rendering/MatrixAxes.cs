@@ -10,5 +10,8 @@ internal static class MatrixAxes
         public Vector3 AxisY => new(matrix.M21, matrix.M22, matrix.M23);
 
         public Vector3 AxisZ => new(matrix.M31, matrix.M32, matrix.M33);
+
+        /// <summary>-1 for a pose that mirrors, otherwise 1.</summary>
+        public float Handedness => Vector3.Dot(Vector3.Cross(matrix.AxisX, matrix.AxisY), matrix.AxisZ) < 0 ? -1 : 1;
     }
 }

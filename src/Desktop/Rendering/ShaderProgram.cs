@@ -7,7 +7,6 @@ internal sealed class ShaderProgram : IDisposable
 {
     public const string Plain = "pixel = color;";
     public const string Textured = "pixel = color * texture(picture, uv);";
-    public const string Copy = "pixel = texture(picture, uv);";
 
     /// <summary>The reflection was drawn through the same projection, so a point finds it at its own place on the screen.</summary>
     public const string Mirror = """

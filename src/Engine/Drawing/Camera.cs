@@ -65,6 +65,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>How much the top and the bottom of a screen view are darkened, from 0 to 1.</summary>
+    public float Vignette { get; set; }
+
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
     public int Order { get; set; }
 

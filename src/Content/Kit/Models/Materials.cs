@@ -4,7 +4,7 @@ namespace Content.Kit;
 public static class Materials
 {
     /// <summary>Lit, with the ink line of things that move or matter.</summary>
-    public static Material Inked { get; } = new() { Name = "Inked", Outline = 0.04f };
+    public static Material Inked { get; } = new() { Name = "Inked", Outline = 0.036f };
 
     /// <summary>Lit, with the finer line that suits a figure seen close up.</summary>
     public static Material Portrait { get; } = new() { Name = "Portrait", Outline = 0.016f };
