@@ -42,9 +42,9 @@ public static class BattleHud
         new FakeShadowController());
 
     /// <summary>The "UI" child of a fighter: its health bar, with a row for enchantment icons above. The root must have a collider.</summary>
-    public static Node Overhead(Material bar, float width, out StatsBarIndicator indicator, float height = 0.27f) =>
+    public static Node Overhead(Material bar, float width, out StatsBarIndicator indicator) =>
         new Node("UI").With(new CharacterUI()).WithChildren(
-            new Node("Bar").Scaled(width / 2, height / 2, 1).WithChildren(
+            new Node("Bar").Scaled(width / 2, 0.135f, 1).WithChildren(
                 new Node("Health") { Tag = "FX" }.Scaled(2, 2, 1).With(
                     new MeshView { Mesh = Mesh.Quad, Material = bar },
                     new HealthBarComponent(),
