@@ -83,7 +83,7 @@ public sealed partial class Play
     private static bool IsReachable(Node target)
     {
         var point = target.Rect.ScreenArea.Center;
-        var isAllInputBlocked = CustomStandaloneInputModule.RecieverList is [null, ..];
+        var isAllInputBlocked = UiInput.Gate != null && CustomStandaloneInputModule.RecieverList is [null, ..];
         if (isAllInputBlocked || !target.ActiveInScene || !Screen.SafeArea.Contains(point) || UiGroup.AlphaOf(target) < 0.5f
             || target.GetInParent<UiControl>() is { CanInteract: false })
         {
