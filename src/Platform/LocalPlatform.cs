@@ -82,6 +82,7 @@ public sealed class LocalPlatform : IDisposable
 
     public void Dispose()
     {
+        Cloud.Flush();
         web.Dispose();
         folderLock.Dispose();
         if (isTemporary && Directory.Exists(DataFolder))

@@ -3,8 +3,10 @@ namespace Platform;
 /// <summary>The cloud platform, kept in a folder.</summary>
 public sealed class LocalCloud(string folder, string deviceId, Faults faults) : ICloud
 {
+    private readonly LocalDatabase database = new(new DurableFile(Path.Combine(folder, "database.json")), faults);
+
     public ICloudAuth Auth { get; } = new LocalCloudAuth(new KeyValueStore(Path.Combine(folder, "accounts.json")), deviceId, faults);
-    public ICloudNode Database { get; } = new LocalDatabase(new DurableFile(Path.Combine(folder, "database.json")), faults).Root;
+    public ICloudNode Database => database.Root;
     public IRemoteConfig RemoteConfig { get; } = new LocalRemoteConfig(Path.Combine(folder, "switches.json"), faults);
 
     public async Task<CloudStatus> CheckDependencies() =>
@@ -15,4 +17,6 @@ public sealed class LocalCloud(string folder, string deviceId, Faults faults) : 
         await faults.Reach(Service.CloudApp);
         return $"local-{deviceId}";
     }
+
+    internal void Flush() => database.Flush();
 }

@@ -17,6 +17,15 @@ internal sealed class LocalDatabase(DurableFile file, Faults faults)
 
     public ICloudNode Root => new Place(this, "/");
 
+    /// <summary>Saves writes that are waiting for a frame which will not come, such as those of the save on quitting.</summary>
+    public void Flush()
+    {
+        if (pendingSave is { IsCompleted: false })
+        {
+            file.TryWrite(entries.ToString());
+        }
+    }
+
     private static bool IsWithin(string path, string parent) => path.StartsWith(parent, StringComparison.Ordinal);
 
     private static string Compose(string path, IEnumerable<JProperty> below)

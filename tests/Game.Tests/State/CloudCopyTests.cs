@@ -13,13 +13,14 @@ public sealed class CloudCopyTests
         game.Restart();
         Assert.Equal(777, game.Coins);
         var saved = (game.State.equipments[0].id, game.State.first_open_time);
-        game.Meta.SaveState();
         game.Run(1);
 
+        game.State.resources.coins = 888;
+        game.Host.SetPaused(true);
         Outside.Prefs.DeleteKey("PlayerState");
         game.Restart(save: false);
 
-        Assert.Equal(777, game.Coins);
+        Assert.Equal(888, game.Coins);
         Assert.Equal(saved, (game.State.equipments.Single().id, game.State.first_open_time));
     }
 
