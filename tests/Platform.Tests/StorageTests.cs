@@ -68,7 +68,8 @@ public sealed class StorageTests : PlatformTest
         var saved = 0;
         for (var kill = 0; kill < 200; kill++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, path, $"{saved + 1}"]) { RedirectStandardOutput = true };
+            var start =
+                new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, path, $"{saved + 1}"]) { RedirectStandardOutput = true };
             using var saver = Process.Start(start)!;
             var output = saver.StandardOutput.ReadLine() + "\n";
             Thread.SpinWait(random.Next(100_000));

@@ -6,6 +6,7 @@ using Engine.Collision;
 using Engine.Navigation;
 using Environment;
 using Environment.Arena;
+using Environment.Sounds;
 using Level;
 using Tools;
 
@@ -85,7 +86,8 @@ public sealed class RoomBuilder(RoomLayout layout, WorldType world)
     private IEnumerable<Node> Solids() =>
         from solid in new[] { (Mark: RoomLayout.Wall, Layer: "Wall"), (Mark: '#', Layer: "LevelWall"), (Mark: '~', Layer: "Water"), (Mark: 'L', Layer: "Water") }
         from run in layout.RunsOf(solid.Mark)
-        select Between(run, Solid(solid.Layer, solid.Layer, run.Last.X - run.First.X + 1, RowDepth));
+        let body = Solid(solid.Layer, solid.Layer, run.Last.X - run.First.X + 1, RowDepth)
+        select Between(run, body.With(new ObstacleType { type = solid.Mark == '#' ? MapItemType.Box : MapItemType.Fence }));
 
     private IEnumerable<Node> Hazards() =>
     [

@@ -14,12 +14,14 @@ internal sealed class AbilitySounds(Studio studio, GameplaySoundConfig gameplay)
     private readonly AudioEventRef swing = studio.Effect("swing", 0.2f, Whoosh.Sweep(1700, 450, 0.13f));
     private readonly AudioEventRef blast = studio.Effect("blast", 0.34f, Blast.Sweep(800, 150, 0.28f), Thump.Sweep(140, 42, 0.2f));
     private readonly AudioEventRef splash = studio.Effect("splash", 0.14f, Blast.Sweep(1100, 400, 0.12f), Thump.Sweep(190, 90, 0.08f));
-    private readonly AudioEventRef shatter = studio.Effect("shatter", 0.22f, Puff.Sweep(3400, 2200, 0.12f), Clink.Play("E6 B6 G6 D7", 0.025f, gain: 0.6f));
+    private readonly AudioEventRef shatter = studio.Effect(
+        "shatter", 0.22f, Puff.Sweep(3400, 2200, 0.12f), Clink.Play("E6 B6 G6 D7", 0.025f, gain: 0.6f));
     private readonly AudioEventRef falling = studio.Effect("falling", 0.09f, Ghost.Sweep(1250, 520, 0.45f));
     private readonly AudioEventRef beam = studio.Effect("beam", 0.14f, Zap.Sweep(1000, 420, 0.2f));
     private readonly AudioEventRef summon = studio.Chime("summon", 0.2f, Ghost.Play("A3 C4 D#4", 0.1f), Whoosh.Sweep(300, 1000, 0.3f));
     private readonly AudioEventRef block = studio.Effect("block", 0.2f, Clink.Play("A5 E6", 0, hold: 0.08f), Knock.Sweep(600, 560, 0.06f));
-    private readonly AudioEventRef heal = studio.Chime("heal", 0.3f, Flute.Play("E5 G5 C6", 0.08f), Bell.Play("E6", 0.2f, at: 0.24f, gain: 0.4f));
+    private readonly AudioEventRef heal = studio.Chime(
+        "heal", 0.3f, Flute.Play("E5 G5 C6", 0.08f), Bell.Play("E6", 0.2f, at: 0.24f, gain: 0.4f));
 
     private readonly AudioEventRef impact = studio.Event(
         "impact",

@@ -34,14 +34,21 @@ internal static class BattleSounds
             "section_clean", 0.36f, Marimba.Play("G4 C5 E5 G5", 0.075f), Bell.Play("C6 G6", 0, at: 0.3f, gain: 0.5f, hold: 0.35f)),
         coinsDrop = studio.Effect("coins_drop", 0.12f, Clink.Play("G6 D6 A6", 0.045f, at: 0.06f)),
         coinsPickup = studio.Variant(ui.coinCollect!, "coins_pickup", play => play with { Volume = 0.14f, PitchSpread = 2 }),
-        spikes = studio.Effect("gate", 0.26f, Knock.Play("A3 C4 A#3 D4", 0.045f), Whoosh.Sweep(700, 350, 0.18f, gain: 0.5f), Thump.Sweep(130, 60, 0.12f, 0.2f)),
+        spikes = studio.Effect(
+            "gate",
+            0.26f,
+            Knock.Play("A3 C4 A#3 D4", 0.045f),
+            Whoosh.Sweep(700, 350, 0.18f, gain: 0.5f),
+            Thump.Sweep(130, 60, 0.12f, 0.2f)),
         defaultEnemySpawn = studio.Effect("enemy_spawn", 0.17f, Whoosh.Sweep(300, 1200, 0.2f), Pop.Sweep(180, 420, 0.1f, 0.14f)),
     };
 
     public static HeroSoundConfig[] Heroes(Studio studio, UISoundConfig ui)
     {
-        var hit = studio.Effect("hero_hit", 0.42f, Thump.Sweep(170, 60, 0.13f), Yelp.Sweep(390, 270, 0.12f, 0.01f, 0.6f), Puff.Sweep(1500, 900, 0.05f));
-        var death = studio.Chime("hero_death", 0.46f, Yelp.Sweep(440, 130, 0.5f), Thump.Sweep(140, 45, 0.25f), Thump.Sweep(110, 45, 0.2f, 0.4f));
+        var hit = studio.Effect(
+            "hero_hit", 0.42f, Thump.Sweep(170, 60, 0.13f), Yelp.Sweep(390, 270, 0.12f, 0.01f, 0.6f), Puff.Sweep(1500, 900, 0.05f));
+        var death = studio.Chime(
+            "hero_death", 0.46f, Yelp.Sweep(440, 130, 0.5f), Thump.Sweep(140, 45, 0.25f), Thump.Sweep(110, 45, 0.2f, 0.4f));
 
         // Heard at every kill, so it is only a glint over the enemy's own sound.
         var celebrate = studio.Effect("hero_kill", 0.06f, Marimba.Play("E6 G6", 0.04f, at: 0.05f));
@@ -63,7 +70,8 @@ internal static class BattleSounds
     public static ObstacleSoundConfig[] Obstacles(Studio studio)
     {
         AudioEventRef Rationed(string name, float volume, params Note[][] layers) =>
-            studio.Event(name, new SoundAction.Play(Synth.Clip(name, room: 0, layers)) { Volume = volume, PitchSpread = 0.5f, MinGap = 0.35f });
+            studio.Event(
+                name, new SoundAction.Play(Synth.Clip(name, room: 0, layers)) { Volume = volume, PitchSpread = 0.5f, MinGap = 0.35f });
 
         var arm = Rationed("trap_arm", 0.08f, Knock.Play("D5 G5", 0.06f));
         var settle = Rationed("trap_settle", 0.06f, Knock.Play("G4 D4", 0.07f));
@@ -72,7 +80,10 @@ internal static class BattleSounds
 
         return
         [
-            Trap(MapItemType.Lazer, Rationed("lazer", 0.13f, Zap.Sweep(900, 500, 0.25f)), Rationed("lazer_charge", 0.06f, Ghost.Sweep(300, 900, 0.4f))),
+            Trap(
+                MapItemType.Lazer,
+                Rationed("lazer", 0.13f, Zap.Sweep(900, 500, 0.25f)),
+                Rationed("lazer_charge", 0.06f, Ghost.Sweep(300, 900, 0.4f))),
             Trap(
                 MapItemType.Mine,
                 Rationed("mine", 0.42f, Blast.Sweep(900, 140, 0.35f), Thump.Sweep(130, 40, 0.25f)),

@@ -17,12 +17,18 @@ internal sealed class EnemySounds
     {
         this.studio = studio;
         beast = Record("beast", [Yelp.Sweep(330, 230, 0.08f, gain: 0.6f)], [Yelp.Sweep(420, 140, 0.24f)]);
-        var goo = Record("goo", [Pop.Sweep(260, 520, 0.07f)], [Pop.Sweep(520, 150, 0.12f), Pop.Play("G4 D5 A4", 0.05f, at: 0.08f, gain: 0.5f)]);
+        var goo = Record(
+            "goo", [Pop.Sweep(260, 520, 0.07f)], [Pop.Sweep(520, 150, 0.12f), Pop.Play("G4 D5 A4", 0.05f, at: 0.08f, gain: 0.5f)]);
         var bone = Record("bone", [Knock.Play("E5 C5", 0.03f)], [Knock.Play("G5 D5 F5 B4 D#5 A4", 0.045f)]);
-        var wood = Record("wood", [Knock.Sweep(340, 290, 0.06f)], [Knock.Play("E4 A4 C4 G4", 0.05f), Blast.Sweep(1300, 500, 0.14f, gain: 0.6f)]);
+        var wood = Record(
+            "wood", [Knock.Sweep(340, 290, 0.06f)], [Knock.Play("E4 A4 C4 G4", 0.05f), Blast.Sweep(1300, 500, 0.14f, gain: 0.6f)]);
         var stone = Record("stone", [Puff.Sweep(800, 500, 0.08f)], [Blast.Sweep(600, 160, 0.3f), Knock.Play("C4 F4 A3", 0.08f, 0.05f, 0.5f)]);
-        var metal = Record("metal", [Clink.Play("D5", 0.06f, gain: 0.7f)], [Clink.Play("F5 B4 D#5 G4", 0.06f), Zap.Sweep(500, 120, 0.2f, gain: 0.5f)]);
-        var spirit = Record("spirit", [Whoosh.Sweep(1500, 800, 0.05f, gain: 0.7f)], [Ghost.Sweep(760, 260, 0.35f, gain: 0.7f), Whoosh.Sweep(1500, 400, 0.3f)]);
+        var metal = Record(
+            "metal", [Clink.Play("D5", 0.06f, gain: 0.7f)], [Clink.Play("F5 B4 D#5 G4", 0.06f), Zap.Sweep(500, 120, 0.2f, gain: 0.5f)]);
+        var spirit = Record(
+            "spirit",
+            [Whoosh.Sweep(1500, 800, 0.05f, gain: 0.7f)],
+            [Ghost.Sweep(760, 260, 0.35f, gain: 0.7f), Whoosh.Sweep(1500, 400, 0.3f)]);
         var bug = Record("bug", [Zap.Sweep(800, 600, 0.05f, gain: 0.6f)], [Zap.Sweep(900, 260, 0.16f), Pop.Sweep(600, 200, 0.07f)]);
 
         Assign(beast, ("Boar", -5), ("Bat", 10), ("Rat", 8), ("Gnome", 4), ("Watchdog", -2), ("Imp", 6), ("Penguin", 7), ("Wolf", -3));

@@ -21,7 +21,8 @@ public sealed class Studio(SoundBank bank)
     public AudioEventRef Loop(string name, float volume, float length, SoundBus bus, params Note[][] layers)
     {
         var clip = Synth.Loop(name, length, room: bus == SoundBus.Ambience ? 0.4f : 0, () => layers.SelectMany(layer => layer));
-        return bank.Add(name, new SoundAction.Play(clip) { Volume = volume, Bus = bus, Loop = true, FadeIn = bus == SoundBus.Ambience ? 1 : 0 });
+        return bank.Add(
+            name, new SoundAction.Play(clip) { Volume = volume, Bus = bus, Loop = true, FadeIn = bus == SoundBus.Ambience ? 1 : 0 });
     }
 
     public AudioEventRef Stop(AudioEventRef loop, float fade = 0.08f) => bank.Add($"{loop.Name}_stop", new SoundAction.Stop(loop.Name, fade));

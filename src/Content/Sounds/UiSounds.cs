@@ -31,7 +31,8 @@ internal static class UiSounds
         ui.hardModeEnable = studio.Chime("hard_mode", 0.34f, Brass.Play("A3 E4 Eb4", 0.13f), Thump.Sweep(120, 50, 0.2f));
         ui.normalModeEnable = studio.Chime("normal_mode", 0.28f, Flute.Play("E5 G5 C6", 0.09f));
         ui.countDown = studio.Chime("count_down", 0.26f, Marimba.Play("A5", 0.12f));
-        ui.tickingLoop = studio.Loop("ticking", 0.16f, 1, SoundBus.Effects, Knock.Sweep(1200, 1200, 0.05f), Knock.Sweep(900, 900, 0.05f, 0.5f));
+        ui.tickingLoop = studio.Loop(
+            "ticking", 0.16f, 1, SoundBus.Effects, Knock.Sweep(1200, 1200, 0.05f), Knock.Sweep(900, 900, 0.05f, 0.5f));
         ui.tickingLoopStop = studio.Stop(ui.tickingLoop);
     }
 
@@ -46,7 +47,12 @@ internal static class UiSounds
             Bell.Play("C6 E6 G6 C7", 0.08f, at: 0.8f, gain: 0.5f),
             Thump.Sweep(130, 50, 0.2f, 0.8f));
         ui.jingleDefeat = studio.Chime(
-            "defeat", 0.4f, Reed.Play("E5 D5 C5 B4", 0.24f), Reed.Play("A4", 0.9f, at: 0.96f), Strings.Play("A2 E3 C4", 0, 0.8f, 0.5f, hold: 0.9f));
+ 
+                "defeat",
+                0.4f,
+                Reed.Play("E5 D5 C5 B4", 0.24f),
+                Reed.Play("A4", 0.9f, at: 0.96f),
+                Strings.Play("A2 E3 C4", 0, 0.8f, 0.5f, hold: 0.9f));
         ui.newAbility = studio.Chime("new_ability", 0.38f, Harp.Play("C5 E5 G5 B5 D6", 0.055f), Bell.Play("G6", 0.3f, at: 0.28f, gain: 0.6f));
         ui.specialOfferBuy = studio.Chime("purchase", 0.4f, Clink.Play("E6 G6", 0.06f), Bell.Play("C6 E6 G6", 0.04f, at: 0.14f));
     }
@@ -70,12 +76,22 @@ internal static class UiSounds
     private static void Gear(Studio studio, UISoundConfig ui)
     {
         ui.chainMail = ui.inventoryChainMail =
-            studio.Effect("chain_mail", 0.26f, Clink.Play("F5 A#5 G5 C#6", 0.028f, gain: 0.6f), Puff.Sweep(3200, 2400, 0.1f), Thump.Sweep(170, 110, 0.08f));
+            studio.Effect(
+                "chain_mail",
+                0.26f,
+                Clink.Play("F5 A#5 G5 C#6", 0.028f, gain: 0.6f),
+                Puff.Sweep(3200, 2400, 0.1f),
+                Thump.Sweep(170, 110, 0.08f));
         ui.jewelryGear = studio.Chime("jewelry", 0.24f, Clink.Play("A6 E6 C7", 0.05f));
         ui.socksGear = studio.Effect("cloth", 0.2f, Whoosh.Sweep(900, 1500, 0.08f), Puff.Sweep(700, 500, 0.08f, 0.1f));
         ui.newItem = ui.inventoryNewItem = studio.Chime("new_item", 0.34f, Bell.Play("G5 C6 E6 G6", 0.08f));
         ui.itemUpgrade = studio.Chime(
-            "item_upgrade", 0.38f, Clink.Play("C5 C5", 0.14f), Thump.Sweep(200, 110, 0.1f), Bell.Play("G5 C6 E6", 0.06f, at: 0.28f, gain: 0.7f));
+ 
+                "item_upgrade",
+                0.38f,
+                Clink.Play("C5 C5", 0.14f),
+                Thump.Sweep(200, 110, 0.1f),
+                Bell.Play("G5 C6 E6", 0.06f, at: 0.28f, gain: 0.7f));
         ui.upgrateButtonTap = studio.Chime("upgrade_tap", 0.3f, Pop.Sweep(400, 800, 0.08f), Marimba.Play("C6", 0.1f, at: 0.07f));
         ui.levelUpgrade = studio.Chime("level_up", 0.34f, Harp.Play("C5 E5 G5 C6", 0.06f), Sine.Sweep(400, 1050, 0.22f, gain: 0.25f));
         ui.attackUpgrade = studio.Pitched(ui.levelUpgrade, -5);
@@ -92,7 +108,8 @@ internal static class UiSounds
     {
         ui.abilitySpin = studio.Chime("ability_spin", 0.22f, Marimba.Play("C5 E5 G5 D5 F5 A5 E5 G5 B5 G5 B5 D6", 0.06f));
         ui.abilityClick = studio.Chime("ability_pick", 0.36f, Pop.Sweep(300, 600, 0.06f), Bell.Play("G5 D6", 0.07f, at: 0.03f));
-        ui.rouletteSpawn = studio.Chime("wheel_spawn", 0.3f, Harp.Play("G5 A5 C6 D6 E6 G6", 0.06f), Ghost.Play("C5 G5", 0, gain: 0.3f, hold: 0.5f));
+        ui.rouletteSpawn = studio.Chime(
+            "wheel_spawn", 0.3f, Harp.Play("G5 A5 C6 D6 E6 G6", 0.06f), Ghost.Play("C5 G5", 0, gain: 0.3f, hold: 0.5f));
         ui.rouletteAppear = studio.Chime("wheel_appear", 0.3f, Whoosh.Sweep(500, 2200, 0.2f), Bell.Play("E6", 0.2f, at: 0.18f));
         ui.rouletteDisappear = studio.Chime("wheel_leave", 0.24f, Harp.Play("G6 E6 D6 C6 G5", 0.05f));
         ui.rouletteSpin = studio.Effect("wheel_spin", 0.24f, Whoosh.Sweep(350, 1500, 0.4f));
@@ -132,9 +149,11 @@ internal static class UiSounds
     {
         ui.uiCard = ui.specialOfferCard = studio.Effect("card", 0.22f, Puff.Sweep(1800, 3200, 0.06f), Pop.Sweep(500, 700, 0.05f, 0.03f, 0.6f));
         ui.cardAppears = studio.Chime("card_appears", 0.32f, Whoosh.Sweep(900, 2800, 0.1f), Marimba.Play("E5 C6", 0.07f, at: 0.08f));
-        ui.tokenHeroAppears = ui.specialOfferHero = studio.Chime("hero_appears", 0.4f, Brass.Play("C5 G4 C5 G5", 0.1f), Thump.Sweep(140, 60, 0.15f));
+        ui.tokenHeroAppears = ui.specialOfferHero = studio.Chime(
+            "hero_appears", 0.4f, Brass.Play("C5 G4 C5 G5", 0.1f), Thump.Sweep(140, 60, 0.15f));
         ui.chestToken = studio.Chime("token", 0.26f, Pan.Play("A5 E6", 0.07f));
-        ui.chestTokenToProgressBar = studio.Chime("token_to_bar", 0.24f, Sine.Sweep(600, 1320, 0.16f, gain: 0.5f), Clink.Play("E6", 0.1f, at: 0.17f));
+        ui.chestTokenToProgressBar = studio.Chime(
+            "token_to_bar", 0.24f, Sine.Sweep(600, 1320, 0.16f, gain: 0.5f), Clink.Play("E6", 0.1f, at: 0.17f));
         ui.specialOfferBag = ui.coinCollectBuy;
         ui.specialOfferChest = ui.chestDrop;
     }

@@ -43,7 +43,7 @@ internal static class WorldSounds
 
     private static WorldEnvironmentConfig World(Studio studio, WorldType world, AudioEventRef water, AudioEventRef boxHit)
     {
-        var ambience = studio.Loop(AmbienceName(world), 0.055f, AmbienceLength, SoundBus.Ambience, Air(world));
+        var ambience = studio.Loop(AmbienceName(world), 0.035f, AmbienceLength, SoundBus.Ambience, Air(world));
         var (floor, firmness) = world switch
         {
             WorldType.Suburb or WorldType.Lava => (1500, 0.9f),

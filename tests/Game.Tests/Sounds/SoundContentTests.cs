@@ -35,7 +35,9 @@ public sealed class SoundContentTests
         {
             var (clip, samples) = (play.Clips[0], play.Clips[0].Samples);
             Assert.Equal(clip.Length, samples.Length / (float)Mixer.SampleRate, 0.001f);
-            Assert.True(Array.TrueForAll(samples, sample => Math.Abs(sample) <= 1.0001f) && samples.Any(sample => Math.Abs(sample) > 0.99f), clip.Name);
+            Assert.True(
+                Array.TrueForAll(samples, sample => Math.Abs(sample) <= 1.0001f) && samples.Any(sample => Math.Abs(sample) > 0.99f),
+                clip.Name);
 
             // Across a seam the wave may move no faster than it does next to it.
             var slope = play.Loop ? Math.Max(Steepest(samples[..40]), Steepest(samples[^40..])) : 0;

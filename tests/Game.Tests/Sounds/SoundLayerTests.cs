@@ -45,7 +45,8 @@ public sealed class SoundLayerTests : IDisposable
             return gameplay.IsHitAllowedByCooldown(key);
         }
 
-        Assert.Equal([true, false, true, true, false], [After(0, "a"), After(0.15f, "a"), After(0, "b"), After(0.06f, "a"), After(0.09f, "a")]);
+        Assert.Equal(
+            [true, false, true, true, false], [After(0, "a"), After(0.15f, "a"), After(0, "b"), After(0.06f, "a"), After(0.09f, "a")]);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class BackendClientTests
         board.UpdateWinCount();
         game.Step();
 
-        Assert.Equal((5, 2, 3, TimeSpan.FromDays(2)), (board.Score.Value, board.Position.Value, board.Top.Value!.Length, board.TotalDuration.Value));
+        Assert.Equal(
+            (5, 2, 3, TimeSpan.FromDays(2)), (board.Score.Value, board.Position.Value, board.Top.Value!.Length, board.TotalDuration.Value));
         Assert.Equal([(2, 4)], board.Loot.Value!.Select(item => (item.id, item.leagueChangeTo)));
         Assert.Equal(3, game.State.statisticData.winLeaderBoardCount);
         Assert.False(game.Await(board.TakeLoot(2)));

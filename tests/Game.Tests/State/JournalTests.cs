@@ -11,7 +11,8 @@ public sealed class JournalTests : IDisposable, IStateProvider, ILocalState, IHt
     private int accepts = int.MaxValue;
 
     public JournalTests() =>
-        journal = GameResourceManagerFactory.CreateInstance(this, this, this, this, folder.Root, "http://host", () => Task.FromResult("token"));
+        journal = GameResourceManagerFactory.CreateInstance(
+            this, this, this, this, folder.Root, "http://host", () => Task.FromResult("token"));
 
     public string? CurrentLocalBackend { get; set; }
 

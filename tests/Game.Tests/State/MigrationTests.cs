@@ -15,7 +15,8 @@ public sealed class MigrationTests : IDisposable
     private readonly Host host = Host.Headless();
     private readonly PlayerState state = new();
     private readonly BalanceData design = new() { allTutorialsBalanceData = { tutorialsBalanceData = { ["chestSlots"] = new() } } };
-    private readonly ConstantGameSettings constants = new() { battleConfig = new BattleConfig { equipments = [new EquipmentMetaInfo { Name = "bow" }] } };
+    private readonly ConstantGameSettings constants =
+        new() { battleConfig = new BattleConfig { equipments = [new EquipmentMetaInfo { Name = "bow" }] } };
 
     private readonly GameSettings settings = new()
     {
@@ -83,7 +84,8 @@ public sealed class MigrationTests : IDisposable
 
         prefs.SetString("resource.energy.last_added", "1234");
         Repair();
-        Assert.Equal((12, 50, 6, false), (state.resources.coins, state.resources.gems, state.heroes["Auriel"].level, state.settingsData.isMusicOn));
+        Assert.Equal(
+            (12, 50, 6, false), (state.resources.coins, state.resources.gems, state.heroes["Auriel"].level, state.settingsData.isMusicOn));
         Assert.Equal((3, -1, 1234), (state.level.current, state.level.last, state.miscData.lastAddEnergyStamp));
 
         state.resources.coins = 500;

@@ -41,7 +41,8 @@ public sealed class SavedFormTests
             RewardItems = [.. kept.Append(new RewardFuse(Quality.Rare, 1)).Select(item => new IRewardItemData(item))],
         };
 
-        var read = DataReader.Deserialize<BattleSectionRewardData>(DataReader.Serialize(section))!.RewardItems.ConvertAll(item => item.ToRewardItem());
+        var read =
+            DataReader.Deserialize<BattleSectionRewardData>(DataReader.Serialize(section))!.RewardItems.ConvertAll(item => item.ToRewardItem());
 
         Assert.Equal(kept.Select(item => item.ToString()).Append(null), read.Select(item => item?.ToString()));
         Assert.NotEqual(gear.Id, ((RewardEquipment)read[0]!).Id);

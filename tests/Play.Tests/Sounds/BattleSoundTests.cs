@@ -34,6 +34,8 @@ public sealed class BattleSoundTests
         using var game = Play.InHub();
         game.StartLevel(0);
         Assert.Equal(["ambience_forest", "map_music"], AudioSystem.Mixer.Playing.Except(["water"]).Order());
+        List<string>? afterLevel = null;
+        Runtime.EventService.Battle.BeforeExitToMain.Subscribe(() => afterLevel = AudioSystem.Mixer.Playing);
 
         if (wins)
         {
@@ -41,15 +43,14 @@ public sealed class BattleSoundTests
         }
         else
         {
+            game.FightToSection(1);
             game.Die();
         }
 
-        game.WaitForText("Collect");
-        game.Run(3);
-        Assert.Empty(AudioSystem.Mixer.Playing);
-        game.Tap("Collect");
+        game.Tap("Collect", limit: 30);
         game.WaitUntil(() => game.SceneName == "Main");
         game.Run(5);
+        Assert.Equal([], afterLevel);
         Assert.Equal(["menu_music"], AudioSystem.Mixer.Playing);
     }
 

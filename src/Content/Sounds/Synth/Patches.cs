@@ -14,7 +14,8 @@ public static class Patches
     public static readonly Patch Harp = new(1, 0.5f, 0.3f, 0.15f, 0.08f) { Decay = 0.3f, Mellow = 0.12f, Release = 0.25f };
     public static readonly Patch Flute = new(1, 0.18f, 0.08f) { Attack = 0.035f, Decay = 2.5f, Vibrato = 0.004f, Release = 0.1f };
     public static readonly Patch Reed = new(1, 0.05f, 0.4f, 0.04f, 0.15f) { Attack = 0.015f, Decay = 0.8f, Vibrato = 0.002f };
-    public static readonly Patch Brass = new(1, 0.6f, 0.4f, 0.25f, 0.14f, 0.07f) { Attack = 0.02f, Mellow = 0.9f, Chorus = 0.004f, Release = 0.09f };
+    public static readonly Patch Brass =
+        new(1, 0.6f, 0.4f, 0.25f, 0.14f, 0.07f) { Attack = 0.02f, Mellow = 0.9f, Chorus = 0.004f, Release = 0.09f };
     public static readonly Patch Ghost = new(1, 0.12f) { Attack = 0.08f, Vibrato = 0.012f, Release = 0.25f };
     public static readonly Patch Strings = new(1, 0.4f, 0.22f, 0.1f) { Attack = 0.3f, Chorus = 0.005f, Release = 0.45f };
     public static readonly Patch Bass = new(1, 0.55f, 0.25f, 0.1f) { Attack = 0.008f, Decay = 0.6f, Mellow = 0.4f, Release = 0.06f };

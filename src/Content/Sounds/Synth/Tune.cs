@@ -87,7 +87,8 @@ public sealed record Tune(string Name, float BeatsPerMinute, Patch Lead, Patch S
         from bar in part.Melody.Split('|').Index()
         from note in Read(bar.Item, firstBar + bar.Index)
         let pitch = Note.Hertz(note.Token) * octave
-        select new Note(patch, note.Start, note.Length, pitch, pitch, gain * (float.IsFinite(patch.Decay) && patch.Decay < 0.5f ? 0.85f : 0.5f));
+        select new Note(
+            patch, note.Start, note.Length, pitch, pitch, gain * (float.IsFinite(patch.Decay) && patch.Decay < 0.5f ? 0.85f : 0.5f));
 
     private IEnumerable<Note> Accompany(Part part, int firstBar) => part.Chords.Split(' ').SelectMany<string, Note>((chord, bar) =>
     [

@@ -5,7 +5,6 @@ namespace Services.SharedImplementations;
 /// <summary>Where the player stands, for the ability offers.</summary>
 public class GamePlayProgress : IGamePlayProgress
 {
-    // Subscribed before the level bookkeeping is, so the attempt that is starting has not been counted yet.
     public GamePlayProgress(EventService eventService) => eventService.Battle.LevelSceneLoaded.Subscribe(OnLevelSceneLoaded);
 
     public int UnlockWorldIndex => Runtime.LevelSettingsProvider.Current.LastOpenWorldIndex;
@@ -21,8 +20,9 @@ public class GamePlayProgress : IGamePlayProgress
         IsFirstRunInDay = !TimeUtils.TimeIsToday(statistics.lastPlayNormalTime);
         statistics.lastPlayNormalTime = TimeUtils.Now;
 
-        var attempts = GameServices.Instance.levelLifecycle.CurrentLevelStatData.attemptCount;
-        CurrentWorldAttemptIndex = Math.Max(0, attempts - 1);
+        // The level bookkeeping listens first and has already counted this attempt. The first two attempts share index 0.
+        var earlierAttempts = GameServices.Instance.levelLifecycle.CurrentLevelStatData.attemptCount - 1;
+        CurrentWorldAttemptIndex = Math.Max(0, earlierAttempts - 1);
         IsFirstRunCurrentWorld = CurrentWorldAttemptIndex < 1;
     }
 }

@@ -19,7 +19,8 @@ public class StateStorage
 
     static StateStorage() => Statics.OnReset(() => fileLock = new SemaphoreSlim(1, 1));
 
-    public StateStorage(PlayerState state, StateCommandLocalStorage stateCommandLocalStorage, StateCommandRemoteStorage stateCommandRemoteStorage)
+    public StateStorage(
+        PlayerState state, StateCommandLocalStorage stateCommandLocalStorage, StateCommandRemoteStorage stateCommandRemoteStorage)
     {
         ArgumentNullException.ThrowIfNull(state);
         ArgumentNullException.ThrowIfNull(stateCommandLocalStorage);
