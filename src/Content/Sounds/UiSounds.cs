@@ -47,7 +47,7 @@ internal static class UiSounds
             Bell.Play("C6 E6 G6 C7", 0.08f, at: 0.8f, gain: 0.5f),
             Thump.Sweep(130, 50, 0.2f, 0.8f));
         ui.jingleDefeat = studio.Chime(
- 
+
                 "defeat",
                 0.4f,
                 Reed.Play("E5 D5 C5 B4", 0.24f),
@@ -86,7 +86,7 @@ internal static class UiSounds
         ui.socksGear = studio.Effect("cloth", 0.2f, Whoosh.Sweep(900, 1500, 0.08f), Puff.Sweep(700, 500, 0.08f, 0.1f));
         ui.newItem = ui.inventoryNewItem = studio.Chime("new_item", 0.34f, Bell.Play("G5 C6 E6 G6", 0.08f));
         ui.itemUpgrade = studio.Chime(
- 
+
                 "item_upgrade",
                 0.38f,
                 Clink.Play("C5 C5", 0.14f),

@@ -42,7 +42,7 @@ public class EquipmentActions(PlayerState state, ReactiveState reactiveState, Re
 
     /// <param name="name">The id of the item that the others are fused into.</param>
     public async Task<bool> UpgradeRating(
- 
+
             string name,
             int rating,
             BaseResource[] spendResources,
