@@ -110,7 +110,7 @@ public sealed partial record EnchantmentModule : DamageModule
     public override IEnumerator Execute(AbilityContext context, IAbilityEnvironment env, IAbilityOwner owner, Func<bool> isCancel)
     {
         var run = new AbilityExecution(context, env, owner);
-        var receiver = target == TargetType.Owner ? owner : context.GetTarget(null) ?? owner.Target;
+        var receiver = target == TargetType.Owner ? owner : run.Target;
         if (receiver is { IsDead: false } && !receiver.IsDestroyed() && !(denyBossEnemy && receiver.IsBossEnemy))
         {
             var enchantment = new Enchantment(this, run, receiver);
