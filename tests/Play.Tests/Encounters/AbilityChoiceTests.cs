@@ -1,0 +1,76 @@
+using Level;
+using Services;
+using Services.IGFeature;
+using Tolmar.RewardSystem;
+using UI.AbilityWheel;
+
+namespace Tests.EncounterTests;
+
+public sealed class AbilityChoiceTests : EncounterTest
+{
+    [Fact]
+    public void TheSageFreezesTheBattleOffersOneReRollAndCanBeUsedOnce()
+    {
+        Game.MakeHeroImmortal();
+        Game.FightUntil(() => Scenes.Find<NPCView>() is not null && Time.Scale == 0 && Game.Arena.GetCurrentSectionData()!.Value.name.Contains("camp"));
+        var sage = Game.WaitFor<NPCView>();
+        Assert.True(sage.CanBeUsed);
+        List<RewardAbility> taken = [];
+        Runtime.EventService.Battle.InGameReward.Subscribe(reward => taken.AddRange(reward.Items.OfType<RewardAbility>()));
+
+        Game.Tap("Re-roll");
+        Game.WaitUntil(() => Game.Platform.Ads.IsShowing);
+        Game.WaitUntil(() => !Game.Platform.Ads.IsShowing);
+        Game.Run(4);
+        Assert.False(Game.CanTap("Re-roll"));
+        var card = Game.WaitFor<ChoiceAbilityPopup>().choiceForThree.columns[1].Elements[^1].view;
+        Game.Tap(card);
+        Game.WaitUntil(() => Time.Scale == 1);
+        Game.Run(2);
+
+        Assert.Equal(card.Title, AbilityLocalizeFormatter.GetAbilityTitle(Assert.Single(taken).AbilityName));
+        Assert.False(sage.CanBeUsed);
+        Assert.False(PopupManager.IsAnyPopupShowing);
+    }
+
+    [Fact]
+    public void AGiftIsTakenForAnAdAndDeclinedByATapBesideIt()
+    {
+        Meet(IGFeatureType.Choice1);
+        Game.Tap("Take it");
+        Assert.IsType<RewardAbility>(Assert.Single(Outcome().Items));
+
+        Answers.Clear();
+        Meet(IGFeatureType.Choice1);
+        Game.WaitUntil(() => Game.CanTap("Take it"));
+        Game.Tap("Tap here to move on");
+        Assert.Empty(Outcome().Items);
+    }
+
+    [Fact]
+    public void AReelLongerThanItsPoolRepeatsThePoolAndEndsOnTheWinner()
+    {
+        var drawn = IGFeatureModule.GetAbilities(isReRoll: false, 2).Select(column => new DropAbilities(column.finalItem, column.pool[..2])).ToArray();
+        var choice = new ChoiceAbilityController.ChoiceAbilityData(null, () => drawn, () => drawn, denyReRoll: true);
+
+        Runtime.IGFeatureModule.Go(IGFeatureType.Choice2, null, new GameFeatureContext(choice)).Forget();
+        Game.Run(4);
+
+        var (winner, pool) = drawn[0];
+        Assert.Equal(
+            [pool[0].icon, pool[1].icon, pool[0].icon, pool[1].icon, winner.icon],
+            Game.WaitFor<ChoiceAbilityPopup>().choiceForTwo.columns[0].Elements.Select(element => element.view.Icon));
+    }
+
+    [Fact]
+    public void AStrangerIsNeverThePlayersHeroUnlessThereIsNobodyElse()
+    {
+        var settings = Runtime.ConstantGameSettings;
+        var own = Game.State.character = settings.npcViewPresets[0].name;
+        string? Look(int instance) => Runtime.IGFeatureModule.GetPrefabOfCharacterPreview($"{instance}", "Sage").name;
+
+        Assert.DoesNotContain(own, Enumerable.Range(0, 20).Select(Look));
+        settings.npcViewPresets = settings.npcViewPresets[..1];
+        Assert.Equal(own, Look(20));
+    }
+}

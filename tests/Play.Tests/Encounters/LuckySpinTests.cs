@@ -1,0 +1,71 @@
+using Services.IGFeature;
+using Tolmar.RewardSystem;
+using UI.IGFeatures;
+
+namespace Tests.EncounterTests;
+
+public sealed class LuckySpinTests : EncounterTest
+{
+    private LuckySpinModule Module => Game.Meta.luckySpinModule;
+
+    [Fact]
+    public void TheAngelsWheelStopsOnWhatItGrantsTwiceAndThenPlayResumes()
+    {
+        List<RewardData> drawn = [];
+        Runtime.EventService.Battle.LuckySpin.Subscribe((reward, _) => drawn.Add(reward));
+        Module.LuckySpinDrop(Game.Hero.Node.Position + new Vector3(0, 0, 1.5f), () => { });
+
+        foreach (var button in new[] { "Spin", "Spin again" })
+        {
+            Game.Tap(button);
+            var wheel = Game.WaitFor<LuckySpinWheelView>();
+            Game.WaitUntil(() => wheel.roll.IsPlaying);
+            Game.WaitUntil(() => wheel.roll.Time > wheel.roll.Duration - 0.5f);
+            var (top, won) = (wheel.segments.MaxBy(segment => segment.icon.Rect.ScreenArea.Center.Y)!, drawn[^1].Items[0]);
+            Assert.Equal(Screen.Width / 2f, top.icon.Rect.ScreenArea.Center.X, tolerance: 2);
+            Assert.Equal(Runtime.RewardModule.RewardVisualAttributesProvider.GetVisualAttributes(won).Icon, top.icon.Sprite);
+            Assert.Equal($"{won.GetCount()}", top.text.Text);
+        }
+
+        Game.WaitUntil(() => Time.Scale == 1);
+        Assert.Equal(2, drawn.Count);
+        Assert.Null(Scenes.Find<LuckySpinWorldModel>());
+    }
+
+    [Fact]
+    public void ASectionChangeDuringTheLandingCompletesItOnceAndStartsTheSpin()
+    {
+        var completions = 0;
+        Module.LuckySpinDrop(Game.Hero.Node.Position + new Vector3(3, 0, 6), () => completions++);
+        Game.Step(2);
+
+        Runtime.EventService.Battle.SectionChanged.Publish(Game.Arena.GetCurrentSectionData()!.Value);
+        Assert.Equal(1, completions);
+        Game.Tap("Spin");
+        Game.Tap("Move on");
+        Game.WaitUntil(() => Time.Scale == 1);
+        Game.Run(1);
+
+        Assert.Equal(1, completions);
+        Assert.Null(Scenes.Find<LuckySpinWorldModel>());
+    }
+
+    [Fact]
+    public void EveryRewardOfAWheelCanBeWon()
+    {
+        var rewards = Module.GetRewards(forAdv: false);
+
+        Assert.Equal(8, Enumerable.Range(0, 100).Select(_ => Module.PlayRoll(rewards!, isAdvTry: false).winnerNumber).Distinct().Count());
+    }
+
+    [Fact]
+    public void AWheelThatCannotBeBuiltIsLoggedAndGivesNothing()
+    {
+        Game.ExpectError("The wheel has 8 segments");
+
+        Meet(IGFeatureType.LuckySpin, wheel: "coins_200");
+
+        Assert.Empty(Outcome().Items);
+        Assert.Single(Game.Errors);
+    }
+}

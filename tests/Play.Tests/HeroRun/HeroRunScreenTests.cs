@@ -1,0 +1,89 @@
+using Environment;
+using Services;
+using UI.Events;
+
+namespace Tests.HeroRunTests;
+
+public sealed class HeroRunScreenTests
+{
+    [Fact]
+    public void ARunFromDealingTheHeroesToClaimingAReward()
+    {
+        using var game = OnThePage();
+        var run = game.Meta.gameEventsModule.HeroRunModule;
+        var slot = run.heroModels.FindIndex(hero => hero.IsReRollAllowed.Value);
+        var (hero, attempts) = (run.heroModels[slot], run.EnergyCount.Value);
+        var dealt = hero.HeroName.Value;
+
+        game.Tap(Card(game, slot).rerollButton);
+        game.Tap("Reroll");
+        game.WaitUntil(() => hero.HeroName.Value != dealt);
+        Assert.Equal(195, game.Gems);
+
+        game.Tap("Confirm");
+        game.Tap("Fight");
+        game.WaitForBattle();
+        game.MakeHeroImmortal();
+        game.FightToSection(4);
+        game.Die();
+        game.WaitForText("New rewards are waiting!");
+        game.Tap("Continue");
+        game.WaitUntil(() => game.CanTap("Back") || game.CanTap("Enter"));
+        Assert.Equal(attempts - 1, run.EnergyCount.Value);
+
+        var fallen = Card(game, run.heroModels.FindIndex(model => !model.IsAlive.Value));
+        Assert.True(fallen.reviveCounterContainer.Active && fallen.reviveButtonContainer.Active);
+        var coins = game.Coins;
+        game.Tap("Claim");
+        Assert.Equal(coins + 200, game.Coins);
+    }
+
+    [Fact]
+    public void ARentedHeroIsTheOneWhoFights()
+    {
+        using var game = OnThePage();
+        var run = game.Meta.gameEventsModule.HeroRunModule;
+        var slot = run.heroModels.FindIndex(hero => !hero.IsHeroAllowed.Value);
+        game.Tap("Confirm");
+
+        game.Tap(Card(game, slot).rentButton);
+        game.WaitUntil(() => run.heroModels[slot].IsRented);
+        game.Tap(Card(game, slot).selectButton);
+        game.Tap("Fight");
+        game.WaitForBattle();
+        game.Run(2);
+
+        Assert.Equal(run.heroModels[slot].HeroName.Value, Runtime.LevelSettingsProvider.Current.GetCharacter().Name);
+        Assert.Equal((1, false), (Time.Scale, PopupManager.IsAnyPopupShowing));
+    }
+
+    [Fact]
+    public void AWorldWithOneRewardFillsUpToThatReward()
+    {
+        using var game = OnThePage(settings => settings.data.heroRunRewardsSettings.Rewards =
+            [.. settings.data.heroRunRewardsSettings.Rewards.Where(row => row.MaxSection <= 11)]);
+        game.State.heroRunData.maxSection = 11;
+        game.Tap("Back");
+        game.Tap("Enter");
+
+        var bar = game.WaitFor<ProgressReward>();
+        game.Run(1);
+
+        Assert.Equal(bar.barRect.ScreenArea.Max.X, Scenes.FindAll<ProgressFill>().Last().Rect.ScreenArea.Max.X, tolerance: 1);
+    }
+
+    private static Play OnThePage(Action<GameSettings>? edit = null)
+    {
+        var game = Play.InHub(new PlayOptions
+        {
+            Arrange = state => (state.resources.gems, state.maxLevel) = (200, 1),
+            EditContent = catalog => catalog.Amend(edit ?? (_ => { })),
+        });
+        game.Tap("event");
+        game.Tap("Enter");
+        game.WaitUntil(() => game.CanTap("Confirm"));
+        return game;
+    }
+
+    private static EventHeroPreviewLarge Card(Play game, int slot) => game.WaitFor<HeroRunHeroesController>().views[slot];
+}
