@@ -55,6 +55,7 @@ public static class WheelScreen
     private static Node Segment(LuckySpinWheelSegment segment, int index) => Ui.Area(
             0,
             0,
+            Ui.Glow(Color.White.WithAlpha(0.7f), 230).At(0, 322),
             Ui.Icon(null, 140).At(0, 322).Ref(out segment.icon),
             Ui.Text(46).Width(150).At(0, 212).Ref(out segment.text))
         .Turned(0, 0, -LuckySpinWheelView.WinningAngle(index))

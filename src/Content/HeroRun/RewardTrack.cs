@@ -51,7 +51,7 @@ public static class RewardTrack
             Ui.Icon(Icons.Lock, 60).Anchor(Edge.TopRight, 14, 14).Ref(out item.lockIcon),
             Ui.Icon(Icons.Check, 110).Ref(out item.checkIcon),
             Ui.Chip(Theme.Green, Ui.Label("shop.other.claim", 30)).Anchor(Edge.Top, y: -8).Pulsing().Ref(out item.claimLabel));
-        return Ui.Area(170, 420, Ui.Area(0, 0, face.Ref(out item.iconRect)).At(0, lift + 20)).Named("ProgressReward").With(item);
+        return Ui.Area(170, 580, Ui.Area(0, 0, face.Ref(out item.iconRect)).At(0, lift + 20)).Named("ProgressReward").With(item);
     }
 
     private static Node Milestone()

@@ -15,8 +15,8 @@ public sealed class AbilityChoiceTests : EncounterTest
         Game.FightUntil(() => Scenes.Find<NPCView>() is not null && Time.Scale == 0 && Game.Arena.GetCurrentSectionData()!.Value.name.Contains("camp"));
         var sage = Game.WaitFor<NPCView>();
         Assert.True(sage.CanBeUsed);
-        List<RewardAbility> taken = [];
-        Runtime.EventService.Battle.InGameReward.Subscribe(reward => taken.AddRange(reward.Items.OfType<RewardAbility>()));
+        List<string> taken = [];
+        Runtime.EventService.Battle.AbilityPickedUp.Subscribe(picked => taken.Add(picked.Ability.id));
 
         Game.Tap("Re-roll");
         Game.WaitUntil(() => Game.Platform.Ads.IsShowing);
@@ -28,7 +28,7 @@ public sealed class AbilityChoiceTests : EncounterTest
         Game.WaitUntil(() => Time.Scale == 1);
         Game.Run(2);
 
-        Assert.Equal(card.Title, AbilityLocalizeFormatter.GetAbilityTitle(Assert.Single(taken).AbilityName));
+        Assert.Equal(card.Title, AbilityLocalizeFormatter.GetAbilityTitle(Assert.Single(taken)));
         Assert.False(sage.CanBeUsed);
         Assert.False(PopupManager.IsAnyPopupShowing);
     }
@@ -67,7 +67,7 @@ public sealed class AbilityChoiceTests : EncounterTest
     {
         var settings = Runtime.ConstantGameSettings;
         var own = Game.State.character = settings.npcViewPresets[0].name;
-        string? Look(int instance) => Runtime.IGFeatureModule.GetPrefabOfCharacterPreview($"{instance}", "Sage").name;
+        string? Look(int instance) => Runtime.IGFeatureModule.GetPrefabOfCharacterPreview($"{instance}", "Sage").previewName;
 
         Assert.DoesNotContain(own, Enumerable.Range(0, 20).Select(Look));
         settings.npcViewPresets = settings.npcViewPresets[..1];

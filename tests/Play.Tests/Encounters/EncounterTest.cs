@@ -1,4 +1,3 @@
-using Environment;
 using Level;
 using Services;
 using Services.IGFeature;
@@ -9,14 +8,12 @@ namespace Tests.EncounterTests;
 /// <summary>A hero in the empty first room of a battle, where any encounter can be staged.</summary>
 public abstract class EncounterTest : IDisposable
 {
-    private readonly GameSettings.NPCItem staged = new() { view = GameSettings.NPCView.NotCurrent, weight = 1 };
-    private readonly GameSettings.NPCOfferItem wares = new() { weight = 1 };
-
     protected EncounterTest()
     {
-        Game = Play.InHub(new PlayOptions { Arrange = state => state.resources.gems = 20, EditContent = AddStagedNpc });
+        Game = Play.Rules(state => state.resources.gems = 20);
         Game.StartLevel(0);
         Game.Run(3);
+        Game.FightUntil(() => Time.Scale == 1);
     }
 
     protected Play Game { get; }
@@ -32,9 +29,11 @@ public abstract class EncounterTest : IDisposable
 
     protected void Meet(IGFeatureType type, string wheel = "", string left = "", string right = "")
     {
-        (staged.featureType, staged.luckySpinRewardId, staged.shopItemOfferId) = (type, wheel, "Staged");
-        (wares.shopItemId1, wares.shopItemId2) = (left, right);
-        var npc = Node.Spawn("Staged").Add(new NPC { id = "Staged" });
+        var tables = Runtime.GameSettings.data;
+        var (encounter, offer) = (tables.npcs.Single(npc => npc.name == "Trader").items[0], tables.npcOffers[0]);
+        (encounter.featureType, encounter.luckySpinRewardId) = (type, wheel);
+        offer.items = [new() { weight = 1, shopItemId1 = left, shopItemId2 = right }];
+        var npc = Node.Spawn("Staged").Add(new NPC { id = "Trader" });
         npc.Activate();
         npc.ProcessNPC(Answers.Add).Forget();
     }
@@ -47,10 +46,4 @@ public abstract class EncounterTest : IDisposable
         Assert.Equal((1, false), (Time.Scale, PopupManager.IsAnyPopupShowing));
         return Assert.Single(Answers);
     }
-
-    private void AddStagedNpc(Catalog catalog) => catalog.Amend<GameSettings>(settings =>
-    {
-        settings.data.npcs = [.. settings.data.npcs, new() { name = "Staged", items = [staged] }];
-        settings.data.npcOffers = [.. settings.data.npcOffers, new() { name = "Staged", items = [wares] }];
-    });
 }

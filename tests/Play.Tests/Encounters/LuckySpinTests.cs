@@ -17,7 +17,7 @@ public sealed class LuckySpinTests : EncounterTest
 
         foreach (var button in new[] { "Spin", "Spin again" })
         {
-            Game.Tap(button);
+            Press(button);
             var wheel = Game.WaitFor<LuckySpinWheelView>();
             Game.WaitUntil(() => wheel.roll.IsPlaying);
             Game.WaitUntil(() => wheel.roll.Time > wheel.roll.Duration - 0.5f);
@@ -28,6 +28,7 @@ public sealed class LuckySpinTests : EncounterTest
         }
 
         Game.WaitUntil(() => Time.Scale == 1);
+        Game.Run(1);
         Assert.Equal(2, drawn.Count);
         Assert.Null(Scenes.Find<LuckySpinWorldModel>());
     }
@@ -41,8 +42,8 @@ public sealed class LuckySpinTests : EncounterTest
 
         Runtime.EventService.Battle.SectionChanged.Publish(Game.Arena.GetCurrentSectionData()!.Value);
         Assert.Equal(1, completions);
-        Game.Tap("Spin");
-        Game.Tap("Move on");
+        Press("Spin");
+        Press("Move on");
         Game.WaitUntil(() => Time.Scale == 1);
         Game.Run(1);
 
@@ -67,5 +68,11 @@ public sealed class LuckySpinTests : EncounterTest
 
         Assert.Empty(Outcome().Items);
         Assert.Single(Game.Errors);
+    }
+
+    private void Press(string button)
+    {
+        Game.WaitUntil(() => Scenes.Find<LuckySpinPopup>()?.State is LuckySpinState.WaitRoll or LuckySpinState.WaitAdOrClose && Game.CanTap(button));
+        Game.Tap(button);
     }
 }

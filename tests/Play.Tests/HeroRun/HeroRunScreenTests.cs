@@ -28,14 +28,14 @@ public sealed class HeroRunScreenTests
         game.Die();
         game.WaitForText("New rewards are waiting!");
         game.Tap("Continue");
-        game.WaitUntil(() => game.CanTap("Back") || game.CanTap("Enter"));
+        game.WaitUntil(() => game.CanTap("Back"));
         Assert.Equal(attempts - 1, run.EnergyCount.Value);
 
         var fallen = Card(game, run.heroModels.FindIndex(model => !model.IsAlive.Value));
         Assert.True(fallen.reviveCounterContainer.Active && fallen.reviveButtonContainer.Active);
         var coins = game.Coins;
         game.Tap("Claim");
-        Assert.Equal(coins + 200, game.Coins);
+        Assert.Equal(coins + 600, game.Coins);
     }
 
     [Fact]
@@ -44,16 +44,18 @@ public sealed class HeroRunScreenTests
         using var game = OnThePage();
         var run = game.Meta.gameEventsModule.HeroRunModule;
         var slot = run.heroModels.FindIndex(hero => !hero.IsHeroAllowed.Value);
-        game.Tap("Confirm");
+        game.State.heroRunData.canReRoll = false;
+        Reopen(game);
 
         game.Tap(Card(game, slot).rentButton);
         game.WaitUntil(() => run.heroModels[slot].IsRented);
         game.Tap(Card(game, slot).selectButton);
         game.Tap("Fight");
         game.WaitForBattle();
-        game.Run(2);
+        game.Run(3);
+        game.FightUntil(() => Time.Scale == 1);
 
-        Assert.Equal(run.heroModels[slot].HeroName.Value, Runtime.LevelSettingsProvider.Current.GetCharacter().Name);
+        Assert.Equal(run.heroModels[slot].HeroName.Value, Runtime.OnBattle.MapPipeline.CharacterName);
         Assert.Equal((1, false), (Time.Scale, PopupManager.IsAnyPopupShowing));
     }
 
@@ -63,8 +65,7 @@ public sealed class HeroRunScreenTests
         using var game = OnThePage(settings => settings.data.heroRunRewardsSettings.Rewards =
             [.. settings.data.heroRunRewardsSettings.Rewards.Where(row => row.MaxSection <= 11)]);
         game.State.heroRunData.maxSection = 11;
-        game.Tap("Back");
-        game.Tap("Enter");
+        Reopen(game);
 
         var bar = game.WaitFor<ProgressReward>();
         game.Run(1);
@@ -76,13 +77,19 @@ public sealed class HeroRunScreenTests
     {
         var game = Play.InHub(new PlayOptions
         {
-            Arrange = state => (state.resources.gems, state.maxLevel) = (200, 1),
+            Arrange = state => (state.resources.gems, state.level.last_world, state.miscData.maxSection) = (200, 1, 10),
             EditContent = catalog => catalog.Amend(edit ?? (_ => { })),
         });
-        game.Tap("event");
+        game.Tap("event tab");
         game.Tap("Enter");
         game.WaitUntil(() => game.CanTap("Confirm"));
         return game;
+    }
+
+    private static void Reopen(Play game)
+    {
+        game.Tap("Back");
+        game.Tap("Enter");
     }
 
     private static EventHeroPreviewLarge Card(Play game, int slot) => game.WaitFor<HeroRunHeroesController>().views[slot];

@@ -49,7 +49,9 @@ public static partial class GameScenes
         if (!LoadingListener.Instance.IsLoadingNow)
         {
             Runtime.EventService.Game.Loading.Publish((true, null));
-            await Frames.Delay(0.3f);
+
+            // Real time, since the hero run starts its battles from a popup, under which game time stands still.
+            await Frames.RealDelay(0.3f);
         }
 
         Time.Scale = 1;
