@@ -47,6 +47,9 @@ internal sealed class DrawList
     {
         Textured,
         Mirror,
+
+        /// <summary>Blended but untextured, which in software is half the work: the shadows painted around scenery.</summary>
+        Painted,
         Blended,
     }
 

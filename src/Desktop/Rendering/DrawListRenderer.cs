@@ -12,6 +12,7 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
 
     private readonly ShaderProgram plain = new(ShaderProgram.Plain);
     private readonly ShaderProgram textured = new(ShaderProgram.Textured);
+    private readonly ShaderProgram flat = new(ShaderProgram.Flat);
     private readonly Lazy<ShaderProgram> mirror = new(() => new ShaderProgram(ShaderProgram.Mirror));
     private readonly VertexStream solids = new();
     private readonly VertexStream loose = new();
@@ -52,7 +53,7 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
             sorted.AddQuad(Corner(0, low), Corner(0, high), Corner(1, high), Corner(1, low));
         }
 
-        textured.Use(Matrix4x4.Identity);
+        flat.Use(Matrix4x4.Identity);
         Rlgl.EnableTexture(textures.IdOf(texture));
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (!blended)
@@ -73,6 +74,7 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
     {
         plain.Dispose();
         textured.Dispose();
+        flat.Dispose();
         quad.Dispose();
         solids.Dispose();
         loose.Dispose();
@@ -116,11 +118,11 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         }
         else
         {
-            textured.Use(viewProjection);
+            (run.Pass == DrawList.Pass.Painted ? plain : textured).Use(viewProjection);
         }
 
         Rlgl.EnableTexture(textures.IdOf(texture ?? EffectAtlas.Texture));
-        if (run.Pass == DrawList.Pass.Blended)
+        if (run.Pass >= DrawList.Pass.Painted)
         {
             Rlgl.DisableDepthMask();
         }

@@ -28,7 +28,10 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
         PaintFaces(mesh, handedness, surface, texture is not null || mirror || blended, texture is null ? null : tiling);
 
         // The translucent faces of a solid mesh are the shadows and sheens painted around it.
-        var pass = mirror ? DrawList.Pass.Mirror : texture is not null && !blended ? DrawList.Pass.Textured : DrawList.Pass.Blended;
+        var pass = mirror ? DrawList.Pass.Mirror
+            : blended ? DrawList.Pass.Blended
+            : texture is null ? DrawList.Pass.Painted
+            : DrawList.Pass.Textured;
         list.EndRun(blended ? surface.Order : DrawList.FloorOrder, view.DepthOf(world.Translation), texture, pass, mirror ? surface.Material : null);
         if (!blended && surface.Material is { Outline: > 0 } material && Lighting.Quality > 0)
         {

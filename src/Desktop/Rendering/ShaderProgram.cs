@@ -8,6 +8,9 @@ internal sealed class ShaderProgram : IDisposable
     public const string Plain = "pixel = color;";
     public const string Textured = "pixel = color * texture(picture, uv);";
 
+    /// <summary>For a picture that faces the screen. In software, skipping perspective and mip levels halves its cost.</summary>
+    public const string Flat = "pixel = color * textureLod(picture, flatUV, 0.0);";
+
     /// <summary>The reflection was drawn through the same projection, so a point finds it at its own place on the screen.</summary>
     public const string Mirror = """
         vec2 at = clip.xy / clip.w * 0.5 + 0.5;
@@ -24,9 +27,10 @@ internal sealed class ShaderProgram : IDisposable
         layout(location = 2) in vec4 tint;
         uniform mat4 viewProjection;
         out vec2 uv;
-        out vec4 color;
+        noperspective out vec2 flatUV;
+        noperspective out vec4 color;
         out vec4 clip;
-        void main() { uv = coordinates; color = tint; gl_Position = clip = viewProjection * vec4(position, 1.0); }
+        void main() { uv = flatUV = coordinates; color = tint; gl_Position = clip = viewProjection * vec4(position, 1.0); }
         """;
 
     private readonly Shader shader;
@@ -38,7 +42,8 @@ internal sealed class ShaderProgram : IDisposable
         shader = Raylib.LoadShaderFromMemory(VertexSource, $$"""
             #version 330
             in vec2 uv;
-            in vec4 color;
+            noperspective in vec2 flatUV;
+            noperspective in vec4 color;
             in vec4 clip;
             uniform sampler2D picture;
             uniform vec2 values;
