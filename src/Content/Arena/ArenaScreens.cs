@@ -26,7 +26,9 @@ public static class ArenaScreens
                 36,
                 Ui.Button(Theme.Red, "continue.leave", width: 380).Ref(out popup.cancelButton),
                 Ui.Button(Theme.Yellow, "continue.resume", width: 380).Ref(out popup.confirmButton)).Anchor(Edge.Bottom, y: 140));
-        var root = Ui.Popup(popup, window);
+
+        // A root with "battle" in its name would make this a battle scene.
+        var root = Ui.Popup(popup, window).Named("Continue");
         return root.Player(root.Opening(), out popup.intro)
             .Player(root.Closing(), out popup.outro)
             .Player(Clip.Of(0).On(emblem).Pulse(1.08f, 1.2f).Looping(), out popup.idle);

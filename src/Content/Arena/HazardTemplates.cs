@@ -52,7 +52,7 @@ public static class HazardTemplates
             timeDisabled = 3.2f,
             timePrepareActive = 1.2f,
             timeActive = 1.2f,
-            rotationSpeed = clockwise ? 14 : -14,
+            rotationSpeed = clockwise ? 18 : -18,
             currentRotationAngle = 90,
         });
 

@@ -58,12 +58,7 @@ public sealed class LevelMap
     }
 
     /// <summary>Plays just these rooms, in this order.</summary>
-    public Node Build(IEnumerable<RoomLayout> rooms) => root.WithChildren(rooms.Select((room, index) =>
-    {
-        var section = Section(room);
-        section.Require<MapItemSection>().index = index;
-        return section;
-    }));
+    public Node Build(IEnumerable<RoomLayout> rooms) => root.WithChildren(rooms.Select(Section));
 
     private static WorldStyle StyleOf(WorldType world)
     {
@@ -87,6 +82,6 @@ public sealed class LevelMap
         return pool;
     }
 
-    private Node Section(RoomLayout room) =>
-        new Node(room.Name).With(new MapItemSection { data = new RoomBuilder(room, world).Build(), worldStyle = style });
+    private Node Section(RoomLayout room, int index) =>
+        new Node(room.Name).With(new MapItemSection { index = index, data = new RoomBuilder(room, world).Build(), worldStyle = style });
 }

@@ -26,11 +26,12 @@ public sealed class Fighter
     private readonly List<(Vector3 At, Vector3 Velocity, float Reach, float Harm)> threats = [];
     private readonly Dictionary<Node, (Vector3 At, float Time)> lastSeen = [];
     private (int Index, RoomMap Map)? room;
+    private float lookedAt;
 
     /// <summary>Without this the hero moves only to reach enemies and exits.</summary>
     public bool Dodges { get; init; } = true;
 
-    public bool IsInBattle => level.IsAlive();
+    public bool IsInBattle => level == Runtime.OnBattle.LevelController;
 
     /// <summary>The direction to run in; zero to stand and shoot.</summary>
     public Vector3 Decide()
@@ -50,11 +51,14 @@ public sealed class Fighter
             return wish;
         }
 
-        LookAround(room.Value.Map);
         var speed = hero.Require<PlayerMovement>().Speed * 0.8f;
-        return Danger(hero.Position, wish, speed) <= Tolerated
+        var choice = Danger(hero.Position, wish, speed) <= Tolerated
             ? wish
             : Moves.MinBy(move => Danger(hero.Position, move, speed) + 0.3f * Vector3.Distance(move, wish) + Cornering(hero.Position + move * 2, section));
+
+        // What is seen now counts only for the next decision: that is the player's reaction time.
+        LookAround(room.Value.Map);
+        return choice;
     }
 
     private static float Cornering(Vector3 point, SectionData section)
@@ -92,6 +96,7 @@ public sealed class Fighter
     private void LookAround(RoomMap map)
     {
         threats.Clear();
+        lookedAt = Time.Elapsed;
         foreach (var entity in bullets)
         {
             ref var bullet = ref entity.Get<Bullet>();
@@ -107,6 +112,14 @@ public sealed class Fighter
         }
 
         threats.AddRange(Scenes.FindAll<FilledCircle>().Select(circle => (circle.center.Flat, Vector3.Zero, circle.radius * 1.3f + 0.6f, 2f)));
+        foreach (var line in Scenes.FindAll<LineView>().Where(line => line is { Enabled: true, WorldSpace: true, Points.Count: 2 }))
+        {
+            // A beam or an aiming line, as a string of small dangers.
+            var (start, end) = (line.Points[0].Flat, line.Points[1].Flat);
+            threats.AddRange(Enumerable.Range(0, (int)Math.Min(Vector3.Distance(start, end), 30) + 1)
+                .Select(step => (Vector3.MoveTowards(start, end, step), Vector3.Zero, 1.2f, 0.8f)));
+        }
+
         threats.AddRange(map.Hazards.Where(hazard => hazard.CanDamage).Select(hazard => (hazard.Node.Position.Flat, VelocityOf(hazard.Node), 0.9f, 1.5f)));
     }
 
@@ -128,7 +141,7 @@ public sealed class Fighter
             at = isBlocked ? at : next;
             foreach (var (position, velocity, reach, harm) in threats)
             {
-                danger += harm * Math.Max(0, 1 - Vector3.Distance(position + velocity * seconds, at) / reach);
+                danger += harm * Math.Max(0, 1 - Vector3.Distance(position + velocity * (seconds + Time.Elapsed - lookedAt), at) / reach);
             }
         }
 

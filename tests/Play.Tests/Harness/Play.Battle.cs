@@ -8,7 +8,7 @@ namespace Tests;
 // A scripted player, who uses only the stick and taps.
 public sealed partial class Play
 {
-    private const int ReactionFrames = 8;
+    private const int ReactionFrames = 12;
     private const float RoomLimit = 240;
 
     private static readonly Vector2 Thumb = new(Screen.Width / 2f, 500);
