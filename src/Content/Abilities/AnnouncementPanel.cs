@@ -10,16 +10,16 @@ public static class AnnouncementPanel
     public static Node Build(LevelProgressView? progress)
     {
         var executor = new ActiveAbilityExecutor { levelProgress = progress };
-        var picture = Ui.Card(Theme.Purple, 150, Ui.Icon(null, 124).Ref(out executor.activateAbilityImage)).Anchor(Edge.Left, x: 95);
+        var picture = Ui.Card(Theme.Purple, 150, Ui.Icon(null, 124).Ref(out executor.activateAbilityImage)).Anchor(Edge.Left, x: 92);
         var panel = Ui.Panel(
-            Theme.Flat(Theme.Ink.WithAlpha(0.88f), 44),
-            900,
-            190,
+            Theme.Flat(Theme.Ink.WithAlpha(0.94f), 44),
+            875,
+            180,
             picture.Ref(out executor.activateAbilityImageContainer),
-            Ui.Text(48).Size(680, 60).Tint(Theme.Gold).At(85, 50).Ref(out executor.activateAbilityName),
-            Ui.Paragraph(null, 680, 34).Size(680, 96).At(85, -32).Ref(out UiText description));
+            Ui.Text(46).Size(660, 56).Tint(Theme.Gold).At(85, 50).Ref(out executor.activateAbilityName),
+            Ui.Paragraph(null, 660, 34).Size(660, 96).At(85, -30).Ref(out UiText description));
         executor.activateAbilityDesc = description;
         executor.activateAbilityInfoPanel = panel.Faded(0).Require<UiGroup>();
-        return panel.Named("Announcement").Pin(Edge.Top, y: 190).With(executor);
+        return panel.Named("Announcement").Pin(Edge.TopRight, 25, 22).With(executor);
     }
 }

@@ -54,7 +54,7 @@ public static partial class RunAbilities
         OnHit("StickyBomb", ShrapnelBomb().There(20), AbilityDomain.Fire),
         OnHit("SeekerWisps", Wisps().AtVictim(25)),
         OnHit("SoulTether", Cast.Tether("SoulTether.Drain", 1.7f, 0.3f, 2.5f, Hues.Magic).AtVictim(20), AbilityDomain.Poison),
-        OnHit("Decoy", Cast.Summon("Decoy.Raise", Phantom(), count: 1, distance: -1.5f).There(8)),
+        OnHit("Decoy", Cast.Summon("Decoy.Raise", Phantom(), count: 1, distance: 3).There(8)),
     ];
 
     private static Emission Aimed(float degrees) => CastTuning.Towards(degrees) with { rotationSource = RotationSource.LookOnDirection };

@@ -21,8 +21,8 @@ public static class WeaponAttacks
         };
         return weapon switch
         {
-            WeaponType.Bow => Shot(id, Arrow($"Arrow{element}", tint ?? Hues.Strike, 1.25, 0.1), speed: 18),
-            WeaponType.Crossbow => Shot(id, Arrow($"Bolt{element}", tint ?? Paint.White, 1, 0.16) with { Punch = 1.3 }, speed: 25).Pushing(1),
+            WeaponType.Bow => Shot(id, Arrow($"Arrow{element}", tint ?? Hues.Strike, 1.4, 0.13), speed: 18),
+            WeaponType.Crossbow => Shot(id, Arrow($"Bolt{element}", tint ?? Paint.White, 1.15, 0.19) with { Punch = 1.3 }, speed: 25).Pushing(1),
             WeaponType.Sphere => Shot(id, ShotLook.Wisp(tint ?? Hues.Magic), speed: 11).Homing(220).Tuned(orb => orb.lifeTime = 2.2f),
             WeaponType.Staff => Shot(id, ShotLook.Wisp(tint ?? Hues.Guard, 0.62), speed: 14, damage: 0.8f)
                 .OnHit(Cast.Blast($"{id}.Splash", 1.3f, 0.25f, tint ?? Hues.Guard)),
@@ -41,9 +41,9 @@ public static class WeaponAttacks
         name,
         paint,
         shape => shape
-            .Limb(Paint.Bone, (0, 0, -length * 0.7), (0, 0, 0), width, sides: 3)
-            .Spike(paint.Lighter(0.5), (0, 0, -0.12), (0, 0, length * 0.35), width * 2 + 0.2)
-            .Spike(paint, (0, 0, -length * 0.75), (0, 0, -length * 0.3), width * 2 + 0.12, sides: 3),
+            .Limb(Paint.Bone.Bright, (0, 0, -length * 0.7), (0, 0, 0), width, sides: 3)
+            .Spike(paint.Lighter(0.6).Bright, (0, 0, -0.12), (0, 0, length * 0.35), width * 2 + 0.2)
+            .Spike(paint.Bright, (0, 0, -length * 0.75), (0, 0, -length * 0.3), width * 2 + 0.12, sides: 3),
         tail: width * 2.4);
 
     private static ShotLook Boomerang(string name, Paint paint) => ShotLook.Of(
@@ -59,7 +59,7 @@ public static class WeaponAttacks
         name,
         paint,
         shape => shape
-            .Spike(Paint.Steel.Mix(paint, 0.6), (0, 0, -0.25), (0, 0, 0.5), 0.32)
+            .Spike(Paint.Steel.Mix(paint, 0.6).Bright, (0, 0, -0.25), (0, 0, 0.5), 0.32)
             .Box(Paint.Gold, (0, 0, -0.28), (0.42, 0.1, 0.1))
             .Limb(Paint.Leather, (0, 0, -0.3), (0, 0, -0.58), 0.13, sides: 3),
         tail: 0.18);

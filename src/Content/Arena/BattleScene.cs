@@ -49,9 +49,8 @@ public static class BattleScene
     private static Node Hud()
     {
         var hurt = Ui.Image(null).Named("Hurt").Tint(Theme.Red.Main.WithAlpha(0)).With(new PostProcessingEffect { maxWeight = 0.2f });
-
-        // The announcement hangs below the progress bar, which can therefore stay.
-        return BattleHud.Canvas(hurt, JoystickView.Build(), AnnouncementPanel.Build(progress: null).Pin(Edge.Top, y: 240));
+        var hud = BattleHud.Canvas(hurt, JoystickView.Build());
+        return hud.WithChildren(AnnouncementPanel.Build(hud.GetInChildren<LevelProgressView>(includeInactive: true)));
     }
 
     private static Node KeyCounter()

@@ -49,7 +49,7 @@ public static class BattleHud
                     new MeshView { Mesh = Mesh.Quad, Material = bar },
                     new HealthBarComponent(),
                     indicator = new StatsBarIndicator())),
-            new Node("Enchantments").Placed(0, 0.42f, -2).Scaled(0.42f).With(new EnchantmentBar()));
+            new Node("Enchantments").Placed(0, 0.52f, -2).Scaled(0.62f).With(new EnchantmentBar()));
 
     private static Node HitText() =>
         new Node("HitText").With(new UiCanvas { Mode = UiCanvasMode.World, ReceivesInput = false }).WithChildren(Ui.Text().Scaled(0.01f));

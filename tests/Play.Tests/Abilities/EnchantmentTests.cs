@@ -15,7 +15,7 @@ public sealed class EnchantmentTests : ShootingRange
         var dummy = Dummy(0, 4);
         Use(Statuses.Poison(0.25f, seconds: 2.5f), on: dummy);
         Game.Run(2);
-        Assert.Contains(dummy.Node.GetAllInChildren<SpriteView>(), icon => icon.Sprite?.Name == "PoisonShot");
+        Assert.Contains(dummy.Node.GetAllInChildren<SpriteView>(), icon => icon.Sprite?.Name == "Poison");
 
         Use(Statuses.Poison(0.25f, seconds: 2.5f), on: dummy);
         RunToTheEnd(limit: 0.7f);

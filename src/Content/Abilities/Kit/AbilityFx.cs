@@ -19,9 +19,12 @@ public static class AbilityFx
     /// <summary>Statuses and auras hover at body height; this puts a part of one back on the floor.</summary>
     private static readonly Xyz OnFloor = (0, 0.06 - AbilityHelpers.BodyHeight, 0);
 
+    /// <summary>Straight towards the camera: the same place on screen, but no longer hidden inside the body that it is on.</summary>
+    private static readonly Xyz InFront = (0, 1.2, -1.2);
+
     public static Node Shadow => Template("Shadow", Paint.Ink, 1, name => Fx.Halo(Paint.Ink.Alpha(0.3), 1, ParticleLook.Disc, ParticleFacing.Ground).Named(name));
 
-    public static Node Burning => Template("Burning", Hues.Fire, 1, name => Fx.Effect(name, Fx.Flames(0.4, 0.7).Posed((0, 0.3, 0))));
+    public static Node Burning => Template("Burning", Hues.Fire, 1, name => Fx.Effect(name, Fx.Flames(0.45, 0.8).Posed(InFront)));
 
     public static Node Dizzy => Template("Dizzy", Hues.Storm, 1, name => Models.Group(name, ShotLook.Whirling(
         Models.Group("Stars", Enumerable.Range(0, 3).Select(i => Fx.Halo(Hues.Storm, 0.6, ParticleLook.Star).Posed(AbilityHelpers.OnRing(i, 3, 0.5f, 1.3f)))),
@@ -46,14 +49,17 @@ public static class AbilityFx
 
     public static Node Splash(Paint paint) => Template("Splash", paint, 1, name => Upright(Fx.Burst(ParticleLook.Disc, paint, 4, 0.28, 4, 0.25).Named(name)));
 
-    public static Node Hit(Paint paint, double size = 1) => Template("Hit", paint, size, name => Fx.Hit(name, paint, size * 1.15));
+    public static Node Hit(Paint paint, double size = 1) => Template("Hit", paint, size, name => Upright(Fx.Effect(
+        name,
+        Fx.Flash(paint.Lighter(0.7), 1.6 * size).Posed(InFront),
+        Fx.Sparks(paint, 6, 11 * size).Posed(InFront))));
 
     /// <summary>What flies off a body that is hit.</summary>
     public static Node Chips(ParticleLook look, Paint paint) =>
         Template($"Chips {look}", paint, 1, name => Upright(Fx.Debris(paint, 3, 0.24, look).Tuned(p => p.StartSpeed = (3, 6)).Named(name)));
 
     public static Node Drifting(ParticleLook look, Paint paint) =>
-        Template($"Drifting {look}", paint, 1, name => Fx.Effect(name, Fx.Rising(look, paint, 0.45, 0.42, 7).Posed((0, 0.3, 0))));
+        Template($"Drifting {look}", paint, 1, name => Fx.Effect(name, Fx.Rising(look, paint, 0.5, 0.55, 8).Posed(InFront)));
 
     /// <summary>The flourish round a hero who gains something.</summary>
     public static Node Blessing(ParticleLook look, Paint paint) => Template($"Blessing {look}", paint, 1, name => Fx.Effect(
@@ -68,11 +74,16 @@ public static class AbilityFx
     /// <summary>Blades that circle the caster for that long.</summary>
     public static Node Whirlwind(Paint paint, float reach, float seconds) => Template("Whirlwind", paint, reach, name => Fx.Effect(
         name,
-        [.. Enumerable.Range(0, 3).Select(i => Fx.Slash(paint, reach, seconds)
+        [.. Enumerable.Range(0, 2).Select(i => Fx.Slash(paint, reach, seconds)
             .Tuned(p => (p.Spin, p.SizeOverLife, p.ColorOverLife) = (-900, null, Fx.FadeInOut))
-            .Posed((0, 0.7, 0), (0, i * 120, 0)))]));
+            .Posed((0, 0.7, 0), (0, i * 180, 0)))]));
 
-    public static RadiusSupportedFX Blast(Paint paint) => Scaled("Blast", paint, 1, name => Fx.Explosion(name, paint, radius: 1));
+    public static RadiusSupportedFX Blast(Paint paint) => Scaled("Blast", paint, 1, name => Fx.Effect(
+        name,
+        Fx.Flash(paint.Mix(Paint.White, 0.8), 1.35, 0.2).Posed((0, 0.9, -0.6)),
+        Fx.Shockwave(paint, 1, 0.35).Tuned(p => p.Facing = ParticleFacing.Flat),
+        Fx.Smoke(paint, 8, 0.6, 4).Tuned(p => (p.Lifetime, p.ColorOverLife) = ((0.28f, 0.42f), Fx.FadeOut)).Posed((0, 0.2, 0)),
+        Fx.Sparks(paint.Lighter(0.6), 7, 7).Tuned(p => p.StartSize = (0.1f, 0.18f)).Posed((0, 0.4, 0))));
 
     /// <summary>A ring of pictures thrown out to the radius.</summary>
     public static RadiusSupportedFX Nova(ParticleLook look, Paint paint) => Scaled($"Nova {look}", paint, 1, name => Fx.Effect(
@@ -119,7 +130,7 @@ public static class AbilityFx
             name,
             Flat(Fx.Halo(paint.Alpha(density), 2, ParticleLook.Disc, ParticleFacing.Flat)),
             Flat(Fx.Halo(paint.Alpha(0.3 + density), 2.05, ParticleLook.Shockwave, ParticleFacing.Flat)),
-            Fx.Rising(look, paint, 0.9, 0.45 / radius, 4 * radius).Tuned(p => p.ConeAngle = 0).Posed(OnFloor));
+            Fx.Rising(look, paint, 0.9, 0.7 / radius, 4 * radius).Tuned(p => p.ConeAngle = 0).Posed(OnFloor));
         return field.With(new RadiusParticleSystemFX { initialScale = 2, y = false });
     });
 

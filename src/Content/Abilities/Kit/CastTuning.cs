@@ -127,8 +127,8 @@ public static class CastTuning
             ability.abilityDomain = domain;
         });
 
-        /// <summary>Shows another ability's icon under the receiver's health bar while this status lasts.</summary>
-        public AbilityNextGen Marked(string like, AbilityDomain domain = AbilityDomain.Default) =>
-            ability.With(_ => (ability.iconStatus, ability.abilityDomain) = (Icons.Of($"abilities/{like}"), domain));
+        /// <summary>Shows the status icon of that name over the receiver's health bar while this status lasts.</summary>
+        public AbilityNextGen Marked(string status, AbilityDomain domain = AbilityDomain.Default) =>
+            ability.With(_ => (ability.iconStatus, ability.abilityDomain) = (Icons.Of($"statuses/{status}"), domain));
     }
 }

@@ -29,8 +29,8 @@ public sealed record ShotLook(Node Model, Paint Paint, double Punch = 1)
             name,
             Fx.Trail(paint.Alpha(0.9), size * 1.1, 0.2),
             Fx.Halo(paint, size * 2.8),
-            Fx.Halo(paint.Darker(0.1), size * 1.15, ParticleLook.Disc).Ordered(1),
-            Fx.Halo(Paint.White, size * 1.7, ParticleLook.Star).Ordered(2))),
+            Fx.Halo(paint.Darker(0.1), size * 1.4, ParticleLook.Disc).Ordered(1),
+            Fx.Halo(Paint.White, size * 1.45, ParticleLook.Star).Ordered(2))),
         paint,
         size * 2);
 

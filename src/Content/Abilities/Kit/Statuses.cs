@@ -14,7 +14,7 @@ public static class Statuses
     public static AbilityNextGen Burn(float perSecond = 0.45f, float seconds = 2) => Cast.Curse(
         nameof(Burn),
         Ticking(Element.Fire, perSecond, ticksPerSecond: 2) with { fx = AbilityFx.Burning, fxMaterial = AbilityFx.Wash(Hues.Fire) },
-        seconds).Marked("FireShot", AbilityDomain.Fire);
+        seconds).Marked(nameof(Burn), AbilityDomain.Fire);
 
     /// <param name="perSecond">A share of the caster's damage a second.</param>
     /// <param name="seconds">Null for as long as the victim lives.</param>
@@ -25,7 +25,7 @@ public static class Statuses
             fx = AbilityFx.Drifting(ParticleLook.Bubble, Hues.Poison),
             fxMaterial = AbilityFx.Wash(Hues.Poison),
         },
-        seconds).Marked("PoisonShot", AbilityDomain.Poison);
+        seconds).Marked(nameof(Poison), AbilityDomain.Poison);
 
     /// <param name="pace">The share of its speed that the victim keeps.</param>
     public static AbilityNextGen Chill(float pace = 0.55f, float seconds = 2.5f) => Cast.Curse(
@@ -36,17 +36,17 @@ public static class Statuses
             fx = AbilityFx.Drifting(ParticleLook.Snowflake, Hues.Frost),
             fxMaterial = AbilityFx.Wash(Hues.Frost, 0.5f),
         },
-        seconds).Marked("FrostShot", AbilityDomain.Ice);
+        seconds).Marked(nameof(Chill), AbilityDomain.Ice);
 
     /// <summary>Bosses shrug it off.</summary>
     public static AbilityNextGen Stun(float seconds = 1.5f) =>
-        Cast.Curse(nameof(Stun), new EnchantmentModule { doStunned = true, denyBossEnemy = true, fx = AbilityFx.Dizzy }, seconds).Marked("StunShot");
+        Cast.Curse(nameof(Stun), new EnchantmentModule { doStunned = true, denyBossEnemy = true, fx = AbilityFx.Dizzy }, seconds).Marked(nameof(Stun));
 
     /// <summary>Nothing hurts the caster for a while.</summary>
     public static AbilityNextGen Invulnerable(float seconds) => Cast.Buff(
         nameof(Invulnerable),
         new EnchantmentModule { doUnbreakable = true, fx = AbilityFx.Bubble, fxMaterial = AbilityFx.Wash(Paint.Gold) },
-        seconds).Marked("SecondWind");
+        seconds).Marked(nameof(Invulnerable));
 
     private static EnchantmentModule Ticking(Element element, float perSecond, float ticksPerSecond) => new()
     {

@@ -16,6 +16,9 @@ public readonly record struct Paint(Color Color, Finish Finish = Finish.Matte)
     /// <summary>Shines by itself, with no ink line.</summary>
     public Paint Glow => this with { Finish = Finish.Glow | Finish.NoOutline };
 
+    /// <summary>Shines by itself and keeps its ink line: for shots, which must read from every side.</summary>
+    public Paint Bright => this with { Finish = Finish.Glow };
+
     /// <summary>Has no ink line: for small things on a bigger shape.</summary>
     public Paint Detail => this with { Finish = Finish | Finish.NoOutline };
 
