@@ -27,7 +27,7 @@ public static class BattleHud
         new HitPopupText
         {
             pfDamagePopup = Assets.Shared("HitText", HitText),
-            fontSize = 42,
+            fontSize = 56,
             animationDuration = 0.9f,
             offsetInitialPosition = new Vector3(0, -0.4f, -3),
             offsetFinalPosition = new Vector3(0, 0.9f, -3),

@@ -29,7 +29,7 @@ internal static class DebriefingScreen
         wonBar.Ref(out view.GameProgressWin);
         lostBar.Ref(out view.GameProgressLoose);
 
-        var root = Ui.Popup(new DebriefingPopupHandler { unloadAfterClose = true }, Ui.Column(34, victory, defeat, wonBar, lostBar, loot, buttons));
+        var root = Ui.Popup(new DebriefingPopupHandler { unloadAfterClose = true, hideLootReceiver = true }, Ui.Column(34, victory, defeat, wonBar, lostBar, loot, buttons));
         root.Require<ClipPlayer>().PlayOnEnable = false;
         return root.WithView(view)
             .State(DebriefingState.Initial, Clip.Of(0).Alpha(0).Hide(victory, defeat))

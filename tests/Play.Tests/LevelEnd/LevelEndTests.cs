@@ -1,0 +1,136 @@
+using Content.Kit;
+using Environment.Arena;
+using Platform;
+using Services;
+using Tolmar.RewardSystem;
+using Tolmar.UI.Common;
+
+namespace Tests.LevelEndTests;
+
+public sealed class LevelEndTests : IDisposable
+{
+    private readonly Play game = Play.InHub(state => state.resources.gems = 500);
+
+    public LevelEndTests()
+    {
+        game.StartLevel(0);
+        game.TakeOfferedAbility();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_key_and_the_background_pause_the_battle_and_leaving_asks_first()
+    {
+        game.Run(1);
+        game.PressKey(InputKey.Escape);
+        game.WaitForText("Paused");
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Continue");
+        game.WaitUntil(() => Time.Scale == 1);
+
+        game.Away(TimeSpan.FromMinutes(1));
+        game.Tap("Home");
+        game.Tap("Stay");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.Tap("Collect");
+        game.WaitUntil(() => game.SceneName == "Main");
+    }
+
+    [Fact]
+    public void The_first_revive_is_free_the_second_is_paid_once_and_a_time_out_ends_the_level()
+    {
+        game.Die();
+        game.Tap("Free revive");
+        game.TakeOfferedAbility();
+        Assert.Equal(500, game.Gems);
+
+        game.Die();
+        var offer = game.WaitFor<ReviveController>();
+        game.Tap("GemRevive");
+        offer.HandleGemReviveIntent();
+        game.TakeOfferedAbility();
+        Assert.Equal(500 - Runtime.GameSettings.revivePrice, game.Gems);
+
+        game.Die();
+        game.WaitForText("Defeated", limit: 12);
+    }
+
+    [Fact]
+    public void The_offer_shows_only_the_allowed_revives_and_holds_its_countdown_during_an_ad()
+    {
+        var offer = GameScenes.OpenSummaryPopup(new SummaryContext(SummaryType.Revive, new LevelCompleteData { isAdReviveAllowed = true }));
+        game.Run(7);
+        Assert.False(game.CanTap("GemRevive"));
+
+        game.Tap("Revive");
+        game.WaitFor<ReviveController>().HandleSkip();
+
+        Assert.Equal(AfterLevelCompleteAction.adRevive, game.Await(offer).AfterLevelCompleteAction);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(101, true)]
+    public void More_than_a_hundred_coins_can_be_multiplied(int coins, bool isOffered)
+    {
+        _ = Debrief(coins);
+        game.Run(2);
+        Assert.Equal((isOffered, isOffered), (game.CanTap("Triple"), game.CanTap("Double")));
+    }
+
+    [Fact]
+    public void A_failed_ad_frees_the_buttons_and_a_paid_choice_is_final()
+    {
+        var choice = Debrief(300);
+        game.Platform.Faults[Service.AdShow] = Fault.Fail;
+        game.Tap("Double");
+        game.WaitForText("Something went wrong");
+
+        game.Tap("Triple");
+        var screen = game.WaitFor<DebriefingGame>();
+        screen.HandleX3Gem();
+        screen.HandleCollect();
+
+        Assert.Equal((AfterLevelCompleteAction.collectX3, 500 - Runtime.GameSettings.data.x3gemPrice), (game.Await(choice), game.Gems));
+    }
+
+    [Fact]
+    public void Tripled_coins_reach_the_hub_counter()
+    {
+        game.WinLevel();
+        var (before, won) = (game.Coins, game.WaitFor<DebriefingGame>().CollectedReward.CoinsCount);
+
+        game.Tap("Triple");
+
+        game.WaitUntil(() => game.SceneName == "Main" && Runtime.ResourceSettings.coinsVisual.Value == before + (3 * won));
+        Assert.Equal(before + (3 * won), game.Coins);
+    }
+
+    [Fact]
+    public void A_stand_alone_revive_window_forgets_the_answer_of_its_last_showing()
+    {
+        var (window, answers) = (new RevivePopup(), new List<AfterLevelCompleteAction>());
+        Ui.Canvas(
+                "Revive",
+                Theme.Order.Popup,
+                Ui.Image(null).Tappable().Ref(out window.progressor).Ref(out window.backgroundButton),
+                Ui.Text().Ref(out window.reviveSecondsLeft).Ref(out window.gemReviveButtonCurrencyIcon),
+                Ui.Button(Theme.Blue, "").At(0, 300).Ref(out window.advReviveButton),
+                Ui.Button(Theme.Yellow, "").At(0, -300).Ref(out window.gemReviveButton).Ref<ButtonText>(out window.gemRevivePrice))
+            .Faded(0).Ref(out window.mainCanvasGroup).With(window).MoveToScene(Scenes.Active);
+        var free = new LevelCompleteData { isGemReviveAllowed = true, isFreeRevive = true };
+
+        window.Show(free, answers.Add);
+        game.Tap(window.gemReviveButton);
+        game.Run(1);
+        window.Show(free, answers.Add);
+        game.Run(6);
+
+        Assert.Equal([AfterLevelCompleteAction.revive, AfterLevelCompleteAction.skipRevive], answers);
+    }
+
+    private static Task<AfterLevelCompleteAction> Debrief(int coins) =>
+        GameScenes.OpenDebriefingPopup(new LevelCompleteData { isWin = true, rewardData = new RewardData(new RewardCoin(coins)) });
+}
