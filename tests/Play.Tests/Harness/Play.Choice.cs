@@ -8,7 +8,10 @@ public sealed partial class Play
     public void TakeOfferedAbility()
     {
         WaitFor<ChoiceAbilityController>();
-        AnswerEncounter();
-        WaitUntil(() => Time.Scale == 1);
+        WaitUntil(() =>
+        {
+            AnswerEncounter();
+            return Time.Scale == 1;
+        });
     }
 }

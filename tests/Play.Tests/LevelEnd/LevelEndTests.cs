@@ -39,7 +39,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void The_first_revive_is_free_the_second_is_paid_once_and_a_time_out_ends_the_level()
+    public void The_first_revive_is_free_the_second_is_paid_once_and_there_is_no_third()
     {
         game.Die();
         game.Tap("Free revive");
@@ -54,7 +54,15 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal(500 - Runtime.GameSettings.revivePrice, game.Gems);
 
         game.Die();
-        game.WaitForText("Defeated", limit: 12);
+        game.WaitForText("Defeated", limit: 1);
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_leads_to_the_debriefing()
+    {
+        game.Die();
+        game.WaitForText("Free revive");
+        game.WaitForText("Defeated", limit: 9);
     }
 
     [Fact]
