@@ -96,7 +96,8 @@ public static class RewardViews
         return new Node("Drop").WithChildren(hover).With(view, new CapsuleCollider { IsTrigger = true, Radius = 0.7f, Height = 2 });
     }
 
-    private static Node Picture(SimpleRewardPreview view) => Ui.Image(Icons.Coin).Set<UiImage>(image => image.PreserveAspect = true).Ref(out view.preview);
+    private static Node Picture(SimpleRewardPreview view) =>
+        Ui.Image(Icons.Coin).Set<UiImage>(image => image.PreserveAspect = true).Ref(out view.preview);
 
     private static Node AsView(this Node root, SimpleRewardPreview view)
     {

@@ -60,7 +60,8 @@ public static class AbilityChoiceScreen
         }
 
         var taken = Clip.Of(0.25f).Drive(progress => Spotlight(reels, controller.SelectedColumn, progress), Ease.OutBack).Then(0.25f);
-        page.With(controller).Player(spin, out controller.runDirector).Player(idle, out controller.idleDirector).Player(taken, out controller.outroDirector);
+        page.With(controller).Player(spin, out controller.runDirector)
+            .Player(idle, out controller.idleDirector).Player(taken, out controller.outroDirector);
         return new Choice(page.Inactive(), controller, [.. reels.Select(reel => reel.Strip)]);
     }
 
@@ -87,7 +88,8 @@ public static class AbilityChoiceScreen
             ReelHeight,
             Ui.Layer("Window", strip).Stretch(6).Masked(),
             Ui.Icon(Icons.Common("info"), 62).Anchor(Edge.TopRight, 26, 26).With(explanation)).Named("Reel").Faded(1);
-        controller.columns.Add(new Column([.. cards.Select(card => new ColumnElement(card.Require<ChoiceSkillView>(), card == cards[^1] ? explanation : null))]));
+        controller.columns.Add(new Column(
+            [.. cards.Select(card => new ColumnElement(card.Require<ChoiceSkillView>(), card == cards[^1] ? explanation : null))]));
         return new ReelParts(frame, strip, cards[^1].Children[0]);
     }
 
@@ -100,7 +102,8 @@ public static class AbilityChoiceScreen
                 ReelHeight,
                 tile,
                 Ui.Paragraph(null, width - 24, 40).Height(100).Pin(Edge.Top, y: 296).Ref(out view.title),
-                Ui.Paragraph(null, width - 32, 32).Plain(Theme.Muted).Height(244).Align(Edge.Top).Pin(Edge.Top, y: 402).Ref(out view.description))
+                Ui.Paragraph(null, width - 32, 32).Plain(Theme.Muted)
+                    .Height(244).Align(Edge.Top).Pin(Edge.Top, y: 402).Ref(out view.description))
             .Named("Card")
             .With(view)
             .Player(Domain(Theme.Purple), out view.domainDefault)

@@ -31,7 +31,8 @@ public static class EncounterContent
     {
         var view = new NPCView();
         var (low, high) = (new Vector3(0, 3, 0), new Vector3(0, 3.35f, 0));
-        var bubble = new Node("Bubble").With(new SpriteView { Sprite = Icons.Of("encounters/bubble"), Size = new Vector2(1.2f), FacesCamera = true })
+        var bubble =
+            new Node("Bubble").With(new SpriteView { Sprite = Icons.Of("encounters/bubble"), Size = new Vector2(1.2f), FacesCamera = true })
             .Plays(Clip.Of(0.5f).Position(low, high, Ease.InOutSine).Then(0.5f).Position(high, low, Ease.InOutSine).Looping());
         var marker = new Node("Marker").WithChildren(
             bubble,

@@ -12,16 +12,17 @@ public static class TraderScreen
         var popup = new TraderPopup
         {
             ambientToBlack = true,
-            loader = Ui.Area(0, 0, Ui.Panel(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 40), 300, 300), Ui.Icon(Icons.Common("reroll"), 130).Spinning(1)),
+            loader = Ui.Area(
+                0, 0, Ui.Panel(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 40), 300, 300), Ui.Icon(Icons.Common("reroll"), 130).Spinning(1)),
         };
         var stranger = Stranger.Portrait(out popup.characterPreview);
         var counter = Ui.Window(
             "trader.title",
             height: 960,
             Ui.Label("trader.hint", 36).Width(880).Tint(Theme.Muted).Anchor(Edge.Top, y: 120),
-            Stall(Ui.Label("shop.other.free").Tint(Theme.Gain), out popup.leftContainer, Ui.PriceButton(Theme.Blue, width: 360, height: 140))
+            Stall(Ui.Label("shop.other.free").Tint(Theme.Gain), out popup.leftContainer, Theme.Blue)
                 .At(-232, -60).Ref(out popup.leftButtonPrice),
-            Stall(Ui.Text().Tint(Theme.Gold).Ref(out popup.rightBuyLabel), out popup.rightContainer, Ui.PriceButton(Theme.Green, width: 360, height: 140))
+            Stall(Ui.Text().Tint(Theme.Gold).Ref(out popup.rightBuyLabel), out popup.rightContainer, Theme.Green)
                 .At(232, -60).Ref(out popup.rightButtonPrice));
         var root = Ui.Popup(
             popup,
@@ -33,11 +34,11 @@ public static class TraderScreen
         return root.Player(root.Closing(), out popup.Outro);
     }
 
-    private static Node Stall(Node caption, out Node container, Node buy) => Ui.Panel(
+    private static Node Stall(Node caption, out Node container, Tone buy) => Ui.Panel(
         Theme.Well,
         430,
         720,
         caption.Width(390).Anchor(Edge.Top, y: 50),
         Ui.Area(300, 300).At(0, 84).Ref(out container),
-        buy.Anchor(Edge.Bottom, y: 105));
+        Ui.PriceButton(buy, width: 360, height: 140).Anchor(Edge.Bottom, y: 105));
 }

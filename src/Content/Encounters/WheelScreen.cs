@@ -28,7 +28,8 @@ public static class WheelScreen
             popup,
             wheel.At(0, 130),
             Ui.Ribbon("wheel.title", Theme.Purple).At(0, 800),
-            Ui.Button(Theme.Yellow, "wheel.spin", view.HandlePlayButton, 560, 180).At(0, -560).Ref(out view.playButton).Ref(out view.playButtonState),
+            Ui.Button(Theme.Yellow, "wheel.spin", view.HandlePlayButton, 560, 180)
+                .At(0, -560).Ref(out view.playButton).Ref(out view.playButtonState),
             Ui.Button(Theme.Yellow, "wheel.again", view.HandleAdPlayButton, 620, 180, Icons.Ad).At(0, -560).PopsIn().Ref(out view.adPlayButton),
             Ui.Button(Theme.Blue, "wheel.leave", view.HandleCloseButton, 440, 124).At(0, -770).Faded(1)
                 .Ref(out view.closePlayButton).Ref(out view.closePlayButtonCG));

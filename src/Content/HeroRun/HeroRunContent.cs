@@ -30,7 +30,8 @@ public static class HeroRunContent
                 .Inactive().Ref(out popup.isRunningState),
             Wallet.Gems().Anchor(Edge.BottomRight, 200, 120),
             RewardTrack.CollectAll().Inactive().Ref(out popup.collectAllState),
-            Ui.IconButton(Theme.Blue, Icons.Common("arrow_left"), size: 140).Named("Back").Anchor(Edge.BottomLeft, 120, 120).Ref(out popup.backButton));
+            Ui.IconButton(Theme.Blue, Icons.Common("arrow_left"), size: 140)
+                .Named("Back").Anchor(Edge.BottomLeft, 120, 120).Ref(out popup.backButton));
     }
 
     private static Node Attempts()
@@ -58,7 +59,8 @@ public static class HeroRunContent
             900,
             190,
             Ui.Button(Theme.Yellow, "herorun.fight", width: 560, height: 190).Ref(out group.startButtonContainer).Ref(out group.startButton),
-            Ui.Panel(Theme.Pill, 900, 140, Ui.Paragraph(null, 800).Tint(Theme.Warning).Ref(out group.errorText)).Ref(out group.errorContainer)).With(group);
+            Ui.Panel(Theme.Pill, 900, 140, Ui.Paragraph(null, 800).Tint(Theme.Warning).Ref(out group.errorText))
+                .Ref(out group.errorContainer)).With(group);
     }
 
     private static Node Reroll()
@@ -69,7 +71,8 @@ public static class HeroRunContent
             height: 960,
             HeroSlots.Portrait(320, 380).At(0, 170).Ref(out popup.preview),
             Ui.Paragraph("herorun.reroll.question", 820).At(0, -110),
-            Ui.Button(Theme.Green, "", icon: Icons.Gem).Named("Reroll").Anchor(Edge.Bottom, y: 140).Ref(out popup.rerollButton).Ref(out popup.buttonText));
+            Ui.Button(Theme.Green, "", icon: Icons.Gem).Named("Reroll")
+                .Anchor(Edge.Bottom, y: 140).Ref(out popup.rerollButton).Ref(out popup.buttonText));
         return Ui.Popup(popup, Ui.Layer("Outside").With(new UiButton(), out popup.backgroundButton), window.Closable(out popup.closeButton))
             .Ref(out popup.mainCanvasGroup);
     }

@@ -34,7 +34,8 @@ public static class HeroSlots
                 .Pin(Edge.TopLeft, 14, 14).Ref(out view.levelTextContainer));
     }
 
-    public static Node Timer(float width, out UiText text) => Ui.Panel(Theme.Pill, width, 56, Ui.Text(Theme.Small).Stretch(12, 0, 12, 0).Ref(out text));
+    public static Node Timer(float width, out UiText text) =>
+        Ui.Panel(Theme.Pill, width, 56, Ui.Text(Theme.Small).Stretch(12, 0, 12, 0).Ref(out text));
 
     private static Node Card(EventHeroPreviewLarge view)
     {

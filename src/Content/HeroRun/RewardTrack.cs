@@ -10,12 +10,14 @@ namespace Content.HeroRun;
 /// <summary>A run's progress rewards: along a bar while it lasts, in rows to collect afterwards.</summary>
 public static class RewardTrack
 {
-    private static readonly Tone[] WorldHues = [Theme.Yellow, Theme.Yellow with { Light = Theme.Yellow.Main, Main = Color.Hex(0xf0722a) }, Theme.Red];
+    private static readonly Tone[] WorldHues =
+        [Theme.Yellow, Theme.Yellow with { Light = Theme.Yellow.Main, Main = Color.Hex(0xf0722a) }, Theme.Red];
 
     public static Node Bar()
     {
         var bar = new ProgressReward { fabRewardIcon = Reward(lift: 70).Anchor(Edge.Left), fabMileStone = Milestone(), fabFill = Fill() };
-        var rail = Ui.Panel(Theme.Pill, 0, 44, Ui.Layer("Fills").At(0, -4).Ref(out bar.fillContainer), Ui.Layer("Items").Ref(out bar.itemsContainer));
+        var rail = Ui.Panel(
+            Theme.Pill, 0, 44, Ui.Layer("Fills").At(0, -4).Ref(out bar.fillContainer), Ui.Layer("Items").Ref(out bar.itemsContainer));
         var content = Ui.Area(0, 380, rail.Pin(Edge.Left, bar.padding, -110).Ref(out bar.barRect)).Ref(out bar.mainRect);
         return Ui.Panel(Theme.Row, 1000, 380, Ui.ScrollSideways(content).Stretch(8, 0, 8, 0)).With(bar);
     }
@@ -69,7 +71,7 @@ public static class RewardTrack
 
     private static Node Fill()
     {
-        var fill = new ProgressFill { gradient = new RndLinearShadowed(), colorConfig = [.. WorldHues.Select(hue => new GradientConfig(hue.Light, hue.Main))] };
+        var fill = new ProgressFill { gradient = new(), colorConfig = [.. WorldHues.Select(hue => new GradientConfig(hue.Light, hue.Main))] };
         return Ui.Shape(fill.gradient, 100, 44).Pin(Edge.Left).With(fill);
     }
 }

@@ -36,7 +36,8 @@ public partial class RewardModule
         .. view.Consumables.Select(entry => Fixed(new ConsumableGuaranteedReward { Name = entry.Name }, entry)),
         .. view.Resources.Select(entry => Fixed(EntriesOf(entry.Type).Guaranteed, entry)),
         .. view.Equipments.Select(entry => Fixed(Describe(entry), entry)),
-        .. view.HeroStones.Select(entry => Fixed(new HeroStoneGuaranteedReward { HeroName = entry.HeroName, Quality = QualityOf(entry) }, entry)),
+        .. view.HeroStones
+            .Select(entry => Fixed(new HeroStoneGuaranteedReward { HeroName = entry.HeroName, Quality = QualityOf(entry) }, entry)),
         .. view.EquipmentReceipts.Select(entry => Fixed(new EquipmentReceiptGuaranteedReward { EquipmentType = entry.EquipmentType }, entry)),
     ];
 

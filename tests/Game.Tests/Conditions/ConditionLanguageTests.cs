@@ -64,7 +64,8 @@ public sealed class ConditionLanguageTests : IDisposable
     [Fact]
     public void GeneratedTextNeverThrowsAndIsFalseWhenItsEvaluationFails()
     {
-        string[] pieces = ["(", ")", "not ", " and ", "||", "&", "<", ">=", "=", "!", ",", "-", ".", "1", "2.5", "World", "Pair", "true", "\"", "é", " "];
+        string[] pieces =
+            ["(", ")", "not ", " and ", "||", "&", "<", ">=", "=", "!", ",", "-", ".", "1", "2.5", "World", "Pair", "true", "\"", "é", " "];
         Gen.Int[0, pieces.Length - 1].Array[0, 14]
             .Select(picks => string.Concat(picks.Select(pick => pieces[pick])))
             .Sample(AssertSurvives, iter: 3000, threads: 1);

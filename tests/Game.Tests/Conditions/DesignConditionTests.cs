@@ -54,7 +54,10 @@ public sealed class DesignConditionTests
         using var game = Play.Rules();
         var triggers = new TriggersModule(new BalanceData
         {
-            economyBalanceData = { triggers = { ["slot0"] = new() { chestInSlot = 0 }, ["a"] = new() { chestInSlot = 1 }, ["b"] = new() { chestInSlot = 1 } } },
+            economyBalanceData =
+            {
+                triggers = { ["slot0"] = new() { chestInSlot = 0 }, ["a"] = new() { chestInSlot = 1 }, ["b"] = new() { chestInSlot = 1 } },
+            },
         });
         List<string> calls = [];
         IDisposable? once = null;

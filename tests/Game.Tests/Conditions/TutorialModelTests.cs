@@ -100,7 +100,8 @@ public sealed class TutorialModelTests : IDisposable
         var meta = game.Meta;
         var tables = new BalanceData { allTutorialsBalanceData = { tutorialsBalanceData = { ["lesson"] = design } } };
         game.State.allTutorialsData.allTutorials["lesson"] = saved;
-        meta.tutorialService = new TutorialService(game.State, tables, meta.triggersModule, meta.applicationLifecycle, meta.statModule, meta.conditionChecker);
+        meta.tutorialService = new TutorialService(
+            game.State, tables, meta.triggersModule, meta.applicationLifecycle, meta.statModule, meta.conditionChecker);
         return Service.TutorialModels.Single();
     }
 }

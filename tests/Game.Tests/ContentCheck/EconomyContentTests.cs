@@ -36,7 +36,8 @@ public sealed class EconomyContentTests : IDisposable
         {
             { type: RewardRecordType.Fuse } => false,
             { type: RewardRecordType.Ability } => book.consumables.Any(ability => ability.name.ToLowerInvariant() == item.abilityId),
-            { type: RewardRecordType.Gear, gearName: { Length: > 0 } name } => book.equipments.Any(piece => piece.name.ToLowerInvariant() == name),
+            { type: RewardRecordType.Gear, gearName: { Length: > 0 } name } =>
+                book.equipments.Any(piece => piece.name.ToLowerInvariant() == name),
             { type: RewardRecordType.Gear } => book.equipments.Any(piece =>
                 (item.anyGearType || piece.type == item.equipmentType) && (item.anyGearQuality || piece.quality == item.gearQuality)),
             _ => item.min <= item.max,
@@ -70,7 +71,8 @@ public sealed class EconomyContentTests : IDisposable
             .Concat(Data.conditions.Select(condition => condition.name));
         Assert.All(named, id => Runtime.ConditionModule.Holds(id));
 
-        string[] triggers = [.. Tables.dailyReward.triggers!, .. Tables.stageRewardsBalanceData.triggers!, .. Tables.achievementsBalanceData.triggers!];
+        string[] triggers =
+            [.. Tables.dailyReward.triggers!, .. Tables.stageRewardsBalanceData.triggers!, .. Tables.achievementsBalanceData.triggers!];
         Assert.Empty(triggers.Except(Tables.triggers.Keys));
         Assert.Distinct(Tables.triggers.Values.Select(trigger => DataReader.Serialize(trigger, false)));
     }
@@ -101,7 +103,9 @@ public sealed class EconomyContentTests : IDisposable
     [Fact]
     public void EveryChestAndAchievementStageHasItsTextsAndPicture()
     {
-        Assert.All(Data.lootBoxCycle, chest => Assert.True(chest.keyCount > 0 && Runtime.UnconventionalResources.ByRootName(chest.lootBoxId).view != null));
+        Assert.All(
+            Data.lootBoxCycle,
+            chest => Assert.True(chest.keyCount > 0 && Runtime.UnconventionalResources.ByRootName(chest.lootBoxId).view != null));
         Assert.All(Data.lootBoxes, box => Assert.NotNull(Localization.Find(box.name + "ShopTitle")));
         foreach (var model in game.Meta.achievementsModule.AchievementsSequenceModels)
         {
@@ -117,8 +121,10 @@ public sealed class EconomyContentTests : IDisposable
     [Fact]
     public void EveryRungAndHeroRunRewardLiesWithinItsLevels()
     {
-        Assert.All(Data.stageRewards.normalMode, rung => Assert.InRange(rung.targetStage, 1, Data.levels[rung.targetChapter - 1].sections.Length));
-        Assert.All(Data.stageRewards.hardMode, rung => Assert.InRange(rung.targetStage, 1, Data.hardLevels[rung.targetChapter - 1].sections.Length));
+        Assert.All(
+            Data.stageRewards.normalMode, rung => Assert.InRange(rung.targetStage, 1, Data.levels[rung.targetChapter - 1].sections.Length));
+        Assert.All(
+            Data.stageRewards.hardMode, rung => Assert.InRange(rung.targetStage, 1, Data.hardLevels[rung.targetChapter - 1].sections.Length));
 
         var run = game.Meta.gameEventsModule.HeroRunModule;
         foreach (var world in Data.heroRunRewardsSettings.Rewards.GroupBy(row => row.MaxWorld))

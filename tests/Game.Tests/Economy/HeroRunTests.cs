@@ -123,7 +123,8 @@ public sealed class HeroRunTests : IDisposable
     [Fact]
     public void ADayThatTheYearLacksIsSkippedAndAfterTheLastStartAWeekIsShown()
     {
-        var calendar = new CommonGameEventModel([new MonthDay { Month = 2, Day = 29 }, new MonthDay { Month = 1, Day = 5 }], 10, TimeSpan.FromDays(1), 0);
+        var calendar = new CommonGameEventModel(
+            [new MonthDay { Month = 2, Day = 29 }, new MonthDay { Month = 1, Day = 5 }], 10, TimeSpan.FromDays(1), 0);
 
         Assert.Equal([new DateTime(2026, 1, 5, 10, 0, 0)], calendar.EventStartDates);
         Assert.Equal((false, TimeSpan.FromDays(7)), (calendar.IsActive, calendar.TimeBeforeActive));

@@ -11,7 +11,8 @@ public sealed class PurchaseTests : IDisposable
 {
     private readonly Play game = Play.Rules(state => (state.resources.gems, state.resources.energy) = (100, 0));
 
-    public PurchaseTests() => game.WaitUntil(() => AdsStats.IIAPService.IsReady.Value && game.Meta.advModule.CanShow(AdvPlacement.energy0).Value);
+    public PurchaseTests() =>
+        game.WaitUntil(() => AdsStats.IIAPService.IsReady.Value && game.Meta.advModule.CanShow(AdvPlacement.energy0).Value);
 
     private ShopModule Shop => game.Meta.shopModule;
 
@@ -30,7 +31,8 @@ public sealed class PurchaseTests : IDisposable
     {
         game.ExpectError("UserCancelled");
         var cancelled = Buy("Gems1", () => game.Platform.Store.Cancel());
-        Assert.Equal((false, true, 100, false), (cancelled.finallyPurchased, cancelled.isSuccessful, game.Gems, game.State.economyData.isPayingUser));
+        Assert.Equal(
+            (false, true, 100, false), (cancelled.finallyPurchased, cancelled.isSuccessful, game.Gems, game.State.economyData.isPayingUser));
 
         Buy("Gems1", () => game.Platform.Store.Buy());
         Assert.Equal(260, game.Gems);

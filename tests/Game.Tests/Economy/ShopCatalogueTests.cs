@@ -78,5 +78,6 @@ public sealed class ShopCatalogueTests
     }
 
     private static IEnumerable<string> OnSale(Play game) =>
-        game.Meta.shopModule.ShopItems.Where(item => item.Category == ShopCategory.SpecialOffers && item.Available.Exist.Value).Select(item => item.Id);
+        game.Meta.shopModule.ShopItems.Where(item => item.Category == ShopCategory.SpecialOffers && item.Available.Exist.Value)
+            .Select(item => item.Id);
 }

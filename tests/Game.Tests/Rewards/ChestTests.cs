@@ -108,7 +108,8 @@ public sealed class ChestTests : IDisposable
 
         Runtime.KeysCollectionModule.Add(500);
 
-        Assert.All(Runtime.KeysCollectionModule.CollectedLootboxes, chest => Assert.Contains(cycle[1..], entry => entry.lootBoxId == chest.name));
+        Assert.All(
+            Runtime.KeysCollectionModule.CollectedLootboxes, chest => Assert.Contains(cycle[1..], entry => entry.lootBoxId == chest.name));
     }
 
     public void Dispose() => game.Dispose();

@@ -63,7 +63,9 @@ public sealed class RewardModuleTests : IDisposable
             new RewardEquipment("oakcrossbow"), new RewardEquipmentReceipt(EquipmentType.Hat, 1),
         ];
 
-        Assert.All(Enum.GetValues<RewardViewType>(), type => Assert.All(items, item => Assert.NotNull(Rewards.BuildView(item, type, Node.Spawn("Parent")))));
+        Assert.All(
+            Enum.GetValues<RewardViewType>(),
+            type => Assert.All(items, item => Assert.NotNull(Rewards.BuildView(item, type, Node.Spawn("Parent")))));
     }
 
     public void Dispose() => game.Dispose();

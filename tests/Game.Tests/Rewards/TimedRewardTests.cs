@@ -20,7 +20,8 @@ public sealed class TimedRewardTests
         game.Restart(TimeSpan.FromHours(8.9), save: false);
 
         daily = game.Meta.dailyRewardsModule;
-        Assert.Equal((false, 1, 0), (daily.RewardAvailableRightNow.Value, daily.Model.CurrentKeyNumber.Value, daily.Model.CurrentStepNumber.Value));
+        Assert.Equal(
+            (false, 1, 0), (daily.RewardAvailableRightNow.Value, daily.Model.CurrentKeyNumber.Value, daily.Model.CurrentStepNumber.Value));
         game.Skip(TimeSpan.FromHours(0.11));
         Assert.True(daily.RewardAvailableRightNow.Value);
     }
@@ -104,7 +105,21 @@ public sealed class TimedRewardTests
         var coins = game.Coins;
         game.Restart(save: false);
         var achievements = game.Meta.achievementsModule;
-        Assert.Equal((true, false, coins), (achievements.AchievementsSequenceModels[0].IsFinished.Value, achievements.CanClaimAnyAchievement, game.Coins));
+        Assert.Equal(
+            (true, false, coins),
+            (achievements.AchievementsSequenceModels[0].IsFinished.Value, achievements.CanClaimAnyAchievement, game.Coins));
         Assert.Equal(5, game.Events("achievement_reward").Count);
+    }
+
+    [Fact]
+    public void AStageWithoutATargetShowsNoProgress()
+    {
+        using var game = Play.Rules();
+        var monsters = game.Meta.achievementsModule.AchievementsSequenceModels[0];
+
+        monsters.CurrentAchievementInProgression.achievementSuccessCondition = new() { killMonstersCount = 0 };
+        monsters.CheckIsDone();
+
+        Assert.Equal((0, 0f), (monsters.TargetProgress.Value, monsters.ProgressFraction.Value));
     }
 }

@@ -12,7 +12,8 @@ public sealed class AbilityChoiceTests : EncounterTest
     public void TheSageFreezesTheBattleOffersOneReRollAndCanBeUsedOnce()
     {
         Game.MakeHeroImmortal();
-        Game.FightUntil(() => Scenes.Find<NPCView>() is not null && Time.Scale == 0 && Game.Arena.GetCurrentSectionData()!.Value.name.Contains("camp"));
+        Game.FightToSection(5);
+        Game.FightUntil(() => Time.Scale == 0);
         var sage = Game.WaitFor<NPCView>();
         Assert.True(sage.CanBeUsed);
         List<string> taken = [];
@@ -50,7 +51,8 @@ public sealed class AbilityChoiceTests : EncounterTest
     [Fact]
     public void AReelLongerThanItsPoolRepeatsThePoolAndEndsOnTheWinner()
     {
-        var drawn = IGFeatureModule.GetAbilities(isReRoll: false, 2).Select(column => new DropAbilities(column.finalItem, column.pool[..2])).ToArray();
+        var drawn = IGFeatureModule.GetAbilities(isReRoll: false, 2)
+            .Select(column => new DropAbilities(column.finalItem, column.pool[..2])).ToArray();
         var choice = new ChoiceAbilityController.ChoiceAbilityData(null, () => drawn, () => drawn, denyReRoll: true);
 
         Runtime.IGFeatureModule.Go(IGFeatureType.Choice2, null, new GameFeatureContext(choice)).Forget();

@@ -72,7 +72,8 @@ public sealed class LuckySpinTests : EncounterTest
 
     private void Press(string button)
     {
-        Game.WaitUntil(() => Scenes.Find<LuckySpinPopup>()?.State is LuckySpinState.WaitRoll or LuckySpinState.WaitAdOrClose && Game.CanTap(button));
+        Game.WaitUntil(
+            () => Scenes.Find<LuckySpinPopup>()?.State is LuckySpinState.WaitRoll or LuckySpinState.WaitAdOrClose && Game.CanTap(button));
         Game.Tap(button);
     }
 }

@@ -55,7 +55,8 @@ public class AchievementsModule : IDisposable
         RecalculateIntent();
         return sorted ??=
         [
-            .. AchievementsSequenceModels.OrderByDescending(model => (model.CanClaim.Value, model.IsFinished.Value, model.ProgressFraction.Value)),
+            .. AchievementsSequenceModels
+                .OrderByDescending(model => (model.CanClaim.Value, model.IsFinished.Value, model.ProgressFraction.Value)),
         ];
     }
 

@@ -43,7 +43,8 @@ public class AdvModule
         return flag;
     }
 
-    public bool CanShowIgnoreAdAvailable(AdvPlacement placement, bool refresh = false) => CalculateCanShow(placement, refresh, ignoreAdReadiness: true);
+    public bool CanShowIgnoreAdAvailable(AdvPlacement placement, bool refresh = false) =>
+        CalculateCanShow(placement, refresh, ignoreAdReadiness: true);
 
     public int CanShowCountIgnoreAdAvailable(AdvPlacement placement) => Design(placement).settings.Count - Saved(placement).showCounter;
 

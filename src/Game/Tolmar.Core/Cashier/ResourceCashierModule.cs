@@ -8,8 +8,10 @@ public class ResourceCashierModule(StatModule statModule)
 {
     private readonly StatModule statModule = statModule ?? throw new ArgumentNullException(nameof(statModule));
 
-    public CanBuyResult CanBuy(ResourceOfferPrice price) =>
-        new() { CantBuyReason = [.. price.Resources.Select(Shortage).Where(missing => missing.Amount > 0).Select(missing => new CantBuyNoResourceReason(missing))] };
+    public CanBuyResult CanBuy(ResourceOfferPrice price) => new()
+    {
+        CantBuyReason = [.. price.Resources.Select(Shortage).Where(lack => lack.Amount > 0).Select(lack => new CantBuyNoResourceReason(lack))],
+    };
 
     /// <summary>Spends without testing: the cashier has done that.</summary>
     public Task<BuyResult> Buy(ResourceOfferPrice price, string reportTarget)

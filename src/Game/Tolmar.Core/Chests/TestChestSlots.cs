@@ -20,6 +20,7 @@ public class TestChestSlots : Component
         var progress = slot.State.Value == ChestSlotState.Opening
             ? $"{passed:hh\\:mm\\:ss} have passed from {full:hh\\:mm\\:ss}\n{(int)(passed / full * 100)}% opening done\n"
             : "";
-        return $"CHEST #{slot.SlotId} {slot.State.Value}    can start open: {slot.CanStartOpen.Value}\n{progress}{DataReader.Serialize(slot.Data(), false)}";
+        return $"CHEST #{slot.SlotId} {slot.State.Value}    can start open: {slot.CanStartOpen.Value}\n"
+            + $"{progress}{DataReader.Serialize(slot.Data(), false)}";
     }
 }

@@ -88,7 +88,8 @@ public class ConditionChecker(EconomyBalanceData economyBalanceData, PlayerState
     private static bool HasReached(LevelSectionCondition target) =>
         Levels.LastOpenWorldIndex >= target.Level && Levels.MaxSectionReachedInLevel(target.Level).Item1 >= target.Section;
 
-    private static ConditionResult All(IEnumerable<ConditionResult> results) => results.Aggregate(ConditionResult.Satisfied, (all, one) => all + one);
+    private static ConditionResult All(IEnumerable<ConditionResult> results) =>
+        results.Aggregate(ConditionResult.Satisfied, (all, one) => all + one);
 
     private static ConditionResult Result(bool holds) => new() { IsSatisfied = holds };
 

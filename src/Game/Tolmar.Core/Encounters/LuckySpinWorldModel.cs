@@ -58,7 +58,8 @@ public class LuckySpinWorldModel : Component, IContactListener
         {
             spinAllowed = collider.Enabled = false;
             Runtime.EventService.Battle.InGameInterruptions.Publish(new InGameEventData(
-                "Lucky Spin", (Action<RewardData> done) => GameServices.Instance.luckySpinModule.OnLuckySpinCollidePlayer(FlyAway, done).Forget()));
+                "Lucky Spin",
+                (Action<RewardData> done) => GameServices.Instance.luckySpinModule.OnLuckySpinCollidePlayer(FlyAway, done).Forget()));
         }
     }
 

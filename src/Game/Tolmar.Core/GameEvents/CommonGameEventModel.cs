@@ -8,7 +8,8 @@ public sealed class CommonGameEventModel
     public CommonGameEventModel(MonthDay[] startDays, int startHour, TimeSpan duration, int minimumLevelToEnter)
     {
         var year = TimeUtils.NowDateTime.Year;
-        EventStartDates = [.. startDays.Where(day => IsDate(year, day)).Select(day => new DateTime(year, day.Month, day.Day).AddHours(startHour)).Order()];
+        EventStartDates =
+            [.. startDays.Where(day => IsDate(year, day)).Select(day => new DateTime(year, day.Month, day.Day).AddHours(startHour)).Order()];
         StartHour = startHour;
         EventDuration = duration;
         MinimumLevelToEnter = minimumLevelToEnter;

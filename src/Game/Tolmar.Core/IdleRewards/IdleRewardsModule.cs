@@ -193,7 +193,8 @@ public class IdleRewardsModule
     private static RewardData Doubled(RewardData reward) => new([.. reward.Items, .. reward.Items]);
 
     private static float Rate(Func<RewardData, int> amount) =>
-        amount(RewardDataConverter.GenerateFromRewardElementBalanceData(GenerateReward(TimeSpan.FromHours(RateSampleHours), []))) / (float)RateSampleHours;
+        amount(RewardDataConverter.GenerateFromRewardElementBalanceData(GenerateReward(TimeSpan.FromHours(RateSampleHours), [])))
+        / (float)RateSampleHours;
 
     private static (string Text, bool Show) Describe(float rate, float showAbove) =>
         (rate >= 1 ? ((int)rate).ToString(CultureInfo.InvariantCulture) : rate.ToString("0.0", CultureInfo.InvariantCulture), rate > showAbove);

@@ -62,7 +62,8 @@ public class NPC : Component, ISectionActivatableObject, IMapItem
     public void DenyActivate() => denyActivate = true;
 
     public void OnExecute() =>
-        Runtime.EventService.Battle.InGameInterruptions.Publish(new InGameEventData("NPC", (Action<RewardData> done) => ProcessNPC(done).Forget()));
+        Runtime.EventService.Battle.InGameInterruptions.Publish(
+            new InGameEventData("NPC", (Action<RewardData> done) => ProcessNPC(done).Forget()));
 
     /// <summary>The battle waits for the callback, so an encounter that fails is logged and answered with an empty reward.</summary>
     public async Task ProcessNPC(Action<RewardData> callback)

@@ -56,7 +56,8 @@ public class HeroRunCompletePopup : Component, ILevelCompletePopup
         sectionLabel.Text = $"{section}";
         markerContainer.Node.LocalScale = new Vector3(1.5f);
         windowRect.AnchoredPosition = windowRect.AnchoredPosition with { Y = WindowRise };
-        markerCanvasGroup.Alpha = backgroundCanvasGroup.Alpha = windowCanvasGroup.Alpha = stageCanvasGroup.Alpha = newRewardsCanvasGroup.Alpha = 0;
+        markerCanvasGroup.Alpha =
+            backgroundCanvasGroup.Alpha = windowCanvasGroup.Alpha = stageCanvasGroup.Alpha = newRewardsCanvasGroup.Alpha = 0;
     }
 
     private TweenSequence Intro(float from, float to, int firstSection, int lastSection) => Tween.Sequence()

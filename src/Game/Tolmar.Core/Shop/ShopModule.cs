@@ -145,7 +145,8 @@ public partial class ShopModule
 
         if (item.Reward.LootBox is { } box)
         {
-            Runtime.Statistics.ReportChestClaimed(box.name, reward, price.Currency == Currency.Hard ? price.PriceValue : 0, 0, 0, ChestOrigin.shop);
+            Runtime.Statistics.ReportChestClaimed(
+                box.name, reward, price.Currency == Currency.Hard ? price.PriceValue : 0, 0, 0, ChestOrigin.shop);
         }
         else
         {

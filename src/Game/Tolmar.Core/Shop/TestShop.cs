@@ -12,7 +12,8 @@ public class TestShop : Component
         Log.Info("<color=yellow>Purchase</color>: " + Describe(index));
         Shop.PurchaseIntent(Shop.ShopItems[index].Id, result =>
         {
-            Log.Info($"Result: {result.isSuccessful} finally: {result.finallyPurchased} reward: {DataReader.Serialize(result.rewardData, false)}");
+            Log.Info(
+                $"Result: {result.isSuccessful} finally: {result.finallyPurchased} reward: {DataReader.Serialize(result.rewardData, false)}");
             Log.Info("Next item state: " + Describe(index));
         }).Forget();
     }

@@ -63,7 +63,8 @@ public partial class ViewedRewardBuilder(RewardReferenceBook referenceBook, ILog
         private UnionBaseOption SpecificKeySelector(BaseRewardOption option) => option switch
         {
             ResourceRewardOption resource => new UnionResourceOption(resource.Type),
-            HeroStoneRewardOption { HeroQuality: null, HeroName: { } name } => new UnionHeroStoneOption(name, referenceBook.Heroes[name].Quality),
+            HeroStoneRewardOption { HeroQuality: null, HeroName: { } name } =>
+                new UnionHeroStoneOption(name, referenceBook.Heroes[name].Quality),
             HeroStoneRewardOption stones => new UnionHeroStoneOption(stones.HeroName, stones.HeroQuality),
             EquipmentReceiptRewardOption receipts => new UnionEquipmentReceiptOption(receipts.EquipmentType),
             EquipmentRewardOption equipment => new UnionEquipmentOption(equipment.Name, equipment.Type, equipment.Quality),

@@ -20,7 +20,8 @@ public class RewardResourceController : IResourceController
 
     public IRewardApplyResult IncKeys(int value) => Runtime.KeysCollectionModule.Add(value);
 
-    public IRewardApplyResult AddReceipt(EquipmentType equipmentType, int count) => Raise(Runtime.ResourceSettings.Receipts(equipmentType), count);
+    public IRewardApplyResult AddReceipt(EquipmentType equipmentType, int count) =>
+        Raise(Runtime.ResourceSettings.Receipts(equipmentType), count);
 
     public IRewardApplyResult AddHeroPart(string heroName, int count) => Raise(Runtime.ResourceSettings.MagicParts(heroName), count);
 

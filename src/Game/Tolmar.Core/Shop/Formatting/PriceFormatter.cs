@@ -16,7 +16,9 @@ public static class PriceFormatter
         };
 
     public static string FormatAdv(CommonPriceModel price) =>
-        price.PriceAdv.AdTicketsNeeded < 2 ? Localization.Text("common.watch") : $"{price.PriceAdv.AdTicketsCount} / {price.PriceAdv.AdTicketsNeeded}";
+        price.PriceAdv.AdTicketsNeeded < 2
+            ? Localization.Text("common.watch")
+            : $"{price.PriceAdv.AdTicketsCount} / {price.PriceAdv.AdTicketsNeeded}";
 
     public static string Amount(float amount) => amount.ToString("N0", FormatUtils.GroupNoDecimal);
 

@@ -11,7 +11,8 @@ public class RewardModel(ShopItemBalanceData balance)
         string.IsNullOrEmpty(balance.reward.lootboxId) ? null : Runtime.UnconventionalResources.ByRootName(balance.reward.lootboxId);
 
     public string[] LootBoxRewardIds => LootBox?.settings.rewardIds ?? [];
-    public string[] BonusRewardIds => Runtime.PlayerState.shopData.purchasedAll.ContainsKey(balance.id) ? [] : balance.reward.bonusRewardIds ?? [];
+    public string[] BonusRewardIds =>
+        Runtime.PlayerState.shopData.purchasedAll.ContainsKey(balance.id) ? [] : balance.reward.bonusRewardIds ?? [];
     public string[] ViewRewardIds => [.. BaseRewardIds, .. LootBoxRewardIds];
     public string[] AllRewardIds => [.. ViewRewardIds, .. BonusRewardIds];
     public PredictedReward PredictedReward => Runtime.RewardModule.Predict(ViewRewardIds);

@@ -35,7 +35,9 @@ public class ProgressReward : HeroRunView
     {
         // The result window after the next battle animates from here.
         var reached = Module.MyData.lastSeenMaxSection = Module.MyData.maxSection;
-        var rewards = Module.RewardsModule.Rewards.Select((model, index) => (Model: model, X: firstMilestoneDistance + milestoneDistance * index)).ToList();
+        var rewards = Module.RewardsModule.Rewards
+            .Select((model, index) => (Model: model, X: firstMilestoneDistance + milestoneDistance * index))
+            .ToList();
         offsetMap = [(0, BarStart), .. rewards.Select(reward => (reward.Model.MaxSection, reward.X))];
         barRect.Width = offsetMap[^1].X;
         mainRect.Width = barRect.Width + milestoneDistance / 2 + padding * 2;

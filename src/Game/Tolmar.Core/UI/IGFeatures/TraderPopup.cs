@@ -54,7 +54,8 @@ public class TraderPopup : IInGameFeature
 
         var bought = purchasedIndex is { } side ? wares[side] : null;
         var price = bought == null ? null : CashierModule.ConvertOfferToPrice(bought.Price);
-        Runtime.Statistics.ReportCharacterMeet(wares[Left].Reward, wares[Right].Reward, featureType, run.npcId, bought != null, purchasedIndex, price);
+        Runtime.Statistics.ReportCharacterMeet(
+            wares[Left].Reward, wares[Right].Reward, featureType, run.npcId, bought != null, purchasedIndex, price);
         return new GameFeatureResult(bought?.Reward ?? new RewardData());
     }
 
@@ -72,7 +73,8 @@ public class TraderPopup : IInGameFeature
     }
 
     /// <summary>A development aid: opens the trader with two fixed wares.</summary>
-    public void Test() => Go(new GameFeatureContext(new IGShopRunContext("SpecialClaus10", "SpecialAuriel10", null)), IGFeatureType.Offer, null).Forget();
+    public void Test() =>
+        Go(new GameFeatureContext(new IGShopRunContext("SpecialClaus10", "SpecialAuriel10", null)), IGFeatureType.Offer, null).Forget();
 
     protected override void OnCreate()
     {
@@ -101,7 +103,8 @@ public class TraderPopup : IInGameFeature
 
     private void UpView(string? previewName)
     {
-        if (Array.Find(Runtime.ConstantGameSettings.npcViewPresets, preset => preset.name.Equals(previewName, StringComparison.OrdinalIgnoreCase)) is { } trader)
+        var presets = Runtime.ConstantGameSettings.npcViewPresets;
+        if (Array.Find(presets, preset => preset.name.Equals(previewName, StringComparison.OrdinalIgnoreCase)) is { } trader)
         {
             characterPreview.Build(trader.character, trader.equipments);
         }

@@ -6,7 +6,8 @@ namespace UI.Popup;
 /// <summary>Chooses the shop item to offer for a shortage: the first in the catalogue that covers it alone and can be bought now.</summary>
 public static class InsufficentFlow
 {
-    public static IEnumerable<ShopItemModel> EnergyShopItems => AvailableItems.Where(item => IsShopItemSufficent(RewardRecordType.Energy, 1, item));
+    public static IEnumerable<ShopItemModel> EnergyShopItems =>
+        AvailableItems.Where(item => IsShopItemSufficent(RewardRecordType.Energy, 1, item));
 
     private static IEnumerable<ShopItemModel> AvailableItems => GameServices.Instance.shopModule.ShopItems.Where(IsShopItemAvailable);
 

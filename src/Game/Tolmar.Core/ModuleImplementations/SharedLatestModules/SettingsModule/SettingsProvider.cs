@@ -27,7 +27,8 @@ public class SettingsProvider : Shared.ISettingsProvider
     private static Shared.RewardGroup Copy(RewardGroup group) => new()
     {
         id = group.id,
-        records = [.. group.records.Select(record => new Shared.RewardGroupRecord { name = record.name, items = [.. record.items.Select(Copy)] })],
+        records =
+            [.. group.records.Select(record => new Shared.RewardGroupRecord { name = record.name, items = [.. record.items.Select(Copy)] })],
     };
 
     private static Shared.RewardGroupRecordItem Copy(RewardGroupRecordItem item) => new()
@@ -91,6 +92,7 @@ public class SettingsProvider : Shared.ISettingsProvider
             .. book.equipments.Select(piece =>
                 new Shared.EquipmentReferenceInformation { name = piece.name.ToLowerInvariant(), type = piece.type, quality = piece.quality }),
         ],
-        consumables = [.. book.consumables.Select(ability => new Shared.ConsumableReferenceInformation { name = ability.name.ToLowerInvariant() })],
+        consumables =
+            [.. book.consumables.Select(ability => new Shared.ConsumableReferenceInformation { name = ability.name.ToLowerInvariant() })],
     };
 }
