@@ -60,10 +60,10 @@ public sealed class SettingsSourceTests : IDisposable
     public void BundlesLoadAfterTheirDependenciesAndFromTheCacheWhenOffline()
     {
         PublishBundles(("maps", "tex.hd"), ("tex.hd", null), ("tex.sd", null));
-        Start().Await(DownloadAsync(AssetQuality.SD), limit: 3000);
+        Start().AwaitSockets(DownloadAsync(AssetQuality.SD));
         published.Clear();
 
-        Start().Await(DownloadAsync(AssetQuality.SD), limit: 3000);
+        Start().AwaitSockets(DownloadAsync(AssetQuality.SD));
 
         Assert.Equal(["tex.sd", "maps"], AssetBundle.All.Select(bundle => bundle.Name));
         Assert.Equal(30, LoadAsset<GameSettings>("tex", "GameSettings")!.energyMax);
@@ -78,7 +78,7 @@ public sealed class SettingsSourceTests : IDisposable
     {
         PublishBundles(("fine", null), (name, needs));
 
-        var error = Assert.Throws<InvalidDataException>(() => Start().Await(DownloadAsync(AssetQuality.HD), limit: 3000));
+        var error = Assert.Throws<InvalidDataException>(() => Start().AwaitSockets(DownloadAsync(AssetQuality.HD)));
 
         Assert.Contains(message, error.Message);
         Assert.False(Directory.Exists(folder["bundles"]) || File.Exists(folder["victim"]));
@@ -90,7 +90,7 @@ public sealed class SettingsSourceTests : IDisposable
         PublishBundles(("maps", null));
         published["/1.0.0/assets/Android/maps"] = "rubbish";
 
-        var error = Assert.Throws<IOException>(() => Start().Await(DownloadAsync(AssetQuality.HD), limit: 3000));
+        var error = Assert.Throws<IOException>(() => Start().AwaitSockets(DownloadAsync(AssetQuality.HD)));
 
         Assert.Equal("Failed to load maps asset bundle", error.Message);
         Assert.False(IsBundleLoaded("maps"));
@@ -153,7 +153,7 @@ public sealed class SettingsSourceTests : IDisposable
     {
         Start(version);
         (ABProviderModule.AbGroupData.ExperimentName, ABProviderModule.AbGroupData.ExperimentCase) = ("exp", experimentCase);
-        return host!.Await(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, GameSettings.LoadBuildIn()!, _ => { }), limit: 3000).energyMax;
+        return host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, GameSettings.LoadBuildIn()!, _ => { })).energyMax;
     }
 
     private void Publish(string name, string crc, int energyMax) =>
