@@ -19,7 +19,18 @@ public static class EnemyEffects
         bossDieFX = Fx.Effect("BossDeath", Fx.Explosion("Blast", Paint.Gold, 3), Fx.Poof("Cloud", Paint.White, 2.6)).Posed((0, 0.8, 0)),
     });
 
-    /// <summary>The ring and four darts under the hero's target, round on screen.</summary>
+    /// <summary>The glow and rising sparks that set an epic enemy apart.</summary>
+    public static Node EpicAura(float bodyRadius)
+    {
+        var aura = Models.Group(
+            "EpicAura",
+            Fx.Halo(Sorcery.Alpha(0.8), bodyRadius * 3.6, ParticleLook.Glow, ParticleFacing.Ground).Posed((0, 0.05, 0)),
+            Fx.Rising(ParticleLook.Star, Sorcery.Lighter(0.3), bodyRadius * 1.1, size: 0.5, perSecond: 7));
+        aura.GetAllInChildren<Visual>().ForEach(visual => visual.Node.Tag = "FX");
+        return aura;
+    }
+
+    /// <summary>The ring and four darts under the hero's target.</summary>
     public static Node TargetRing(float bodyRadius)
     {
         var paint = ((Paint)0xffe45c).Glow;

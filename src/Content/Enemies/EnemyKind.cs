@@ -39,6 +39,6 @@ public sealed record EnemyKind(string Id, Func<Node> Figure, Func<TreeTask> Tree
     public static EnemyKind Boss(string id, Func<Node> figure, Func<TreeTask> tree) =>
         new(id, figure, tree) { Rank = IsBoss.Boss, Radius = 1.2f, Height = 3.2f, Mass = 60 };
 
-    /// <summary>A larger, gilded one of its kind, with tactics of its own.</summary>
+    /// <summary>A larger one of its kind, with an aura and tactics of its own.</summary>
     public EnemyKind Epic(Func<TreeTask> tree) => this with { Id = $"Epic{Id}", Tree = tree, Rank = IsBoss.Epic, Scale = 1.45f, Mass = 12 };
 }

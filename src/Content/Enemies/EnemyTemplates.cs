@@ -32,7 +32,6 @@ internal static class EnemyTemplates
         mass = kind.Mass,
         radius = kind.Radius,
         height = kind.Height,
-        additionColor = Paint.Gold.Alpha(kind.Rank == IsBoss.Epic ? 0.22 : 0),
         baseAbility = Tactics.Bump(kind.Id, kind.Radius * kind.Scale),
         executeAbilityBeforeDie = kind.OnDeath?.Invoke(),
         ai = new TreeAsset(kind.Tree) { Name = kind.Id },
@@ -95,6 +94,7 @@ internal static class EnemyTemplates
                 new HitEffectAnimated { isEnabled = !isBoss })
             .WithChildren(
                 kind.Figure(),
+                kind.Rank == IsBoss.Epic ? EnemyEffects.EpicAura(radius) : null,
                 new Node(Markers.Center).Placed(0, ShotHeight, 0).Ref(out actor.marketCenter),
                 new Node("SelectedIndicator").With(new EnemySelectedIndicator { marker = EnemyEffects.TargetRing(radius) }),
                 BattleHud.Overhead(HealthBar, width: 0.7f + radius, out bars.hpIndicator).With(bars));

@@ -21,10 +21,10 @@ internal static class Missiles
     public static ShotLook Dart => ShotLook.Of("EnemyDart", Paint.Harm, dart => dart
         .Limb(Paint.White, (0, 0, -0.5), (0, 0, 0.1), 0.12, sides: 4).Gem(Paint.Harm, (0, 0, 0.25), (0.38, 0.7, 0.38), (90, 0, 0)));
 
-    public static ShotLook Icicle => ShotLook.Of("Icicle", Paint.Harm, shard => shard.Gem(0xff4f8a, 0, (0.42, 0.95, 0.42), (90, 0, 0)));
+    public static ShotLook Icicle => ShotLook.Of("EnemyIcicle", Paint.Harm, shard => shard.Gem(0xff4f8a, 0, (0.42, 0.95, 0.42), (90, 0, 0)));
 
     public static ShotLook Saw => ShotLook.Of(
-        "SawBlade",
+        "EnemySaw",
         Paint.Harm,
         saw => saw.Cylinder(Paint.Harm, 0, (0.7, 0.14, 0.7)).Around(6, tooth => tooth.Spike(Paint.White, (0, 0, 0.28), (0.18, 0, 0.62), 0.24, sides: 3)),
         tail: 0.5,

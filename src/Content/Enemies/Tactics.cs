@@ -150,7 +150,7 @@ internal static class Tactics
         Steps(new BTTriggerAnimation { triggerName = "AdditionAttack" }, new BDTimerDecision { duration = seconds });
 
     /// <summary>Calls for help while fewer than <paramref name="limit"/> of the earlier helpers live.</summary>
-    public static TreeTask Summon(string enemy, int count, int limit, List<Node>? summons = null, int radius = 3)
+    public static TreeTask Summon(string enemy, int count, int limit, List<Node>? summons = null, Variable<Node> around = default)
     {
         summons ??= [];
         var call = new BTSpawnEnemyAction
@@ -158,7 +158,8 @@ internal static class Tactics
             enemies = [Bestiary.Of(enemy)],
             enemyLevel = 0,
             enemyCount = count,
-            radius = radius,
+            radius = around.IsSet ? 6 : 3,
+            target = around,
             prefFx = EnemyEffects.Summoning,
             fxDelay = 0.7f,
             spawnedEnemy = summons,
@@ -184,7 +185,7 @@ internal static class Tactics
             Steps(
                 new BTEnableSectionPadding { top = 1, right = 1, bottom = 1, left = 1 },
                 Face(1),
-                new SelectorTask(RepeatUntilWounded(calm), Rest(0)),
+                RepeatUntilWounded(calm),
                 new BTDisableSectionPadding(),
                 new BTSoundEvent { soundEventName = "call" },
                 Quake(),
@@ -197,14 +198,8 @@ internal static class Tactics
         Cast.Strike($"{id}.Bump", reach: radius + 0.5f, arc: 360).Pushing(1.2f).With(bump => bump.melee.spawnFx = null);
 
     /// <summary>The round is left between two of its steps, never in the middle of an attack.</summary>
-    private static TreeTask RepeatUntilWounded(TreeTask[] round)
-    {
-        var done = Variable.Bound<int>("Furious");
-        var checkedSteps = round.Select(step => Steps(new InverterTask(Wounded()), step));
-        return Until(
-            new IntModComparison { integer1 = done, mod = 2, integer2 = 1, operation = IntModComparison.Operation.EqualTo },
-            new RepeatTask(new SelectorTask(Steps([.. checkedSteps]), new IncInt { shadedValue = done, value = 1 })));
-    }
+    private static TreeTask RepeatUntilWounded(TreeTask[] round) =>
+        new RepeatTask(Steps([.. round.Select(step => Steps(new InverterTask(Wounded()), step))])) { EndsOnFailure = true };
 
     private static BTShowAttackLineAction Line(float width, double alpha) => new()
     {

@@ -57,7 +57,7 @@ public static class BattleHud
     private static FilledCircle WarningCircle() => new Node("WarningCircle").With(new MeshView { Mesh = Mesh.Quad }).Add(new FilledCircle
     {
         material = Materials.GroundCircle(Theme.Red.Main),
-        materialInside = Materials.GroundCircle(Theme.Gold),
+        materialInside = Materials.GroundCircle(0xff6a2a),
     });
 
     private static Node Progress()

@@ -114,6 +114,41 @@ public class HeroTests
     }
 
     [Fact]
+    public void ACriticalShakesTheCameraAndADodgeChangesNothing()
+    {
+        using var ring = new Ring("Scarecrow");
+        var (shakes, misses) = (Ring.Record(Ring.Events.CameraShake), Ring.Record(Ring.Events.MissPlayer));
+        var (shot, blow) = (Cast.Shot("Shot", ShotLook.Harm, speed: 1), new DamageValue(1, Tolmar.Battle.AttackType.Default, Element.None));
+        (ring.Hero.Stats.CurrentStats.criticalChance, ring.Hero.Stats.CurrentStats.missChance) = (1, 1);
+
+        ring.EnemyOwner.TakeDamage(shot, ring.HeroOwner, blow);
+        ring.HeroOwner.TakeDamage(shot, ring.EnemyOwner, blow);
+        ring.Game.Step(2);
+
+        Assert.Equal((1, 1), (shakes.Count, misses.Count));
+        Assert.NotEqual(Vector3.Zero, Scenes.Find<Environment.Arena.ArenaCamera>()!.Node.Require<Engine.CameraRig.VirtualCamera>().State.Shake);
+        Assert.Equal(ring.Hero.Stats.DefaultStats.health, ring.Hero.Stats.CurrentStats.health);
+    }
+
+    [Fact]
+    public void ShowingDuringAFadeOutLeavesTheHeroVisible()
+    {
+        using var ring = new Ring("Scarecrow");
+        var skin = ring.Hero.Node.GetInChildren<SkinView>()!;
+
+        ring.HeroOwner.Hidden = true;
+        ring.Game.Run(0.15f);
+        Assert.InRange(skin.Alpha, 0.2f, 0.8f);
+        ring.HeroOwner.Hidden = false;
+        ring.Game.Run(0.5f);
+        Assert.Equal((true, 1), (skin.Enabled, skin.Alpha));
+
+        ring.HeroOwner.Hidden = true;
+        ring.Game.Run(0.5f);
+        Assert.False(skin.Enabled);
+    }
+
+    [Fact]
     public void HealingIsCappedButAPercentageIsAnnouncedWhole()
     {
         using var ring = new Ring("Scarecrow");

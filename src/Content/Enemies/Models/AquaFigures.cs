@@ -6,6 +6,9 @@ namespace Content.Enemies;
 /// <summary>The figures of the Aqua world's enemies.</summary>
 public static class AquaFigures
 {
+    private static readonly Paint KrakenSkin = 0xb048d8;
+    private static readonly Paint Sucker = ((Paint)0xffc4ec).Detail;
+
     public static Node Crab()
     {
         Paint shell = 0xf5523a;
@@ -92,8 +95,4 @@ public static class AquaFigures
         rig.Pair(Arm, (0.85, 1, 0.1), arm => arm.Tube(KrakenSkin, 0.55, 0.08, [(0.8, 1, 0.1), (1.6, 1.1, 0.3), (1.95, 1.9, 0.3), (1.65, 2.45, 0.4)], sides: 6));
         return rig.Build(EnemyGraph.For(Gait.Rooted, AttackStyle.Spit, attackSeconds: 1.1), shadow: 1.5);
     }
-
-    private static Paint KrakenSkin => 0xb048d8;
-
-    private static Paint Sucker => ((Paint)0xffc4ec).Detail;
 }

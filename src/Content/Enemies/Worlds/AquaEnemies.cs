@@ -1,3 +1,4 @@
+using AbilitySystemNextGen.Extensions;
 using AI.Actions;
 using AI.Decisions;
 using Content.Abilities;
@@ -35,7 +36,7 @@ internal static class AquaEnemies
             Crosses = NavMeshAgentType.FlyableOverWater,
             Height = 1.5f,
             OnDeath = () => Cast.Shot("Puffer.Burst", Missiles.Dart, speed: 3.5f).Ring(6)
-                .Tuned(burst => (burst.ownerDieAction, burst.delayBeforeMove) = (AbilitySystemNextGen.Extensions.OwnerDieAction.Nothing, 0.4f)),
+                .Tuned(burst => (burst.ownerDieAction, burst.delayBeforeMove) = (OwnerDieAction.Nothing, 0.4f)),
         },
         new("Jelly", AquaFigures.Jelly, () => Loop(
             Chase(2, giveUpAfter: 3),
@@ -79,7 +80,7 @@ internal static class AquaEnemies
         List<Node> tentacles = [];
 
         TreeTask Tentacles(int count) =>
-            If(new BTDieStatusInList { spawnedEnemy = tentacles, isDie = true }, Summon("Tentacle", count, limit: 1, tentacles, radius: 6));
+            If(new BTDieStatusInList { spawnedEnemy = tentacles, isDie = true }, Summon("Tentacle", count, limit: 1, tentacles, around: Target));
 
         static TreeTask Ink(int rounds) => Steps(
             Attack(Cast.Shot("Kraken.Ink", Missiles.Wisp, speed: 3.8f, seconds: 7).Ring(12, distance: 1.2f).Volley(rounds, 0.8f)),

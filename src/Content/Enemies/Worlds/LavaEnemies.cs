@@ -1,4 +1,3 @@
-using AbilitySystemNextGen;
 using AI.Actions;
 using Content.Abilities;
 using Content.Kit;

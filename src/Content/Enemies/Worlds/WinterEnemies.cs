@@ -37,7 +37,7 @@ internal static class WinterEnemies
             Rest(1.2f))) { Element = Element.Ice, Radius = 0.5f, Height = 1.4f },
         new("Crystal", WinterFigures.Crystal, () => Loop(
             Face(),
-            Attack(Cast.Shot("Crystal.Spiral", Missiles.Icicle, speed: 4.5f, damage: 0.8f, seconds: 6).Spiral(12, 60 + 7, 0.11f).OnHit(Statuses.Chill(0.7f, 1.5f))),
+            Attack(Cast.Shot("Crystal.Spiral", Missiles.Icicle, speed: 4.5f, damage: 0.8f, seconds: 6).Spiral(12, 67, 0.11f).OnHit(Statuses.Chill(0.7f, 1.5f))),
             Rest(2.6f))) { Matter = Matter.Rock, Element = Element.Ice, Height = 1.9f, Mass = 1000 },
         Wolf,
         Wolf.Epic(() => Loop(

@@ -1,5 +1,6 @@
 using System.Collections;
 using AI.Core;
+using Enemy;
 using Engine.Navigation;
 using Environment.Arena;
 using Tools;
@@ -11,7 +12,7 @@ namespace AI.Actions;
 /// <param name="radius">Below 1, exactly at the origin.</param>
 /// <param name="checkPath">Refuse points that the owner is cut off from.</param>
 public sealed class SpawnEnemyAction(
-    IReadOnlyList<Enemy.EnemyDesignerData> enemies,
+    IReadOnlyList<EnemyDesignerData> enemies,
     int enemyLevel,
     int enemyCount,
     int radius,
