@@ -17,6 +17,9 @@ internal static class Tactics
     /// <summary>A telegraph stops following the hero this long before it ends, which is the time to step aside.</summary>
     private const float AimLock = 0.3f;
 
+    private const float Recoil = 0.3f;
+    private const float LongestTelegraph = 30;
+
     public static Variable<Node> Target => Variable.Bound<Node>(TreeVariables.Target);
 
     public static Variable<Vector3> SectionCenter => Variable.Global<Vector3>(TreeVariables.SectionCenter);
@@ -108,16 +111,37 @@ internal static class Tactics
     public static TreeTask AimedAttack(Ability ability, AttackStyle? style = null, double seconds = 1.1) =>
         Steps(Face(0.15f), Together(Face(0.25f), Attack(ability, style, seconds)));
 
-    /// <summary>Draws where the shots will fly, then fires them.</summary>
-    /// <param name="spread">Degrees from the first line to the last.</param>
-    public static TreeTask Snipe(Ability ability, float aim = 0.9f, int lines = 1, float spread = 0, int bounces = 0, float reach = -1)
+    /// <summary>Draws where a beam, a shot or an odd fan of shots will go, bounces included, then fires it.</summary>
+    public static TreeTask Snipe(AbilityNextGen ability, float aim = 1.1f)
     {
+        var shots = ability.bullet.emissions;
         var telegraph = Line(width: 0.13f, alpha: 0.8);
-        (telegraph.count, telegraph.angle, telegraph.bounceCount) = (lines, spread / Math.Max(lines - 1, 1), bounces);
-        telegraph.maxLineDistance = reach;
-        var shot = new BTAttackAction { fireOnce = true, ability = ability, animationClip = WindUp(aim + 0.3f, recoils: true), manualAttackActionDelay = aim };
+        telegraph.count = Math.Max(shots.Length, 1);
+        telegraph.angle = shots.Length > 1 ? Quaternion.Angle(shots[0].rotation, shots[1].rotation) : 0;
+        telegraph.bounceCount = ability.bullet.bounceFromObstaclesCount;
+        telegraph.maxLineDistance = LongestTelegraph;
+        var shot = new BTAttackAction
+        {
+            fireOnce = true,
+            ability = ability,
+            animationClip = WindUp(aim + Recoil, recoils: true),
+            manualAttackActionDelay = aim,
+        };
         return Steps(Face(0.2f), Together(Face(aim - AimLock), Race(telegraph, Rest(aim)), shot));
     }
+
+    /// <summary>Gestures, then casts under the hero again and again, so that it must keep moving.</summary>
+    public static TreeTask Barrage(Ability zone, int count, float secondsApart = 0.6f) =>
+        Steps(Gesture(0.6f), Times(count, Invoke(zone), Rest(secondsApart)), Rest(0.8f));
+
+    /// <summary>Ground that is marked under the hero and then bursts.</summary>
+    public static AbilityNextGen Eruption(string id, float radius, Paint paint) =>
+        Cast.Zone(id, radius, warning: 1.05f, Cast.Blast($"{id}.Burst", radius, paint: paint));
+
+    /// <summary>Fills a circle round itself, then blasts whoever is still in it.</summary>
+    public static TreeTask Detonate(string id, float radius, float damage, Paint paint) => Steps(
+        Invoke(Cast.Fuse(id, radius, seconds: 1.05f, Cast.Blast($"{id}.Blast", radius, damage, paint).Pushing(2))),
+        Gesture(1.1f));
 
     /// <summary>Marks a lane, then runs down it to the wall and hurts whom it touches.</summary>
     public static TreeTask Charge(string id, float radius, float pace = 3.5f, float aim = 1)
@@ -137,9 +161,9 @@ internal static class Tactics
     public static TreeTask Ramming(TreeTask movement) => Race(movement, new AttackOnCollisionAction());
 
     /// <summary>Marks the ground under the hero and comes down on the mark.</summary>
-    public static TreeTask Pounce(AbilityNextGen landing, float radius, float seconds = 1, float height = 3) => Steps(
+    public static TreeTask Pounce(string id, float radius, Paint paint, float seconds, float height = 3) => Steps(
         Face(0.25f),
-        Invoke(Cast.Zone($"{landing.id}.Mark", radius, seconds, landing)),
+        Invoke(Cast.Zone(id, radius, seconds, Cast.Blast($"{id}.Landing", radius, damage: 1.2f, paint).Pushing(radius))),
         new BTJumpToTargetAction { target = Target, minDistance = 99, maxDistance = 99, maxHeight = height, jumpSpeed = 1 / seconds },
         Halt());
 
@@ -212,7 +236,7 @@ internal static class Tactics
     /// <summary>A trembling crouch with no strike event of its own.</summary>
     private static Motion WindUp(double seconds, bool recoils)
     {
-        var release = recoils ? 1 - (0.3 / seconds) : 0.92;
+        var release = recoils ? 1 - (Recoil / seconds) : 0.92;
         return new Choreo("Attack", seconds)
             .Scale(Bones.Root, (release, Choreo.Squash(0.8)), (release + 0.07, Choreo.Squash(1.12)), (1, 1))
             .Move(Bones.Root, (release, (0, 0, -0.25)), (1, 0))

@@ -40,9 +40,13 @@ internal static class AquaEnemies
         },
         new("Jelly", AquaFigures.Jelly, () => Loop(
             Chase(2, giveUpAfter: 3),
-            If(Near(2.6f), Steps(
-                Invoke(Cast.Fuse("Jelly.Charge", 2.3f, seconds: 1, Cast.Blast("Jelly.Shock", 2.3f, 1.2f, Missiles.Cursed))),
-                Gesture(1.9f))))) { Matter = Matter.Ghost, Crosses = NavMeshAgentType.FlyableOverWater, Height = 1.7f, Mass = 2 },
+            If(Near(2.6f), Steps(Detonate("Jelly.Shock", radius: 2.3f, damage: 1.2f, Missiles.Cursed), Rest(0.8f)))))
+        {
+            Matter = Matter.Ghost,
+            Crosses = NavMeshAgentType.FlyableOverWater,
+            Height = 1.7f,
+            Mass = 2,
+        },
         new("Frog", AquaFigures.Frog, () => Loop(
             Times(2, Hop(2, 3.5f), Rest(0.25f)),
             AimedAttack(Cast.Shot("Frog.Spit", Missiles.BigOrb, speed: 6).Bouncing(1).OnHit(Statuses.Poison(0.1f, 3))),
@@ -87,13 +91,10 @@ internal static class AquaEnemies
             Turn(15 * rounds, 0.8f * rounds),
             Rest(0.6f));
 
-        static TreeTask Geysers(int count) => Steps(
-            Gesture(0.5f),
-            Times(count, Invoke(Cast.Zone("Kraken.Geyser", 1.7f, warning: 1, Cast.Blast("Kraken.Spout", 1.7f, paint: Missiles.Cold).Pushing(1.5f))), Rest(0.7f)),
-            Rest(0.7f));
+        static TreeTask Geysers(int count) => Barrage(Eruption("Kraken.Geyser", radius: 1.7f, Missiles.Cold), count, secondsApart: 0.7f);
 
         static TreeTask Broadside(int count) => Steps(
-            Snipe(Cast.Shot("Kraken.Broadside", Missiles.BigOrb, speed: 8).Fan(count, 20 * (count - 1)).Volley(2, 0.3f), 1, count, 20 * (count - 1)),
+            Snipe(Cast.Shot("Kraken.Broadside", Missiles.BigOrb, speed: 8).Fan(count, 20 * (count - 1)).Volley(2, 0.3f), aim: 1),
             Rest(1.3f));
 
         static TreeTask Dive()

@@ -26,13 +26,19 @@ internal static class CemeteryEnemies
         Skeleton,
         new("BoneArcher", CemeteryFigures.BoneArcher, () => Loop(
             BackOff(4),
-            Snipe(Cast.Shot("BoneArcher.Arrow", Missiles.Dart, speed: 12).Bouncing(1), aim: 1.15f, bounces: 1),
+            Snipe(Cast.Shot("BoneArcher.Arrow", Missiles.Dart, speed: 12).Bouncing(1)),
             Rest(0.7f),
             Wander(keepAway: 4))) { Matter = Matter.Rock, Radius = 0.5f, Height = 1.7f },
         new("Bat", CemeteryFigures.Bat, () => Loop(
             Ramming(Race(new BTWalkToTargetAction { target = Target, maxDestinationRadiusDeviation = 1.2f }, Rest(1.3f))),
             Face(0.7f),
-            If(Near(1.5f), Attack(Cast.Strike("Bat.Nip", reach: 1.4f))))) { Crosses = NavMeshAgentType.FlyableOverAll, Radius = 0.45f, Height = 1.4f, Mass = 1.5f },
+            If(Near(1.5f), Attack(Cast.Strike("Bat.Nip", reach: 1.4f)))))
+        {
+            Crosses = NavMeshAgentType.FlyableOverAll,
+            Radius = 0.45f,
+            Height = 1.4f,
+            Mass = 1.5f,
+        },
         new("Ghost", CemeteryFigures.Ghost, () => Loop(
             AimedAttack(Cast.Shot("Ghost.Wisp", Missiles.Wisp, speed: 3.2f, seconds: 3.5f).Homing(55)),
             Rest(1.4f),
@@ -41,14 +47,14 @@ internal static class CemeteryEnemies
         new("Necromancer", CemeteryFigures.Necromancer, () => Loop(
             Summon("Bat", 2, limit: 1),
             Rest(1),
-            Times(2, AimedAttack(Cast.Zone("Necromancer.Hex", 1.3f, warning: 1.1f, Cast.Blast("Necromancer.Burst", 1.3f, paint: Missiles.Cursed))), Rest(1.3f)),
+            Times(2, AimedAttack(Eruption("Necromancer.Hex", radius: 1.3f, Missiles.Cursed)), Rest(1.3f)),
             If(Near(4), Blink(TargetType.Random, 5, 8), Wander(keepAway: 4)))) { Height = 1.9f },
         Skeleton.Epic(() => Loop(
             Chase(2.4f, giveUpAfter: 2.5f),
             If(
                 Near(2.8f),
                 Attack(Cast.Strike("EpicSkeleton.Whirl", reach: 2.6f, arc: 360).Pushing(1.5f), AttackStyle.Spin, 1.2),
-                Snipe(Cast.Shot("EpicSkeleton.Bones", Missiles.Dart, speed: 9).Fan(3, 40), lines: 3, spread: 40)),
+                Snipe(Cast.Shot("EpicSkeleton.Bones", Missiles.Dart, speed: 9).Fan(3, 40))),
             Rest(0.8f))),
         EnemyKind.Boss("GraveKing", CemeteryFigures.GraveKing, GraveKing) with { Matter = Matter.Ghost, Radius = 1.1f, Height = 3.6f },
     ];
@@ -56,13 +62,10 @@ internal static class CemeteryEnemies
     private static TreeTask GraveKing()
     {
         static TreeTask Scythes(int count) => Steps(
-            Snipe(Cast.Shot("GraveKing.Scythes", Missiles.Saw, speed: 7).Fan(count, 25 * (count - 1)).Bouncing(1), 1.1f, count, 25 * (count - 1), bounces: 1),
+            Snipe(Cast.Shot("GraveKing.Scythes", Missiles.Saw, speed: 7).Fan(count, 25 * (count - 1)).Bouncing(1)),
             Rest(1.4f));
 
-        static TreeTask Graves(int count) => Steps(
-            Gesture(0.5f),
-            Times(count, Invoke(Cast.Zone("GraveKing.Graves", 1.5f, warning: 1, Cast.Blast("GraveKing.Burst", 1.5f, paint: Missiles.Cursed))), Rest(0.6f)),
-            Rest(0.9f));
+        static TreeTask Graves(int count) => Barrage(Eruption("GraveKing.Graves", radius: 1.5f, Missiles.Cursed), count);
 
         static TreeTask Wisps(int count) => Steps(
             AimedAttack(Cast.Shot("GraveKing.Wisps", Missiles.Wisp, speed: 3.2f, seconds: 4).Fan(count, 150).Homing(45)),
@@ -70,8 +73,8 @@ internal static class CemeteryEnemies
 
         static TreeTask Reap() => Steps(
             Blink(TargetType.Player, 2.2f, 2.8f),
-            Invoke(Cast.Fuse("GraveKing.Reap", 3.2f, seconds: 1.1f, Cast.Blast("GraveKing.Harvest", 3.2f, 1.3f, Missiles.Cursed).Pushing(2))),
-            Gesture(2.2f));
+            Detonate("GraveKing.Reap", radius: 3.2f, damage: 1.3f, Missiles.Cursed),
+            Rest(1.1f));
 
         return Phases(
             calm: [Scythes(3), Graves(3), Summon("Skeleton", 2, limit: 1), Wisps(3), Blink(TargetType.Random, 4, 7)],

@@ -52,7 +52,7 @@ internal static class ForestEnemies
             Rest(1.5f));
 
         static TreeTask Thorns(int count) => Steps(
-            Snipe(Cast.Shot("Oakheart.Thorns", Missiles.Dart, speed: 8).Fan(count, 22 * (count - 1)), aim: 1.2f, count, 22 * (count - 1)),
+            Snipe(Cast.Shot("Oakheart.Thorns", Missiles.Dart, speed: 8).Fan(count, 22 * (count - 1)), aim: 1.2f),
             Rest(1));
 
         static TreeTask Swat() => Steps(

@@ -14,7 +14,7 @@ internal static class LavaEnemies
 {
     private static readonly EnemyKind Golem = new("Golem", LavaFigures.Golem, () => Loop(
         Chase(6, giveUpAfter: 2.5f),
-        If(Near(7), Steps(Pounce(Cast.Blast("Golem.Slam", 1.8f, 1.2f, Missiles.Hot).Pushing(1.5f), radius: 1.8f, seconds: 1.1f), Rest(1.8f)))))
+        If(Near(7), Steps(Pounce("Golem.Slam", radius: 1.8f, Missiles.Hot, seconds: 1.1f), Rest(1.8f)))))
     {
         Matter = Matter.Rock,
         Element = Element.Fire,
@@ -47,7 +47,7 @@ internal static class LavaEnemies
         Golem,
         Golem.Epic(() => Loop(
             Chase(7, giveUpAfter: 1.5f),
-            Pounce(Cast.Blast("EpicGolem.Slam", 2.3f, 1.2f, Missiles.Hot).Pushing(2), radius: 2.3f, seconds: 1.2f),
+            Pounce("EpicGolem.Slam", radius: 2.3f, Missiles.Hot, seconds: 1.2f),
             Quake(),
             Invoke(Cast.Shot("EpicGolem.Rubble", Missiles.Fireball, speed: 4).Ring(8, distance: 2)),
             Rest(2))),
@@ -59,23 +59,19 @@ internal static class LavaEnemies
         Chase(1.8f),
         If(Near(2), Steps(
             new BTSwitchAbilityBeforeDie(),
-            Invoke(Cast.Fuse("Bomb.Fuse", 2.3f, seconds: 1, Cast.Blast("Bomb.Blast", 2.3f, 1.6f, Missiles.Hot).Pushing(2.5f))),
-            Gesture(1.05f),
+            Detonate("Bomb.Fuse", radius: 2.3f, damage: 1.6f, Missiles.Hot),
             new BTSuicideAction())));
 
     private static TreeTask Cinderwing()
     {
         static TreeTask Breath(int rounds) => Steps(
-            Snipe(Cast.Shot("Cinderwing.Breath", Missiles.Fireball, speed: 8, damage: 0.45f).Fan(3, 30).Volley(rounds, 0.16f).Scattered(3), 1.1f, 3, 30),
+            Snipe(Cast.Shot("Cinderwing.Breath", Missiles.Fireball, speed: 8, damage: 0.45f).Fan(3, 30).Volley(rounds, 0.16f).Scattered(3)),
             Rest(0.8f + (rounds * 0.16f)));
 
-        static TreeTask Meteors(int count) => Steps(
-            Gesture(),
-            Times(count, Invoke(Cast.Meteor("Cinderwing.Meteor", 1.6f, warning: 1.1f, paint: Missiles.Hot)), Rest(0.55f)),
-            Rest(0.9f));
+        static TreeTask Meteors(int count) => Barrage(Cast.Meteor("Cinderwing.Meteor", 1.6f, warning: 1.1f, paint: Missiles.Hot), count);
 
         static TreeTask Dive(int flames) => Steps(
-            Pounce(Cast.Blast("Cinderwing.Dive", 2.6f, 1.3f, Missiles.Hot).Pushing(2.5f), radius: 2.6f, seconds: 1.4f, height: 7),
+            Pounce("Cinderwing.Dive", radius: 2.6f, Missiles.Hot, seconds: 1.4f, height: 7),
             Quake(),
             Invoke(Cast.Shot("Cinderwing.Flames", Missiles.Fireball, speed: 4).Ring(flames, distance: 2.4f)),
             Rest(1.6f));

@@ -75,20 +75,16 @@ internal static class NightmareEnemies
             Turn(170, 3.6f),
             Rest(0.8f));
 
-        static TreeTask FallingStars(int count) => Steps(
-            Gesture(0.5f),
-            Times(count, Invoke(Cast.Meteor("Sleepless.Star", 1.7f, warning: 1, paint: Missiles.Cursed)), Rest(0.5f)),
-            Rest(0.8f));
+        static TreeTask FallingStars(int count) => Barrage(Cast.Meteor("Sleepless.Star", 1.7f, paint: Missiles.Cursed), count, 0.5f);
 
         static TreeTask Fright() => Steps(
             Blink(TargetType.Player, 2.4f, 3),
-            Invoke(Cast.Fuse("Sleepless.Fright", 3.4f, seconds: 1.1f, Cast.Blast("Sleepless.Scream", 3.4f, 1.3f, Missiles.Cursed).Pushing(2.5f))),
-            Gesture(1.1f),
+            Detonate("Sleepless.Fright", radius: 3.4f, damage: 1.3f, Missiles.Cursed),
             Quake(),
             Rest(1.2f));
 
         static TreeTask Mirrors() => Steps(
-            Snipe(Cast.Shot("Sleepless.Mirrors", Missiles.BigOrb, speed: 6.5f).Fan(5, 100).Bouncing(1), 1.1f, 5, 100, bounces: 1),
+            Snipe(Cast.Shot("Sleepless.Mirrors", Missiles.BigOrb, speed: 6.5f).Fan(5, 100).Bouncing(1)),
             Rest(1.6f));
 
         return Phases(

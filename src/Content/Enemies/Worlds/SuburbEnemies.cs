@@ -64,7 +64,7 @@ internal static class SuburbEnemies
     private static TreeTask Scrapper()
     {
         static TreeTask Saws(int count) => Steps(
-            Snipe(Cast.Shot("Scrapper.Saws", Missiles.Saw, speed: 6.5f).Fan(count, 30 * (count - 1)).Bouncing(2), 1.1f, count, 30 * (count - 1), 2, reach: 22),
+            Snipe(Cast.Shot("Scrapper.Saws", Missiles.Saw, speed: 6.5f).Fan(count, 30 * (count - 1)).Bouncing(2)),
             Rest(1.6f));
 
         static TreeTask Tyres(int count) => Steps(

@@ -52,7 +52,7 @@ internal static class WinterEnemies
     private static TreeTask Lunge(string id, float radius) => If(
         Near(6),
         Race(
-            Pounce(Cast.Blast($"{id}.Maul", radius, paint: Missiles.Cold), radius, seconds: 0.85f, height: 1.2f),
+            Pounce($"{id}.Maul", radius, Missiles.Cold, seconds: 0.85f, height: 1.2f),
             new BTWatchProgradeAction { rotationSpeed = 4 }));
 
     /// <summary>Where the room has a leader of the pack, its wolves gather round it between attacks.</summary>
@@ -77,11 +77,11 @@ internal static class WinterEnemies
         }
 
         static TreeTask Icicles(int rounds) => Steps(
-            Snipe(Cast.Shot("Yeti.Icicles", Missiles.Icicle, speed: 7).Fan(7, 120).Volley(rounds, 0.5f).OnHit(Statuses.Chill(0.7f, 1.5f)), 1.1f, 7, 120),
+            Snipe(Cast.Shot("Yeti.Icicles", Missiles.Icicle, speed: 7).Fan(7, 120).Volley(rounds, 0.5f).OnHit(Statuses.Chill(0.7f, 1.5f))),
             Rest(0.6f + (rounds * 0.5f)));
 
         static TreeTask Leaps(int count) => Steps(
-            Times(count, Pounce(Cast.Blast("Yeti.Stomp", 2.4f, 1.2f, Missiles.Cold).Pushing(2), radius: 2.4f, seconds: 1.2f, height: 4), Quake(), Rest(0.5f)),
+            Times(count, Pounce("Yeti.Stomp", radius: 2.4f, Missiles.Cold, seconds: 1.2f, height: 4), Quake(), Rest(0.5f)),
             Rest(1.2f));
 
         static TreeTask Avalanche() => Steps(
