@@ -25,7 +25,8 @@ public static class Bestiary
         (WorldType.Nightmare, NightmareEnemies.Kinds),
     ];
 
-    public static IReadOnlyList<EnemyKind> Kinds { get; } = [.. Worlds.SelectMany(home => home.Kinds.Select(kind => kind with { World = home.World }))];
+    public static IReadOnlyList<EnemyKind> Kinds { get; } =
+        [.. Worlds.SelectMany(home => home.Kinds.Select(kind => kind with { World = home.World }))];
 
     public static IEnumerable<EnemyDesignerData> All => Kinds.Select(kind => kind.Id).Append(Crate).Select(Of);
 

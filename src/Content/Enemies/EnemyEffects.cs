@@ -37,7 +37,10 @@ public static class EnemyEffects
         var radius = bodyRadius + 0.28;
         var ring = new Sculpt()
             .Ring(paint, (0, 0.06, 0), radius * 2, 0.11, sides: 16)
-            .Group(0, darts => darts.Around(4, dart => dart.Spike(paint, (0, 0.06, radius + 0.3), (0, 0.06, radius), 0.26, sides: 3)), (0, 45, 0))
+            .Group(
+                0,
+                darts => darts.Around(4, dart => dart.Spike(paint, (0, 0.06, radius + 0.3), (0, 0.06, radius), 0.26, sides: 3)),
+                (0, 45, 0))
             .ToNode("TargetRing", Materials.Scenery);
         ring.Tag = "FX";
         return ring;

@@ -26,7 +26,8 @@ internal static class Missiles
     public static ShotLook Saw => ShotLook.Of(
         "EnemySaw",
         Paint.Harm,
-        saw => saw.Cylinder(Paint.Harm, 0, (0.7, 0.14, 0.7)).Around(6, tooth => tooth.Spike(Paint.White, (0, 0, 0.28), (0.18, 0, 0.62), 0.24, sides: 3)),
+        saw => saw.Cylinder(Paint.Harm, 0, (0.7, 0.14, 0.7))
+            .Around(6, tooth => tooth.Spike(Paint.White, (0, 0, 0.28), (0.18, 0, 0.62), 0.24, sides: 3)),
         tail: 0.5,
         spin: 900);
 

@@ -86,7 +86,8 @@ internal static class Tactics
     public static TreeTask Hop(float min, float max, float height = 1.4f, float seconds = 0.55f) =>
         new BTJumpRandomAction { minDistance = min, maxDistance = max, maxHeight = height, jumpSpeed = 1 / seconds };
 
-    public static TreeTask Blink(BTTeleportationMoveAction.TargetType to, float min = 0, float max = 0, Variable<Vector3> point = default) => Steps(
+    public static TreeTask Blink(
+        BTTeleportationMoveAction.TargetType to, float min = 0, float max = 0, Variable<Vector3> point = default) => Steps(
         new BTTeleportationMoveAction
         {
             targetType = to,
@@ -99,13 +100,19 @@ internal static class Tactics
         },
         Halt());
 
-    public static TreeTask Face(float seconds = 0.3f) => new BTWatchToTargetAction { target = Target, duration = seconds, rotationSpeed = 14 };
+    public static TreeTask Face(float seconds = 0.3f) =>
+        new BTWatchToTargetAction { target = Target, duration = seconds, rotationSpeed = 14 };
 
     public static TreeTask Turn(float degrees, float seconds) => new BTRotationAction { angleToRotate = degrees, timeToRotate = seconds };
 
     /// <summary>Plays the figure's attack, or one of another style, whose strike fires the ability.</summary>
     public static TreeTask Attack(Ability ability, AttackStyle? style = null, double seconds = 1.1) =>
-        new BTAttackAction { fireOnce = true, ability = ability, animationClip = style is { } other ? EnemyGraph.Strike(other, seconds) : null };
+        new BTAttackAction
+        {
+            fireOnce = true,
+            ability = ability,
+            animationClip = style is { } other ? EnemyGraph.Strike(other, seconds) : null,
+        };
 
     /// <summary>Turns to the hero and follows it through the first moments of the wind-up.</summary>
     public static TreeTask AimedAttack(Ability ability, AttackStyle? style = null, double seconds = 1.1) =>

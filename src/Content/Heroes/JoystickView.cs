@@ -12,7 +12,8 @@ public static class JoystickView
     public static Node Build()
     {
         var stick = new Joystick();
-        var ring = Theme.Flat(Color.White.WithAlpha(0.16f), Theme.FullRadius) with { Outline = 6, OutlineColor = Color.White.WithAlpha(0.45f) };
+        var ring =
+            Theme.Flat(Color.White.WithAlpha(0.16f), Theme.FullRadius) with { Outline = 6, OutlineColor = Color.White.WithAlpha(0.45f) };
         var pointer = Ui.Panel(Theme.Disc, 40, 40).Anchor(Edge.Top, y: 3);
         return Ui.Layer(
             "Joystick layer",

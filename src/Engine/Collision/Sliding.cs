@@ -90,7 +90,8 @@ internal static class Sliding
         var ground = float.NegativeInfinity;
         foreach (var solid in Solids)
         {
-            if (!solid.Shape.IsRound && solid.Shape.Top <= feet + StepHeight && solid.Shape.GroundDistance(shape.Center, out _) < shape.Radius)
+            if (!solid.Shape.IsRound && solid.Shape.Top <= feet + StepHeight
+                && solid.Shape.GroundDistance(shape.Center, out _) < shape.Radius)
             {
                 ground = MathF.Max(ground, solid.Shape.Top);
             }

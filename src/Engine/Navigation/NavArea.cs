@@ -11,7 +11,8 @@ public static class NavArea
 
     public const int AllMask = ~0;
 
-    private static readonly string[] Names = [nameof(Walkable), nameof(NotWalkable), nameof(Jump), nameof(FlyableOverWater), nameof(FlyableOverAll)];
+    private static readonly string[] Names =
+        [nameof(Walkable), nameof(NotWalkable), nameof(Jump), nameof(FlyableOverWater), nameof(FlyableOverAll)];
 
     /// <summary>The area's index, or -1 for an unknown name.</summary>
     public static int FromName(string name) => Array.IndexOf(Names, name);

@@ -53,7 +53,8 @@ public static class NavBuilder
             cells.Paint(modifier.Shape, 0, modifier.Area, onlyOnGround: true);
         }
 
-        foreach (var wall in geometry.Where(source => source.Shape.Top > height + Sliding.StepHeight && source.Shape.Bottom < height + AgentHeight))
+        foreach (var wall in geometry.Where(
+            source => source.Shape.Top > height + Sliding.StepHeight && source.Shape.Bottom < height + AgentHeight))
         {
             cells.Paint(wall.Shape, type.Clearance, NavArea.NotWalkable, onlyOnGround: false);
         }
@@ -69,8 +70,10 @@ public static class NavBuilder
     }
 
     private static IEnumerable<(Node Node, Shape Shape)> ShapesBelow(Node root, NavGeometry geometry) => geometry == NavGeometry.Colliders
-        ? root.GetAllInChildren<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false }).Select(each => (each.Node, each.Shape))
-        : root.GetAllInChildren<MeshView>().Where(view => view.Mesh is not null).Select(view => (view.Node, BoxAround(view.Node, view.Mesh!.Bounds)));
+        ? root.GetAllInChildren<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false })
+            .Select(each => (each.Node, each.Shape))
+        : root.GetAllInChildren<MeshView>().Where(view => view.Mesh is not null)
+            .Select(view => (view.Node, BoxAround(view.Node, view.Mesh!.Bounds)));
 
     private static Shape BoxAround(Node node, Bounds local) =>
         Shape.Box(node.ToWorldPoint(local.Center), local.Extents * node.WorldScale, node.Rotation);

@@ -12,7 +12,8 @@ public class MoverTests
         {
             using var host = Host.Headless(seed);
             Floor();
-            BoxCollider[] walls = [Wall(3, 0, 0.1f, 7), Wall(-3, 0, 0.1f, 7), Wall(0, 3, 7, 0.1f), Wall(0, -3, 7, 0.1f), Wall(1, 1, 1, 1.41f)];
+            BoxCollider[] walls =
+                [Wall(3, 0, 0.1f, 7), Wall(-3, 0, 0.1f, 7), Wall(0, 3, 7, 0.1f), Wall(0, -3, 7, 0.1f), Wall(1, 1, 1, 1.41f)];
             var crowd = Figure(-1, -1);
             var mover = Mover();
             for (var frame = 0; frame < 300; frame++)

@@ -152,7 +152,8 @@ public sealed class NavigationTests : IDisposable
         Assert.True(NavMesh.SamplePosition(Cell(4, 3), out _, 0.1f, 1 << NavArea.Jump));
     }
 
-    private static Vector3 Cell(int column, int row) => new(column - ((Plan[0].Length - 1) / 2f), 0, (((Plan.Length - 1) / 2f) - row) * RowDepth);
+    private static Vector3 Cell(int column, int row) =>
+        new(column - ((Plan[0].Length - 1) / 2f), 0, (((Plan.Length - 1) / 2f) - row) * RowDepth);
 
     private static IEnumerable<Vector3> CellsOf(string marks) =>
         from row in Enumerable.Range(0, Plan.Length)

@@ -51,12 +51,14 @@ public sealed class DamageFormulaTests : IDisposable
     [InlineData(Element.Nature, false, 1, 0, 110, 82)]
     [InlineData(Element.Nature, false, 1, 1, 730, 0)]
     [InlineData(Element.None, true, 0, 1, 165, 82)]
-    public void TheHerosHitFollowsElementsCriticalsBossesAndDeadShots(Element enemy, bool isBoss, float critical, float deadShot, int physical, int fire)
+    public void TheHerosHitFollowsElementsCriticalsBossesAndDeadShots(
+        Element enemy, bool isBoss, float critical, float deadShot, int physical, int fire)
     {
         var hero = new Hero();
         (hero.CurrentStats.criticalChance, hero.CurrentStats.deadShotChance) = (critical, deadShot);
 
-        var hit = new DamageToEnemy(enemy, isBoss, EnemyHealth: 730, 1.5f).Compute(new DamageValue(1, AttackType.Default, Element.None), hero);
+        var hit =
+            new DamageToEnemy(enemy, isBoss, EnemyHealth: 730, 1.5f).Compute(new DamageValue(1, AttackType.Default, Element.None), hero);
 
         Assert.Equal((physical, fire), (hit[Element.None], hit[Element.Fire]));
         Assert.Equal(deadShot > 0 && !isBoss, hit.IsDeadShot);
@@ -70,18 +72,24 @@ public sealed class DamageFormulaTests : IDisposable
         (hero.CurrentStats.dps, hero.CurrentStats.dpsIce, hero.CurrentStats.criticalChance) = (10, 5, 1);
         var log = new HitLog("PLAYER ATTACKED");
 
-        var hit = new DamageToEnemy(Element.Fire, IsBoss: true, 730, 1.5f).Compute(new DamageValue(0.2f, AttackType.PassiveEnchantment, Element.Ice), hero, log);
+        var hit = new DamageToEnemy(Element.Fire, IsBoss: true, 730, 1.5f)
+            .Compute(new DamageValue(0.2f, AttackType.PassiveEnchantment, Element.Ice), hero, log);
 
         Assert.Equal((4, 4, false), (hit[Element.Ice], hit.TotalDamage, hit.IsCritical));
         Assert.EndsWith(
-            "ENCHANTEMENT: 4 : (DPS[10] + <color=blue>ELEMENT_DPS[5]</color>) X <color=blue>ELEMENT_MULTI[1.5]</color> X 0.2", log.ToString());
+            "ENCHANTEMENT: 4 : (DPS[10] + <color=blue>ELEMENT_DPS[5]</color>) X <color=blue>ELEMENT_MULTI[1.5]</color> X 0.2", log.ToString(
+                ));
     }
 
     [Fact]
     public void ScalingDropsAFixedValuesFractionAndKeepsACoefficientsKind()
     {
         Assert.True(DamageValue.Fixed(7, Element.Ice) * 1.5f is { isFixed: true, value: 10, element: Element.Ice });
-        Assert.True(new DamageValue(0.5f, AttackType.PassiveEnchantment, Element.Fire) * 3 is { mulValue: 1.5f, attackType: AttackType.PassiveEnchantment });
+        Assert.True(
+            new DamageValue(
+                0.5f,
+                AttackType.PassiveEnchantment,
+                Element.Fire) * 3 is { mulValue: 1.5f, attackType: AttackType.PassiveEnchantment });
     }
 
     /// <summary>Its attack rate is buffed, which must not weaken a shot.</summary>

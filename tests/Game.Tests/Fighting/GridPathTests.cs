@@ -17,7 +17,8 @@ public class GridPathTests
     [InlineData(".../.../..#", NavGridMode.Default, 2, 2, "")]
     public void FindsTheWayFromTheCorner(string rows, NavGridMode mode, int x, int y, string expected)
     {
-        NavNode[] nodes = [.. rows.Replace("/", "").Select((mark, i) => new NavNode(mark == '.', default, i % 3, i / 3) { TempWalkable = true })];
+        NavNode[] nodes =
+            [.. rows.Replace("/", "").Select((mark, i) => new NavNode(mark == '.', default, i % 3, i / 3) { TempWalkable = true })];
         var grid = new NavGrid(nodes, new Vector2(3, 3), 3, 3);
         Pathfinding.FindPathAStar(grid, new Vector3(2.5f, 0, 0.5f), Vector3.Zero, mode);
 

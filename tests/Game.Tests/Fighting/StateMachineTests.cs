@@ -17,7 +17,8 @@ public class StateMachineTests
         var ready = new SequenceDecision { OnSuccess = () => machine.ChangeState("fight") }
             .AddDecision(new TimerDecision(1))
             .AddDecision(new SpawnCompleteDecision());
-        machine.AddState("spawn").AddAction(new SpawnAction()).AddAction(new CallbackAction(() => entered.Add("spawn"))).AddDecision(new NotInAttack(ready));
+        machine.AddState("spawn").AddAction(new SpawnAction()).AddAction(new CallbackAction(() => entered.Add("spawn")))
+            .AddDecision(new NotInAttack(ready));
         machine.AddState("fight").AddAction(new CallbackAction(() => entered.Add("fight")));
 
         machine.ChangeState("spawn");

@@ -43,7 +43,8 @@ public class BestiaryTests
         using var ring = new Ring(id, Room);
         ring.Game.MakeHeroImmortal();
         var casts = Ring.Record(Ring.Events.AbilityExecuted);
-        var attacks = Bestiary.AttacksOf(Bestiary.Of(id)).Select(attack => attack.id).Where(attack => attack.StartsWith(id) && !attack.EndsWith("Bump")).ToList();
+        var attacks = Bestiary.AttacksOf(Bestiary.Of(id)).Select(attack => attack.id)
+            .Where(attack => attack.StartsWith(id) && !attack.EndsWith("Bump")).ToList();
 
         ring.Game.Run(25);
         ring.Enemy.CurrentStats.health = ring.Enemy.DefaultStats.health / 3;

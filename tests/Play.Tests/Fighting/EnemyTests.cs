@@ -38,7 +38,8 @@ public class EnemyTests
         definition.element = Element.Ice;
         Assert.Null(definition.model.Node.Get<BehaviourTree>());
 
-        var enemy = Runtime.OnBattle.GameObjectsFactory.EnemyInstantiate(definition, 1, new() { hpMultiplicator = 1, damageMultiplicator = 1 }, Vector3.UnitX * 3, 2);
+        var enemy = Runtime.OnBattle.GameObjectsFactory.EnemyInstantiate(
+            definition, 1, new() { hpMultiplicator = 1, damageMultiplicator = 1 }, Vector3.UnitX * 3, 2);
         enemy.Enabled = true;
 
         Assert.Equal(Element.Ice, enemy.element);

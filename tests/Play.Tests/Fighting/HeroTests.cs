@@ -126,7 +126,9 @@ public class HeroTests
         ring.Game.Step(2);
 
         Assert.Equal((1, 1), (shakes.Count, misses.Count));
-        Assert.NotEqual(Vector3.Zero, Scenes.Find<Environment.Arena.ArenaCamera>()!.Node.Require<Engine.CameraRig.VirtualCamera>().State.Shake);
+        Assert.NotEqual(
+            Vector3.Zero,
+            Scenes.Find<Environment.Arena.ArenaCamera>()!.Node.Require<Engine.CameraRig.VirtualCamera>().State.Shake);
         Assert.Equal(ring.Hero.Stats.DefaultStats.health, ring.Hero.Stats.CurrentStats.health);
     }
 
@@ -223,7 +225,8 @@ public class HeroTests
         attack.PickupAbility(Cast.Blast("Once", radius: 1));
         ring.Game.Step(2);
 
-        Assert.True(attack.AttackAbility is AbilityNextGen { id: "NewShot", bullet: { bounceFromObstacles: true, disableDestroyAfterCollision: false } });
+        Assert.True(
+            attack.AttackAbility is AbilityNextGen { id: "NewShot", bullet: { bounceFromObstacles: true, disableDestroyAfterCollision: false } });
         Assert.False(shot.bullet.bounceFromObstacles);
         Assert.Equal(["Earlier", "NewShot", "Later"], attack.abilities.Select(ability => ability.id).TakeLast(3));
     }

@@ -18,7 +18,10 @@ public class TreeTaskTests
     {
         using var ring = new Ring("Slime");
         var usual = ring.Enemy.CurrentStats.movementSpeed;
-        var isDone = ring.Order(new ParallelTask(new BTWalkToTargetAction { target = Target, speedMultiplier = factor }, new WaitTask(0.5f)) { EndsWithFirst = true });
+        var isDone = ring.Order(
+            new ParallelTask(
+                new BTWalkToTargetAction { target = Target, speedMultiplier = factor },
+                new WaitTask(0.5f)) { EndsWithFirst = true });
 
         ring.Game.Run(0.2f);
         ring.Enemy.CurrentStats.movementSpeed -= 1;
@@ -86,7 +89,8 @@ public class TreeTaskTests
     {
         using var ring = new Ring("Slime");
         var point = ring.Hero.Node.Position + (Vector3.Right * 3);
-        ring.Order(new BTTeleportationMoveAction { targetType = BTTeleportationMoveAction.TargetType.Point, point = point, clipDuration = 0.8f });
+        ring.Order(
+            new BTTeleportationMoveAction { targetType = BTTeleportationMoveAction.TargetType.Point, point = point, clipDuration = 0.8f });
 
         ring.Game.WaitUntil(() => !ring.Enemy.CanAim());
         var arrival = Time.Elapsed;
@@ -101,10 +105,14 @@ public class TreeTaskTests
         using var ring = new Ring("Slime");
         ring.Order(new WaitTask(0));
         ring.Game.Step();
-        Scenes.FindAll<Engine.Collision.BoxCollider>().Where(box => box.Node.Layer != Layers.Index("Floor")).ToList().ForEach(box => box.Enabled = false);
+        Scenes.FindAll<Engine.Collision.BoxCollider>().Where(box => box.Node.Layer != Layers.Index("Floor")).ToList()
+            .ForEach(box => box.Enabled = false);
         var place = ring.Enemy.Node.Position;
 
-        Assert.Equal(1, ring.Perform(new BTTeleportationMoveAction { targetType = BTTeleportationMoveAction.TargetType.AngleToTarget, target = Target }), 0.1);
+        Assert.Equal(
+            1,
+            ring.Perform(new BTTeleportationMoveAction { targetType = BTTeleportationMoveAction.TargetType.AngleToTarget, target = Target }),
+            0.1);
         ring.Order(new BTAngleMovingAction());
         ring.Game.Run(0.5f);
 

@@ -30,7 +30,8 @@ public sealed class Ring : IDisposable
         Game = Play.Rules(new PlayOptions
         {
             Seed = seed,
-            EditContent = catalog => catalog.Remove(LevelName).AddScene(LevelName, () => BattleScene.Build(world, new LevelMap(world).Build(rooms))),
+            EditContent = catalog => catalog.Remove(LevelName)
+                .AddScene(LevelName, () => BattleScene.Build(world, new LevelMap(world).Build(rooms))),
         });
 
         // Nothing may happen behind the loading screen.

@@ -27,7 +27,8 @@ internal static class Anatomy
     public static Rig CrawlerLegs(this Rig rig, Paint paint, double reach, double knee, double width)
     {
         void Bent(Sculpt leg, double z) =>
-            leg.Tube(paint, width, width * 0.3, [(reach * 0.3, knee * 0.55, z * 0.3), (reach * 0.75, knee, z * 0.7), (reach, 0, z)], sides: 3);
+            leg.Tube(
+                paint, width, width * 0.3, [(reach * 0.3, knee * 0.55, z * 0.3), (reach * 0.75, knee, z * 0.7), (reach, 0, z)], sides: 3);
 
         rig.Pair(Leg, (reach * 0.3, knee * 0.55, 0.1), leg => Array.ForEach([reach * 0.7, reach * -0.25], z => Bent(leg, z)));
         return rig.Pair(HindLeg, (reach * 0.3, knee * 0.55, -0.1), leg => Array.ForEach([reach * 0.25, reach * -0.7], z => Bent(leg, z)));
@@ -49,7 +50,8 @@ internal static class Anatomy
         for (var i = 0; i < teeth; i++)
         {
             var root = at + ((((i + 0.5) / teeth) - 0.5) * width * 0.85, width * 0.2, width * 0.13);
-            face.Spike(Paint.White.Glow, root, root + (0, -width * 0.6 / Math.Max(teeth, 2), 0.03), width * 0.7 / Math.Max(teeth, 3), sides: 3);
+            face.Spike(
+                Paint.White.Glow, root, root + (0, -width * 0.6 / Math.Max(teeth, 2), 0.03), width * 0.7 / Math.Max(teeth, 3), sides: 3);
         }
 
         return face;

@@ -122,10 +122,12 @@ public static class ForestFigures
         rig.Pair(Arm, (0.9, 2.05, 0), arm => arm
             .Tube(bark, 0.5, 0.42, [(0.8, 2.1, 0), (1.5, 1.8, 0), (1.65, 1.05, 0.25)])
             .Rock(leaves, (1.5, 2.05, -0.05), (0.6, 0.45, 0.6), seed: 5)
-            .Around(3, finger => finger.Tube(bark.Darker(0.2), 0.26, 0, [(0, 0.1, 0.1), (0, -0.2, 0.34), (0, -0.62, 0.22)], sides: 4), (1.65, 1, 0.25)));
+            .Around(3, finger => finger
+                .Tube(bark.Darker(0.2), 0.26, 0, [(0, 0.1, 0.1), (0, -0.2, 0.34), (0, -0.62, 0.22)], sides: 4), (1.65, 1, 0.25)));
         rig.Pair(Leg, (0.5, 0.7, 0), leg => leg
             .Limb(bark.Darker(0.15), (0.48, 0.8, 0), (0.58, 0, 0), 0.55, 0.7)
-            .Spike(bark.Darker(0.15), (0.55, 0.2, 0.15), (0.6, 0, 0.9), 0.36).Spike(bark.Darker(0.15), (0.7, 0.2, 0.05), (1.25, 0, 0.4), 0.34));
+            .Spike(bark.Darker(0.15), (0.55, 0.2, 0.15), (0.6, 0, 0.9), 0.36)
+            .Spike(bark.Darker(0.15), (0.7, 0.2, 0.05), (1.25, 0, 0.4), 0.34));
         return rig.Build(EnemyGraph.For(Gait.Heavy, AttackStyle.Slam, attackSeconds: 1.3), shadow: 1.35);
     }
 }

@@ -17,7 +17,9 @@ public static class LavaFigures
         rig.Bone(Body, 0)
             .Lathe(Molten, 0, [(0.7, 0), (0.8, 0.25), (0.66, 0.75), (0.36, 1.15)])
             .Cylinder(Crust, (0, 1.2, -0.04), (0.9, 0.36, 0.86), sides: 6, taper: 0.62).Disc(Flame, (0, 1.39, -0.04), 0.42, sides: 6)
-            .Mirrored(side => side.Rock(Crust, (0.6, 0.62, -0.1), (0.5, 0.55, 0.7), seed: 2).Ball(Molten.Lighter(0.2), (0.62, 0.1, 0.5), (0.4, 0.24, 0.36), sides: 5))
+            .Mirrored(side => side
+                .Rock(Crust, (0.6, 0.62, -0.1), (0.5, 0.55, 0.7), seed: 2)
+                .Ball(Molten.Lighter(0.2), (0.62, 0.1, 0.5), (0.4, 0.24, 0.36), sides: 5))
             .Rock(Crust, (0, 0.6, -0.55), (0.8, 0.7, 0.45), seed: 4)
             .Eyes((0.23, 0.76, 0.55), 0.33, frown: 20).Grin((0, 0.38, 0.7), 0.5, teeth: 0, inside: Flame);
         return rig.Build(EnemyGraph.For(Gait.Blob, AttackStyle.Lunge), shadow: 0.78);
@@ -38,13 +40,18 @@ public static class LavaFigures
     {
         Paint hide = 0xf03a5a;
         var rig = new Rig();
-        rig.Bone(Body, (0, 0.4, 0)).Ball(hide, (0, 0.6, 0), (0.58, 0.62, 0.5), sides: 6).Ball(((Paint)0xffc49a).Detail, (0, 0.56, 0.14), (0.36, 0.4, 0.3), sides: 5);
+        rig.Bone(Body, (0, 0.4, 0)).Ball(hide, (0, 0.6, 0), (0.58, 0.62, 0.5), sides: 6)
+            .Ball(((Paint)0xffc49a).Detail, (0, 0.56, 0.14), (0.36, 0.4, 0.3), sides: 5);
         rig.Bone(Head, (0, 0.88, 0))
-            .Ball(hide, (0, 1.16, 0.05), (0.86, 0.7, 0.7)).Eyes((0.18, 1.22, 0.32), 0.25, frown: 28, white: 0xfff27a).Grin((0, 0.99, 0.35), 0.36, teeth: 3)
+            .Ball(hide, (0, 1.16, 0.05), (0.86, 0.7, 0.7)).Eyes((0.18, 1.22, 0.32), 0.25, frown: 28, white: 0xfff27a)
+            .Grin((0, 0.99, 0.35), 0.36, teeth: 3)
             .Mirrored(side => side
-                .Tube(Paint.Bone, 0.2, 0, [(0.22, 1.42, 0), (0.4, 1.62, 0), (0.28, 1.92, 0)], sides: 4).Spike(hide, (0.38, 1.16, 0), (0.72, 1.3, -0.05), 0.2));
-        rig.Bone(Tail, (0, 0.45, -0.2)).Tube(hide, 0.1, 0.06, [(0, 0.45, -0.2), (-0.3, 0.3, -0.55), (-0.55, 0.65, -0.6)], sides: 3).Gem(Flame, (-0.58, 0.78, -0.6), (0.22, 0.34, 0.22));
-        rig.BatWings(0x8f2a6e, (0.15, 0.85, -0.22), 0.72).Arms(hide, (0.26, 0.78, 0), (0.48, 0.55, 0.16), 0.12).Legs(hide.Darker(0.25), 0.15, 0.36, 0.15);
+                .Tube(Paint.Bone, 0.2, 0, [(0.22, 1.42, 0), (0.4, 1.62, 0), (0.28, 1.92, 0)], sides: 4)
+                .Spike(hide, (0.38, 1.16, 0), (0.72, 1.3, -0.05), 0.2));
+        rig.Bone(Tail, (0, 0.45, -0.2)).Tube(hide, 0.1, 0.06, [(0, 0.45, -0.2), (-0.3, 0.3, -0.55), (-0.55, 0.65, -0.6)], sides: 3)
+            .Gem(Flame, (-0.58, 0.78, -0.6), (0.22, 0.34, 0.22));
+        rig.BatWings(0x8f2a6e, (0.15, 0.85, -0.22), 0.72).Arms(hide, (0.26, 0.78, 0), (0.48, 0.55, 0.16), 0.12)
+            .Legs(hide.Darker(0.25), 0.15, 0.36, 0.15);
         rig[ArmRight].Gem(Flame, (0.54, 0.76, 0.26), (0.28, 0.42, 0.28), sides: 5);
         return rig.Build(EnemyGraph.For(Gait.Biped, AttackStyle.Throw, attackSeconds: 0.8), shadow: 0.45);
     }
@@ -71,11 +78,13 @@ public static class LavaFigures
             .Rock(stone, (0, 1, -0.05), (1.35, 1.15, 1), seed: 1, sides: 7).Gem(Molten.Glow, (0, 0.92, 0.44), (0.44, 0.52, 0.24))
             .Mirrored(side => side.Spike(Molten.Glow, (0.35, 1.4, -0.25), (0.5, 1.95, -0.4), 0.3));
         rig.Bone(Head, (0, 1.4, 0.1))
-            .Block(stone.Lighter(0.18), (0, 1.56, 0.24), (0.7, 0.52, 0.58), bevel: 0.12).Eyes((0.16, 1.58, 0.52), 0.22, frown: 22, white: 0xffd23c, pupil: 0xe0401c);
+            .Block(stone.Lighter(0.18), (0, 1.56, 0.24), (0.7, 0.52, 0.58), bevel: 0.12)
+            .Eyes((0.16, 1.58, 0.52), 0.22, frown: 22, white: 0xffd23c, pupil: 0xe0401c);
         rig.Pair(Arm, (0.65, 1.3, 0), arm => arm
             .Rock(stone.Lighter(0.1), (0.76, 1.3, 0), 0.6, seed: 2).Limb(Molten.Glow, (0.8, 1.2, 0), (0.92, 0.7, 0.12), 0.24, sides: 4)
             .Rock(stone.Darker(0.15), (0.94, 0.52, 0.18), 0.68, seed: 3));
-        return rig.Legs(stone.Darker(0.3), 0.32, 0.5, 0.36).Build(EnemyGraph.For(Gait.Heavy, AttackStyle.Slam, attackSeconds: 1), shadow: 0.8);
+        return rig.Legs(stone.Darker(0.3), 0.32, 0.5, 0.36)
+            .Build(EnemyGraph.For(Gait.Heavy, AttackStyle.Slam, attackSeconds: 1), shadow: 0.8);
     }
 
     /// <summary>A stout red dragon.</summary>
@@ -95,7 +104,8 @@ public static class LavaFigures
         rig.Bone(Jaw, (0, 2.42, 0.6), Head).Box(belly, (0, 2.3, 1.02), (0.7, 0.18, 0.8)).Patch(Molten.Glow, (0, 2.4, 1.05), 0.5, 0.6);
         rig.Bone(Tail, (0, 0.9, -0.8)).Tube(scales, 0.8, 0.16, [(0, 0.9, -0.7), (0.4, 0.5, -1.5), (1.2, 0.5, -1.7), (1.7, 0.9, -1.3)])
             .Gem(Flame, (1.8, 1.15, -1.2), (0.5, 0.8, 0.5));
-        rig.BatWings(0xff9a3c, (0.6, 2.1, -0.5), 2.1).Arms(scales, (0.72, 1.8, 0.25), (0.95, 1.35, 0.75), 0.28, belly).Legs(scales.Darker(0.2), 0.6, 0.7, 0.55);
+        rig.BatWings(0xff9a3c, (0.6, 2.1, -0.5), 2.1).Arms(scales, (0.72, 1.8, 0.25), (0.95, 1.35, 0.75), 0.28, belly)
+            .Legs(scales.Darker(0.2), 0.6, 0.7, 0.55);
         return rig.Build(EnemyGraph.For(Gait.Heavy, AttackStyle.Spit, attackSeconds: 1.1), shadow: 1.35);
     }
 }

@@ -84,7 +84,7 @@ internal static class AquaEnemies
         List<Node> tentacles = [];
 
         TreeTask Tentacles(int count) =>
-            If(new BTDieStatusInList { spawnedEnemy = tentacles, isDie = true }, Summon("Tentacle", count, limit: 1, tentacles, around: Target));
+            If(new BTDieStatusInList { spawnedEnemy = tentacles, isDie = true }, Summon("Tentacle", count, 1, tentacles, around: Target));
 
         static TreeTask Ink(int rounds) => Steps(
             Attack(Cast.Shot("Kraken.Ink", Missiles.Wisp, speed: 3.8f, seconds: 7).Ring(12, distance: 1.2f).Volley(rounds, 0.8f)),
@@ -107,6 +107,8 @@ internal static class AquaEnemies
 
         return Together(
             Forever(new BTSubtractHealthFromDeadEnemies { spawnedEnemy = tentacles, onlyIfDead = true }, Rest(0.3f)),
-            Phases(calm: [Broadside(3), Tentacles(2), Ink(2), Geysers(3), Dive()], furious: [Tentacles(3), Geysers(5), Dive(), Broadside(5), Ink(3)]));
+            Phases(
+                calm: [Broadside(3), Tentacles(2), Ink(2), Geysers(3), Dive()],
+                furious: [Tentacles(3), Geysers(5), Dive(), Broadside(5), Ink(3)]));
     }
 }

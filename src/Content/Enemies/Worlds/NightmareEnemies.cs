@@ -46,7 +46,10 @@ internal static class NightmareEnemies
         new("Mimic", NightmareFigures.Mimic, () => Steps(
             Until(new SelectorTask(Wounded(99), Near(3)), Rest(5)),
             Forever(
-                Times(2, Face(0.15f), new BTJumpToTargetAction { target = Target, minDistance = 2, maxDistance = 2.5f, maxHeight = 1, jumpSpeed = 2.2f }),
+                Times(
+                    2,
+                    Face(0.15f),
+                    new BTJumpToTargetAction { target = Target, minDistance = 2, maxDistance = 2.5f, maxHeight = 1, jumpSpeed = 2.2f }),
                 Halt(),
                 If(
                     Near(2.2f),
@@ -62,7 +65,8 @@ internal static class NightmareEnemies
         EnemyKind.Boss("Sleepless", NightmareFigures.Sleepless, Sleepless) with { Matter = Matter.Ghost, Height = 3.9f },
     ];
 
-    private static AbilityNextGen Gaze(string id, float seconds) => Cast.Beam($"{id}.Gaze", seconds, damage: 0.7f, perSecond: 2, Missiles.Cursed);
+    private static AbilityNextGen Gaze(string id, float seconds) =>
+        Cast.Beam($"{id}.Gaze", seconds, damage: 0.7f, perSecond: 2, Missiles.Cursed);
 
     private static TreeTask Sleepless()
     {
@@ -71,7 +75,9 @@ internal static class NightmareEnemies
         static TreeTask Lullaby(int arms) => Steps(
             Blink(TargetType.Point, point: SectionCenter),
             Gesture(),
-            Invoke(Cast.Shot("Sleepless.Lullaby", Missiles.Wisp, speed: 4, damage: 0.8f, seconds: 8).Ring(arms, distance: 1.2f).Volley(10, 0.36f)),
+            Invoke(
+                Cast.Shot("Sleepless.Lullaby", Missiles.Wisp, speed: 4, damage: 0.8f, seconds: 8).Ring(arms, distance: 1.2f)
+                    .Volley(10, 0.36f)),
             Turn(170, 3.6f),
             Rest(0.8f));
 

@@ -44,14 +44,18 @@ internal static class SuburbEnemies
             AimedAttack(Cast.Lob("EpicGnome.Pots", Missiles.Pot, radius: 1.3f, speed: 6, scatter: 1.2f).Volley(4, 0.35f)),
             Rest(1.8f),
             Hop(2, 4),
-            If(Every(2, "Throws"), Steps(Attack(Cast.Shot("EpicGnome.Shards", Missiles.Orb, speed: 4.5f).Ring(10), AttackStyle.Spin), Rest(0.8f))))),
+            If(Every(2, "Throws"), Attack(Cast.Shot("EpicGnome.Shards", Missiles.Orb, speed: 4.5f).Ring(10), AttackStyle.Spin)),
+            Rest(0.5f))),
         EnemyKind.Boss("Scrapper", SuburbFigures.Scrapper, Scrapper) with { Matter = Matter.Metal },
     ];
 
     /// <summary>It walks its round until it sees the hero, hears it come close, or is shot; after that it never calms down.</summary>
     private static TreeTask Watchdog()
     {
-        var alerted = new SelectorTask(Wounded(99), new BTNearTargetDecision2 { target = Target, distance = 2.5f }, Steps(Near(6), InSight(angle: 50)));
+        var alerted = new SelectorTask(
+            Wounded(99),
+            new BTNearTargetDecision2 { target = Target, distance = 2.5f },
+            Steps(Near(6), InSight(angle: 50)));
         var round = new BTWalkByLocationsRelative { points = [new(3, 0), new(0, 2), new(-3, 0), new(0, -2)], timeout = 3 };
         return Steps(
             Until(alerted, Times(8, round, Rest(0.4f))),
@@ -68,7 +72,9 @@ internal static class SuburbEnemies
             Rest(1.6f));
 
         static TreeTask Tyres(int count) => Steps(
-            AimedAttack(Cast.Lob("Scrapper.Tyres", Missiles.Tyre, radius: 1.5f, speed: 7, scatter: 1.5f).Volley(count, 0.3f), AttackStyle.Throw),
+            AimedAttack(
+                Cast.Lob("Scrapper.Tyres", Missiles.Tyre, radius: 1.5f, speed: 7, scatter: 1.5f).Volley(count, 0.3f),
+                AttackStyle.Throw),
             Rest(1.6f));
 
         static TreeTask Ram() => Steps(
@@ -84,6 +90,8 @@ internal static class SuburbEnemies
             Turn(220, 3),
             Rest(0.8f));
 
-        return Phases(calm: [Tyres(4), Saws(1), Ram(), Saws(3)], furious: [Sprinkler(), Ram(), Tyres(7), Ram(), Saws(3), Summon("Rat", 2, limit: 1)]);
+        return Phases(
+            calm: [Tyres(4), Saws(1), Ram(), Saws(3)],
+            furious: [Sprinkler(), Ram(), Tyres(7), Ram(), Saws(3), Summon("Rat", 2, limit: 1)]);
     }
 }

@@ -28,7 +28,9 @@ internal static class WinterEnemies
     public static EnemyKind[] Kinds =>
     [
         new("Snowman", WinterFigures.Snowman, () => Loop(
-            AimedAttack(Cast.Lob("Snowman.Snowballs", Missiles.Snowball(0.6), radius: 1.1f, speed: 6.5f, damage: 0.8f, scatter: 0.8f).Volley(3, 0.4f)),
+            AimedAttack(
+                Cast.Lob("Snowman.Snowballs", Missiles.Snowball(0.6), radius: 1.1f, speed: 6.5f, damage: 0.8f, scatter: 0.8f)
+                    .Volley(3, 0.4f)),
             Rest(2, 2.6f),
             Wander())) { Element = Element.Ice, Radius = 0.6f, Height = 1.9f, Mass = 5 },
         new("Penguin", WinterFigures.Penguin, () => Loop(
@@ -37,7 +39,9 @@ internal static class WinterEnemies
             Rest(1.2f))) { Element = Element.Ice, Radius = 0.5f, Height = 1.4f },
         new("Crystal", WinterFigures.Crystal, () => Loop(
             Face(),
-            Attack(Cast.Shot("Crystal.Spiral", Missiles.Icicle, speed: 4.5f, damage: 0.8f, seconds: 6).Spiral(12, 67, 0.11f).OnHit(Statuses.Chill(0.7f, 1.5f))),
+            Attack(
+                Cast.Shot("Crystal.Spiral", Missiles.Icicle, speed: 4.5f, damage: 0.8f, seconds: 6).Spiral(12, 67, 0.11f)
+                    .OnHit(Statuses.Chill(0.7f, 1.5f))),
             Rest(2.6f))) { Matter = Matter.Rock, Element = Element.Ice, Height = 1.9f, Mass = 1000 },
         Wolf,
         Wolf.Epic(() => Loop(
@@ -90,6 +94,8 @@ internal static class WinterEnemies
             Invoke(Cast.Lob("Yeti.Avalanche", Missiles.Snowball(0.9), radius: 1.3f, speed: 6, scatter: 3).Volley(6, 0.15f)),
             Rest(2.2f));
 
-        return Phases(calm: [Icicles(1), Boulder(2), Leaps(1), Wander(3, 6, keepAway: 4)], furious: [Avalanche(), Icicles(2), Leaps(3), Wander(3, 6), Boulder(2)]);
+        return Phases(
+            calm: [Icicles(1), Boulder(2), Leaps(1), Wander(3, 6, keepAway: 4)],
+            furious: [Avalanche(), Icicles(2), Leaps(3), Wander(3, 6), Boulder(2)]);
     }
 }

@@ -13,7 +13,8 @@ internal static class Steering
     public static readonly LayerMask BarriersAndEnemies = Barriers | Layers.Mask("Enemy");
 
     /// <summary>A ray from the node's place on the floor.</summary>
-    public static bool CastAlongFloor(this Node node, Vector3 direction, LayerMask mask, out RayHit hit, float length = float.PositiveInfinity) =>
+    public static bool CastAlongFloor(
+        this Node node, Vector3 direction, LayerMask mask, out RayHit hit, float length = float.PositiveInfinity) =>
         Physics.Raycast(node.Position.Flat, direction, out hit, length, mask);
 
     public static Vector3 Yawed(this Vector3 direction, float degrees) => Quaternion.Euler(0, degrees, 0) * direction;

@@ -93,7 +93,8 @@ public abstract class Attacker : Component
     private bool IsInSight(Combatant fighter)
     {
         var offset = (fighter.GetTransform().Position - Node.Position) with { Y = 0 };
-        return !Physics.Raycast(Node.Position with { Y = SightHeight }, offset, out var hit, offset.Length(), BattleSide.AbilityTargetLayerMask)
+        return !Physics.Raycast(
+            Node.Position with { Y = SightHeight }, offset, out var hit, offset.Length(), BattleSide.AbilityTargetLayerMask)
             || hit.Collider.Node.Layer == fighter.GetLayer();
     }
 

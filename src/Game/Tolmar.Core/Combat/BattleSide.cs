@@ -60,7 +60,8 @@ public abstract class BattleSide : IEquatable<BattleSide>
 
     public override string ToString() => $"BattleSide[{Layers.NameOf(Layer)}]";
 
-    private sealed class NamedSide(string layer, string wallsOn, string[] sight, string[] collides, string aimsAt, string[] damages) : BattleSide
+    private sealed class NamedSide(
+        string layer, string wallsOn, string[] sight, string[] collides, string aimsAt, string[] damages) : BattleSide
     {
         public override int AbilityTargetLayerMask { get; } = Layers.Mask(sight);
 

@@ -276,7 +276,8 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
 
     private void KeepTarget()
     {
-        if (!target.IsAlive() || !target.CanAim() || _changeTargetAgo > RetargetInterval || target.Node.Get<Attacker>()?.BattleSide == BattleSide)
+        if (!target.IsAlive() || !target.CanAim() || _changeTargetAgo > RetargetInterval
+            || target.Node.Get<Attacker>()?.BattleSide == BattleSide)
         {
             target = Attacker.FindAimObject();
             _changeTargetAgo = 0;

@@ -57,9 +57,17 @@ public sealed class EnemyAnimationController : Component
 
     public float runSpeed { get => animator?.GetFloat(RunSpeedId) ?? 1; set => animator?.SetFloat(RunSpeedId, value); }
 
-    public float attackSpeed { get => animator?.GetFloat(AttackSpeedId) ?? 1; set => animator?.SetFloat(AttackSpeedId, attackSpeedMul * value); }
+    public float attackSpeed
+    {
+        get => animator?.GetFloat(AttackSpeedId) ?? 1;
+        set => animator?.SetFloat(AttackSpeedId, attackSpeedMul * value);
+    }
 
-    public float specialAttackSpeed { get => animator?.GetFloat(SpecialAttackSpeedId) ?? 1; set => animator?.SetFloat(SpecialAttackSpeedId, value); }
+    public float specialAttackSpeed
+    {
+        get => animator?.GetFloat(SpecialAttackSpeedId) ?? 1;
+        set => animator?.SetFloat(SpecialAttackSpeedId, value);
+    }
 
     public bool isRun
     {

@@ -104,7 +104,8 @@ public sealed class EnemyDesignerData : Asset
         }
 
         var chosen = rows.FirstOrDefault(row => row.level >= level, rows[^1]);
-        return rows.Where(row => row.level <= chosen.level).OrderByDescending(row => row.level).Aggregate(chosen, (row, lower) => row.Or(lower));
+        return rows.Where(row => row.level <= chosen.level).OrderByDescending(row => row.level)
+            .Aggregate(chosen, (row, lower) => row.Or(lower));
     }
 
     private static void Mark<T>(Node node, bool present)

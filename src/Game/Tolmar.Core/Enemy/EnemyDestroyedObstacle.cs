@@ -11,7 +11,8 @@ public sealed class EnemyDestroyedObstacle : EnemyDynamicModel
 {
     private const string ModelName = "Model";
 
-    private static readonly Func<HitData, HitData?> OneDamage = static data => data.WithHit(new Hit(AttackType.Default) { [Element.None] = 1 });
+    private static readonly Func<HitData, HitData?> OneDamage = static data =>
+        data.WithHit(new Hit(AttackType.Default) { [Element.None] = 1 });
 
     public override void SetupModel()
     {

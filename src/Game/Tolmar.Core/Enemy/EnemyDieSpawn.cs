@@ -18,7 +18,8 @@ public sealed class EnemyDieSpawn : Component
         foreach (var entry in config.spawn)
         {
             var level = entry.levelSameAsOwner ? enemy.level : entry.level;
-            var action = new SpawnEnemyAction([entry.enemyData], level, entry.count, entry.distance, prefFx: config.prefFX, fxDelay: config.fxDelay);
+            var action =
+                new SpawnEnemyAction([entry.enemyData], level, entry.count, entry.distance, prefFx: config.prefFX, fxDelay: config.fxDelay);
             action.Initialize(enemy);
             action.Enter();
         }
@@ -34,5 +35,6 @@ public sealed class EnemyDieSpawn : Component
         public bool replaceParent;
     }
 
-    public readonly record struct SpawnInfo(EnemyDesignerData enemyData, int count, int distance, bool levelSameAsOwner = true, int level = 0);
+    public readonly record struct SpawnInfo(
+        EnemyDesignerData enemyData, int count, int distance, bool levelSameAsOwner = true, int level = 0);
 }

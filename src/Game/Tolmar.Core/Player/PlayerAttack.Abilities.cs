@@ -33,7 +33,8 @@ public sealed partial class PlayerAttack
     public void OnSyncSettings(BattleCharacter character)
     {
         _stats = character;
-        abilities = [.. character.Equipments.SelectMany(item => item.Meta.abilities).Cast<AbilityNextGen>().Where(each => !each.canBeActiveAbility)];
+        var ofGear = character.Equipments.SelectMany(item => item.Meta.abilities).Cast<AbilityNextGen>();
+        abilities = [.. ofGear.Where(ability => !ability.canBeActiveAbility)];
         InitialEquipmentAbilitiesIds = [.. abilities.Select(ability => ability.id)];
     }
 
@@ -130,7 +131,8 @@ public sealed partial class PlayerAttack
                 return true;
             case AbilityType.MultiAbilityExecution:
                 Execute(entry);
-                return entry is not AbilityNextGen multi || !multi.multiAbilityExecution.executeAbilities.All(each => IsOneTimeAbility(each.ability));
+                return entry is not AbilityNextGen multi
+                    || !multi.multiAbilityExecution.executeAbilities.All(each => IsOneTimeAbility(each.ability));
             case var _ when entry.canBeActiveAbility:
                 return false;
             default:

@@ -25,7 +25,8 @@ public sealed class PlayerInput : Component
         if (Time.Scale >= PausedTimeScale)
         {
             var onGround = new Vector3(_direction.X, 0, _direction.Y);
-            Runtime.EventService.Game.PlayerInputDirectionChanged.Publish(new PlayerDirectionEventData(_direction, onGround, _touchStart, _isTouched));
+            Runtime.EventService.Game.PlayerInputDirectionChanged.Publish(
+                new PlayerDirectionEventData(_direction, onGround, _touchStart, _isTouched));
         }
     }
 

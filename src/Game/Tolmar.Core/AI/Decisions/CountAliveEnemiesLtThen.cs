@@ -9,5 +9,6 @@ public sealed class CountAliveEnemiesLtThen : TreeTask
     public Variable<int> count;
 
     protected override TreeStatus OnTick() =>
-        SuccessIf(Read(spawnedEnemy) is not { } summons || summons.Count(static node => node.Get<Combatant>() is { isDie: false }) < Read(count));
+        SuccessIf(
+            Read(spawnedEnemy) is not { } summons || summons.Count(static node => node.Get<Combatant>() is { isDie: false }) < Read(count));
 }

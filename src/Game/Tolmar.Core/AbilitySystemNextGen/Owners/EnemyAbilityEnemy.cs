@@ -15,7 +15,8 @@ public sealed class EnemyAbilityEnemy : FighterAbilityOwner
 
     public override bool AllowProcessAbilitiesAfterDie => false;
 
-    public override Material? AdditionColor => Actor.additionColorMaterial ?? Actor.AddTint(Runtime.ConstantGameSettings.gameObjects.additiveColor!, new Color(1, 1, 1, 0));
+    public override Material? AdditionColor =>
+        Actor.additionColorMaterial ?? Actor.AddTint(Runtime.ConstantGameSettings.gameObjects.additiveColor!, new Color(1, 1, 1, 0));
 
     public override Matter Matter => Actor.IsAlive() ? Actor.Matter : Matter.NotSet;
 
@@ -44,7 +45,8 @@ public sealed class EnemyAbilityEnemy : FighterAbilityOwner
     protected override Attacker Attacker => Attack;
 
     protected override Node SpawnMarker =>
-        Actor.markerAttackSpawn ?? Actor.marketCenter ?? Node.FindDeepChild(Markers.AttackSpawn) ?? Node.FindDeepChild(Markers.Center) ?? Node;
+        Actor.markerAttackSpawn ?? Actor.marketCenter ?? Node.FindDeepChild(Markers.AttackSpawn) ?? Node.FindDeepChild(Markers.Center)
+            ?? Node;
 
     protected override Channel<NextGenEnchantmentEventData> EnchantmentApplied => Runtime.EventService.Battle.AbilityEnchantmentApplyEnemy;
 

@@ -158,7 +158,8 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     public void AddDamageMiddleware(Func<HitData, HitData?> middleware) => _damageMiddlewares = [.. _damageMiddlewares.Union([middleware])];
 
-    public void RemoveDamageMiddleware(Func<HitData, HitData?> middleware) => _damageMiddlewares = [.. _damageMiddlewares.Except([middleware])];
+    public void RemoveDamageMiddleware(Func<HitData, HitData?> middleware) =>
+        _damageMiddlewares = [.. _damageMiddlewares.Except([middleware])];
 
     public bool HasDamageMiddleware(Func<HitData, HitData?> middleware) => Array.IndexOf(_damageMiddlewares, middleware) >= 0;
 

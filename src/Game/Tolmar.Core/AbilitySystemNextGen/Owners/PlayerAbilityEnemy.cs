@@ -53,7 +53,8 @@ public sealed class PlayerAbilityEnemy : FighterAbilityOwner
 
     protected override Channel<NextGenEnchantmentEventData> EnchantmentApplied => Runtime.EventService.Battle.AbilityEnchantmentApplyPlayer;
 
-    protected override Channel<NextGenEnchantmentEventData> EnchantmentCancelled => Runtime.EventService.Battle.AbilityEnchantmentCancelPlayer;
+    protected override Channel<NextGenEnchantmentEventData> EnchantmentCancelled =>
+        Runtime.EventService.Battle.AbilityEnchantmentCancelPlayer;
 
     private PlayerActor Hero => field ??= Node.Require<PlayerActor>();
 
@@ -97,7 +98,8 @@ public sealed class PlayerAbilityEnemy : FighterAbilityOwner
     protected override void OnStunChanged(bool stunned) => Hero.PlayerMovement.allowMove = !stunned && !IsDead;
 
     protected override int StacksAddedBy(Ability ability) =>
-        ability.Name == ability.id || _multiEnchantmentKeys.TryAdd(ability.id, ability.Name) || _multiEnchantmentKeys[ability.id] == ability.Name
+        ability.Name == ability.id || _multiEnchantmentKeys.TryAdd(ability.id, ability.Name)
+            || _multiEnchantmentKeys[ability.id] == ability.Name
             ? 1
             : 0;
 }

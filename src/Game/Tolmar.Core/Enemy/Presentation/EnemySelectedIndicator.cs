@@ -15,7 +15,8 @@ public sealed class EnemySelectedIndicator : SubscribedComponent
     {
         var enemy = Node.GetInParent<Combatant>();
         _instance = marker.Instantiate(Node).Placed(0, 0, 0).Turned(0, 0, 0).Inactive();
-        subscriptions.Add(Runtime.EventService.Battle.PlayerTargetChanged.Subscribe(target => _instance.Active = target != null && target == enemy));
+        subscriptions.Add(
+            Runtime.EventService.Battle.PlayerTargetChanged.Subscribe(target => _instance.Active = target != null && target == enemy));
     }
 
     protected override void OnLateFrame() => Node.Rotation = Quaternion.Identity;

@@ -66,5 +66,6 @@ public sealed class NavGrid(NavNode[] nodes, Vector2 gridWorldSize, int gridSize
 
     /// <summary>A diagonal step may pass one blocked cell at its corner, but not squeeze between two.</summary>
     public bool PredicateDiagonalReachable(INavNode node, int dx, int dy) =>
-        dx == 0 || dy == 0 || GetNode(node.GridX + dx, node.GridY) is { Walkable: true } || GetNode(node.GridX, node.GridY + dy) is { Walkable: true };
+        dx == 0 || dy == 0 || GetNode(node.GridX + dx, node.GridY) is { Walkable: true }
+            || GetNode(node.GridX, node.GridY + dy) is { Walkable: true };
 }

@@ -34,7 +34,8 @@ public static class AITools
 
     /// <inheritdoc cref="GetReachablePosition"/>
     public static Vector3 GetReachableRandomDirectionPosition(
-        NavAgent agent, Vector3 direction, float minDistance, float maxDistance, int area = NavArea.Walkable, Func<Vector3, bool>? checks = null) =>
+        NavAgent agent, Vector3 direction, float minDistance, float maxDistance,
+        int area = NavArea.Walkable, Func<Vector3, bool>? checks = null) =>
         GetReachablePosition(agent, () => agent.Node.Position + (direction.Normalized * Rng.Range(minDistance, maxDistance)), area, checks);
 
     /// <summary>A point of the ground, near a candidate, that the agent is not cut off from.</summary>

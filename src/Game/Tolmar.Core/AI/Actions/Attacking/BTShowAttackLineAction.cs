@@ -117,7 +117,8 @@ public sealed class BTShowAttackLineAction : EnemyTask
     private void Trace(LineRenderItem item, Vector3 start, Vector3 direction, float lengthLeft)
     {
         var reach = MathF.Min(RayLength, lengthLeft);
-        var meetsWall = Physics.Raycast(start, direction, out var hit, reach, ignoreObstacles ? Constants.IN_LAYER_WALL_LM : Constants.IN_LAYER_WALLS_LM);
+        var meetsWall = Physics.Raycast(
+            start, direction, out var hit, reach, ignoreObstacles ? Constants.IN_LAYER_WALL_LM : Constants.IN_LAYER_WALLS_LM);
         item.lineRenderer.Enabled = true;
         item.lineRenderer.Points[0] = start;
         item.lineRenderer.Points[1] = meetsWall ? hit.Point : start + (direction * reach);

@@ -21,5 +21,7 @@ public sealed class BTSpawnEnemyAction : ActionTask
     public bool checkPath;
 
     protected override BaseAction CreateAction() => new SpawnEnemyAction(
-        enemies, enemyLevel, enemyCount, radius, () => Read(target), prefFx, fxDelay, enemy => Read(spawnedEnemy)?.Add(enemy.Node), checkPath);
+        enemies, enemyLevel, enemyCount, radius, () => Read(target), prefFx, fxDelay, Remember, checkPath);
+
+    private void Remember(EnemyActor summon) => Read(spawnedEnemy)?.Add(summon.Node);
 }

@@ -71,8 +71,9 @@ public sealed class SpawnEnemyAction(
 
     private IEnumerator Spawn(SectionData section, Vector3 point)
     {
-        var enemy = Runtime.OnBattle.GameObjectsFactory.EnemyInstantiate(
-            Rng.Pick(enemies), enemyLevel < 1 ? section.EnemyLevel : enemyLevel, section.EnemyProgression, point, Runtime.AbilityEnvironment.MapInfo.version);
+        var level = enemyLevel < 1 ? section.EnemyLevel : enemyLevel;
+        var version = Runtime.OnBattle.LevelController.MapInfo.version;
+        var enemy = Runtime.OnBattle.GameObjectsFactory.EnemyInstantiate(Rng.Pick(enemies), level, section.EnemyProgression, point, version);
         enemy.Enabled = false;
         enemy.Node.Active = false;
         onSpawn?.Invoke(enemy);

@@ -20,7 +20,11 @@ public sealed class BTWatchToTargetAction : ActionTask
     protected override TreeStatus Result => RunningFor(duration);
 
     protected override BaseAction CreateAction() =>
-        new WatchToTargetAction(() => Read(target) ?? Node.Require<Attacker>().FindAimObject()?.Node, rotationSpeed, offset, Read(ownerTransform));
+        new WatchToTargetAction(
+            () => Read(target) ?? Node.Require<Attacker>().FindAimObject()?.Node,
+            rotationSpeed,
+            offset,
+            Read(ownerTransform));
 
     protected override void OnStart() => StartClock();
 }

@@ -59,6 +59,8 @@ public sealed class RotateTowardsPart : EnemyTask
         }
 
         var way = Read(onlyY) ? (node.Position - part.Position).Flat : node.Position - part.Position;
-        return usePhysics2D ? Quaternion.AngleAxis(MathF.Atan2(way.Y, way.X) * Maths.RadToDeg, Vector3.Forward) : Quaternion.LookRotation(way);
+        return usePhysics2D
+            ? Quaternion.AngleAxis(MathF.Atan2(way.Y, way.X) * Maths.RadToDeg, Vector3.Forward)
+            : Quaternion.LookRotation(way);
     }
 }

@@ -23,7 +23,8 @@ public sealed class BTSubtractHealthFromDeadEnemies : EnemyTask
             if (node.Get<EnemyActor>() is { } summon && (summon.isDie || !onlyIfDead) && Actor.CurrentStats.health > 0)
             {
                 var lost = summon.DefaultStats.health - summon.CurrentStats.health;
-                Actor.CurrentStats.health = Math.Max(Actor.CurrentStats.health - (lost - _alreadyTakeDamageFrom.GetValueOrDefault(node.Id)), 0);
+                Actor.CurrentStats.health =
+                    Math.Max(Actor.CurrentStats.health - (lost - _alreadyTakeDamageFrom.GetValueOrDefault(node.Id)), 0);
                 _alreadyTakeDamageFrom[node.Id] = lost;
             }
         }

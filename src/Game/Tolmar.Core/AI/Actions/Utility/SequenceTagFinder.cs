@@ -20,7 +20,8 @@ public sealed class SequenceTagFinder : TreeTask
         }
 
         var series = Read(prefix) ?? "";
-        if (item.Tag is not { } tag || tag.Length < series.Length || !int.TryParse(tag.AsSpan(series.Length), CultureInfo.InvariantCulture, out var number))
+        if (item.Tag is not { } tag || tag.Length < series.Length
+            || !int.TryParse(tag.AsSpan(series.Length), CultureInfo.InvariantCulture, out var number))
         {
             Log.Error("SequenceTagFinder BROKEN! check settings");
             return;

@@ -26,12 +26,14 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
 
     protected override bool IsLegDone => _isDone || (NavHelper == null && AITools.IsAgentOnDestination(Agent, ignoreRemainDistance: true));
 
-    private NavGridMode Mode => allowVerticalHorizontal == allowDiagonal ? NavGridMode.Default : allowDiagonal ? NavGridMode.Diagonal : NavGridMode.Side;
+    private NavGridMode Mode =>
+        allowVerticalHorizontal == allowDiagonal ? NavGridMode.Default : allowDiagonal ? NavGridMode.Diagonal : NavGridMode.Side;
 
     private bool CanWalkOn => IsRunning && Agent.IsActive && RunTime < timeout;
 
     /// <summary>The allowed heading that is taken for a wanted one, in degrees.</summary>
-    public float Snap(float angle) => !allowDiagonal ? RoundOff(angle, 90) : allowVerticalHorizontal ? RoundOff(angle, 45) : RoundOff(angle, 90) + 45;
+    public float Snap(float angle) =>
+        !allowDiagonal ? RoundOff(angle, 90) : allowVerticalHorizontal ? RoundOff(angle, 45) : RoundOff(angle, 90) + 45;
 
     protected override void OnSetUp()
     {
