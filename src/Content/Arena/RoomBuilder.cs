@@ -48,8 +48,13 @@ public sealed class RoomBuilder(RoomLayout layout, WorldType world)
         return scaler;
     }
 
-    private static Node Solid(string name, string layer, float width = 1, float depth = 1) =>
-        new Node(name).With(new BoxCollider { Size = new Vector3(width, 3, depth), Center = new Vector3(0, 0.5f, 0) }).OnLayer(layer);
+    /// <summary>Reaches below the floor. Boxes end just above the rays of sight and shots, so that the hero's shots don't clip corners.</summary>
+    private static Node Solid(string name, string layer, float width = 1, float depth = 1)
+    {
+        var (bottom, top) = (-1, layer == "LevelWall" ? 0.7f : 2);
+        var box = new BoxCollider { Size = new Vector3(width, top - bottom, depth), Center = new Vector3(0, (top + bottom) / 2, 0) };
+        return new Node(name).With(box).OnLayer(layer);
+    }
 
     /// <summary>The parts that the scaler finds by name and sizes.</summary>
     private IEnumerable<Node> Frame()

@@ -17,7 +17,10 @@ public static class HeroTemplate
     private const float Radius = 0.34f;
 
     private const float Height = 1.8f;
-    private const float ShotHeight = 0.6f;
+    private const float CenterHeight = 0.6f;
+
+    /// <summary>High enough over the boxes' colliders that a shot along a clear line of sight never clips a corner.</summary>
+    private const float ShotHeight = 0.95f;
 
     public static Node Build() => new Node("Player") { Tag = "Player", Layer = BattleSide.Player1.Layer }
         .With(
@@ -35,7 +38,7 @@ public static class HeroTemplate
             new FootStepsGenerator(),
             new FootStepsSound { baseName = "Player" })
         .WithChildren(
-            new Node(Markers.Center).Placed(0, ShotHeight, 0),
+            new Node(Markers.Center).Placed(0, CenterHeight, 0),
             new Node(Markers.AttackSpawn).Placed(0, ShotHeight, Radius - 0.05f),
             Overhead(),
             BattleEffects.MoveMarker(),

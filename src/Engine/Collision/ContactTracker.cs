@@ -20,7 +20,11 @@ internal sealed class ContactTracker
         (_previous, _current) = (_current, _previous);
         _current.Clear();
         _actors.Clear();
-        _actors.AddRange(Movers);
+        foreach (var mover in Movers)
+        {
+            _actors.Add(mover);
+        }
+
         foreach (var body in Bodies)
         {
             body.Node.CollectInChildren(_actors);

@@ -71,6 +71,18 @@ public class HeroTests
     }
 
     [Fact]
+    public void ABoxStopsItsShotsAtALoneEnemyBehindIt()
+    {
+        using var ring = new Ring("Scarecrow", ".....1.....\n.....#.....\n...........\n.....@.....");
+        var (hits, bumps) = (Ring.Record(Ring.Events.EnemyHit), Ring.Record(Ring.Events.BulletCollision));
+
+        ring.Hero.PlayerAttack.AllowAttack();
+        ring.Game.WaitUntil(() => bumps.Count == 3);
+
+        Assert.Empty(hits);
+    }
+
+    [Fact]
     public void MovingCancelsTheWindUpAndStepsBetweenShotsGainNoTime()
     {
         using var ring = new Ring("Oakheart");
@@ -225,8 +237,8 @@ public class HeroTests
         attack.PickupAbility(Cast.Blast("Once", radius: 1));
         ring.Game.Step(2);
 
-        Assert.True(
-            attack.AttackAbility is AbilityNextGen { id: "NewShot", bullet: { bounceFromObstacles: true, disableDestroyAfterCollision: false } });
+        var copy = Assert.IsType<AbilityNextGen>(attack.AttackAbility);
+        Assert.Equal(("NewShot", true, false), (copy.id, copy.bullet.bounceFromObstacles, copy.bullet.disableDestroyAfterCollision));
         Assert.False(shot.bullet.bounceFromObstacles);
         Assert.Equal(["Earlier", "NewShot", "Later"], attack.abilities.Select(ability => ability.id).TakeLast(3));
     }

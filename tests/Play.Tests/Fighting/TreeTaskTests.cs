@@ -21,7 +21,8 @@ public class TreeTaskTests
         var isDone = ring.Order(
             new ParallelTask(
                 new BTWalkToTargetAction { target = Target, speedMultiplier = factor },
-                new WaitTask(0.5f)) { EndsWithFirst = true });
+                new WaitTask(0.5f))
+            { EndsWithFirst = true });
 
         ring.Game.Run(0.2f);
         ring.Enemy.CurrentStats.movementSpeed -= 1;

@@ -238,7 +238,7 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
             var way = (candidate.Position - from).Flat;
             if (!emitter.reboundTargets.Contains(candidate.Self.Id)
                 && Shared.GroundMagnitude(way) <= JumpRange
-                && !Physics.Raycast(from, way.Normalized, way.Length(), Constants.IN_LAYER_WALLS_LM))
+                && !Physics.Raycast(from.Flat + Vector3.Up * AbilityHelpers.BodyHeight, way.Normalized, way.Length(), Constants.IN_LAYER_WALLS_LM))
             {
                 _jumpCandidates.Add(candidate);
             }
