@@ -4,6 +4,7 @@ using Bench;
 OrderedDictionary<string, Action> benchmarks = new()
 {
     ["colliders"] = ColliderBench.Run,
+    ["frames"] = FrameBench.Run,
 };
 
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
