@@ -3,6 +3,7 @@ using Bench;
 // With no argument every benchmark runs. Each prints its figures, one "name: value" a line.
 OrderedDictionary<string, Action> benchmarks = new()
 {
+    ["heavy"] = HeavyFightBench.Run,
     ["colliders"] = ColliderBench.Run,
     ["frames"] = FrameBench.Run,
 };

@@ -44,7 +44,7 @@ public static partial class RunAbilities
 
     private static AbilityNextGen[] ShotEffects() =>
     [
-        OnHit("FireShot", Statuses.Burn().AtVictim(), AbilityDomain.Fire),
+        OnHit("FireShot", Statuses.Burn(0.3f).AtVictim(), AbilityDomain.Fire),
         OnHit("PoisonShot", Statuses.Poison(seconds: null).AtVictim(), AbilityDomain.Poison),
         OnHit("FrostShot", Statuses.Chill().AtVictim(), AbilityDomain.Ice),
         OnHit("StunShot", Statuses.Stun().AtVictim(15)),

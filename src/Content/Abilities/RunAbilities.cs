@@ -118,7 +118,7 @@ public static partial class RunAbilities
 
     private static AbilityNextGen[] Surroundings() =>
     [
-        Orbit("FireOrbs", ShotLook.Wisp(Hues.Fire, 0.55), Element.Fire, AbilityDomain.Fire).OnHit(Statuses.Burn()),
+        Orbit("FireOrbs", ShotLook.Wisp(Hues.Fire, 0.55), Element.Fire, AbilityDomain.Fire).OnHit(Statuses.Burn(0.3f)),
         Orbit("FrostOrbs", ShotLook.Wisp(Hues.Frost, 0.55), Element.Ice, AbilityDomain.Ice).OnHit(Statuses.Chill()),
         Orbit("PoisonOrbs", ShotLook.Wisp(Hues.Poison, 0.55), Element.Nature, AbilityDomain.Poison).OnHit(Statuses.Poison(seconds: null)),
         Orbit("SpinningBlades", SawBlade(), Element.None, AbilityDomain.Default, damage: 0.55f),

@@ -44,14 +44,14 @@ public static class HeroTemplate
             BattleEffects.MoveMarker(),
             BattleEffects.PickupFlash());
 
-    /// <summary>The number hangs from the bar, so that the two are hidden together.</summary>
+    /// <summary>The number is no child of the bar, which widens with the hero's maximum health.</summary>
     private static Node Overhead()
     {
-        var overhead = BattleHud.Overhead(Materials.HealthBar(0x6fe04a), width: 1.7f, out var bar);
+        var overhead = BattleHud.Overhead(Materials.HealthBar(0x6fe04a), width: 1.7f, out _);
         var number = new Node("Number").Placed(0, 0.3f, -0.5f)
             .With(new UiCanvas { Mode = UiCanvasMode.World, ReceivesInput = false })
             .WithChildren(Ui.Text(Theme.Body).Scaled(0.01f).With(new FloatVariableText()));
-        number.SetParent(bar.Node);
+        number.SetParent(overhead);
         overhead.GetInChildren<EnchantmentBar>()!.Node.LocalPosition += Vector3.Up * 0.4f;
         return overhead;
     }

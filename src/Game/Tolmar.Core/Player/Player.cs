@@ -60,6 +60,7 @@ public sealed class Player : Combatant, ICharacterSupport
         PlayerMovement.allowMove = inControl;
         PlayerAttack.allowAttack = inControl;
         Node.GetInChildren<HealthBarComponent>(includeInactive: true)?.Node.Active = inControl;
+        Node.GetInChildren<FloatVariableText>(includeInactive: true)?.Node.Active = inControl;
         Node.GetInChildren<EnchantmentBar>(includeInactive: true)?.Node.Active = inControl;
     }
 

@@ -117,9 +117,14 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
         }
         else
         {
+            // Most projectiles fly straight on and need no new rotation.
+            if (!move.Facing.IsNear(bullet.velocity))
+            {
+                bullet.rotation = Quaternion.LookRotation(move.Facing);
+            }
+
             bullet.velocity = move.Velocity;
             bullet.position += move.Velocity * delta;
-            bullet.rotation = Quaternion.LookRotation(move.Facing);
         }
     }
 
