@@ -45,7 +45,8 @@ public static class AbilityContent
         gearDamageReflection = Cast.Buff("GearDamageReflection", RunAbilities.Reflecting(50)),
         gearDamageReflectionBoss = Cast.Buff("GearDamageReflectionBoss", RunAbilities.Reflecting(100) with { shieldOnlyFromBoss = true }),
         mineEnchantment = Cast.Fuse("Mine", radius: 1.8f, seconds: 1, Cast.Blast("Mine.Blast", 1.8f).Fixed().Pushing(2)),
-        lazer = Cast.Beam("Lazer", seconds: 2).Fixed().With(beam => beam.lightningSpell.targetPosition = LightningSpellModule.TargetPosition.LookOn),
+        lazer = Cast.Beam("Lazer", seconds: 2).Fixed()
+            .With(beam => beam.lightningSpell.targetPosition = LightningSpellModule.TargetPosition.LookOn),
         trapEnchantment = Statuses.Stun(1.2f),
         unbreakableRevive = Statuses.Invulnerable(3),
         walkThroughWallsRevive = Cast.Buff("ReviveEscape", new EnchantmentModule { allowWalkThroughEnemies = true }, seconds: 3),
@@ -62,6 +63,11 @@ public static class AbilityContent
         .. Assets.Load<GameSettings>("GameSettings")!.data.abilityDropSettings.normalWeights
             .Where(entry => entry.unlockWorld > 0)
             .GroupBy(entry => entry.unlockWorld, entry => Find(entry.abilityName))
-            .Select(world => new LevelUnlockAbilitiesSettings { Name = $"World {world.Key + 1}", worldIndex = world.Key, abilities = [.. world] }),
+            .Select(world => new LevelUnlockAbilitiesSettings
+            {
+                Name = $"World {world.Key + 1}",
+                worldIndex = world.Key,
+                abilities = [.. world],
+            }),
     ];
 }

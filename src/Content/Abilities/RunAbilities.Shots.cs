@@ -23,7 +23,10 @@ public static partial class RunAbilities
             doMultiplyEmissionTimes = 2,
             doMultiplyEmissionDelay = 0.13f,
         }),
-        Weakened("TwinShot", nameof(EntityStats.attackBonusMultiplicator), new() { emissions = [Aimed(0) with { vector = new(0.42f, 0, -0.1f) }] }),
+        Weakened(
+            "TwinShot",
+            nameof(EntityStats.attackBonusMultiplicator),
+            new() { emissions = [Aimed(0) with { vector = new(0.42f, 0, -0.1f) }] }),
         Shots("DiagonalShot", new() { emissions = [Aimed(-28), Aimed(28)] }),
         Shots("SideShot", new() { emissions = [Aimed(-90), Aimed(90)] }),
         Shots("RearShot", new() { emissions = [Aimed(165), Aimed(195)] }),
@@ -31,7 +34,8 @@ public static partial class RunAbilities
         Shots("WallBounce", new() { bounceFromObstacles = true, bounceFromObstaclesCount = 2 }),
 
         // A homing orb turns too slowly to make the jump.
-        Shots("Ricochet", new() { rebornToDifferentTarget = true, rebornCount = 3, damageCoefficientAfterReborn = 0.7f }).NotFor(WeaponType.Sphere),
+        Shots("Ricochet", new() { rebornToDifferentTarget = true, rebornCount = 3, damageCoefficientAfterReborn = 0.7f })
+            .NotFor(WeaponType.Sphere),
         Shots("HeavyShot", new() { doImpact = true, impactForce = 2.5f }),
         Power("PowerShot", Hues.Strike, EveryNthAttack(4, WeaponAttacks
             .Shot("PowerShot.Lance", WeaponAttacks.Arrow("Lance", Paint.Gold, 2.2, 0.28) with { Punch = 2 }, speed: 24, damage: 3)
@@ -89,9 +93,11 @@ public static partial class RunAbilities
     private static AbilityNextGen ShrapnelBomb()
     {
         var shard = ShotLook.Of("Shrapnel", Hues.Fire, shape => shape.Spike(Hues.Strike, (0, 0, -0.25), (0, 0, 0.35), 0.3), tail: 0.2);
-        var shards = Cast.Shot("StickyBomb.Shards", shard, speed: 14, damage: 0.5f, seconds: 0.45f).Ring(8, distance: 0.9f).Aimed(RotationSource.Absolute);
+        var shards = Cast.Shot("StickyBomb.Shards", shard, speed: 14, damage: 0.5f, seconds: 0.45f)
+            .Ring(8, distance: 0.9f).Aimed(RotationSource.Absolute);
         var burst = Cast.All("StickyBomb.Burst", Cast.Blast("StickyBomb.Pop", 0, damage: 0.7f, Hues.Fire), shards);
-        return Cast.Fuse("StickyBomb.Fuse", 0.7f, 0.6f, burst).With(fuse => fuse.delayExecutionModule.useCustomYValue = AbilityHelpers.BodyHeight);
+        return Cast.Fuse("StickyBomb.Fuse", 0.7f, 0.6f, burst)
+            .With(fuse => fuse.delayExecutionModule.useCustomYValue = AbilityHelpers.BodyHeight);
     }
 
     /// <summary>Enemies cannot damage one another, so the decoy has no body: it draws their attacks and lets them through.</summary>
@@ -106,6 +112,7 @@ public static partial class RunAbilities
         return phantom;
     }
 
-    private static AbilityNextGen Wisps() => Cast.Shot("SeekerWisps.Wisps", ShotLook.Wisp(Hues.Life, 0.34), speed: 10, damage: 0.5f, seconds: 2.2f)
-        .Fan(2, 170).Homing(400).Tuned(wisp => wisp.disableObstaclesCollision = true);
+    private static AbilityNextGen Wisps() =>
+        Cast.Shot("SeekerWisps.Wisps", ShotLook.Wisp(Hues.Life, 0.34), speed: 10, damage: 0.5f, seconds: 2.2f)
+            .Fan(2, 170).Homing(400).Tuned(wisp => wisp.disableObstaclesCollision = true);
 }

@@ -18,7 +18,8 @@ public static partial class RunAbilities
 {
     private const string Enemies = "Enemy";
 
-    public static AbilityNextGen[] All() => [.. ShotPatterns(), .. ShotEffects(), .. Boosts(), .. Defences(), .. Reactions(), .. Surroundings()];
+    public static AbilityNextGen[] All() =>
+        [.. ShotPatterns(), .. ShotEffects(), .. Boosts(), .. Defences(), .. Reactions(), .. Surroundings()];
 
     /// <summary>A ring of shields round the hero.</summary>
     public static AbilityNextGen Shields(string id, Paint paint, int count, float radius, float degreesPerSecond) =>
@@ -41,7 +42,8 @@ public static partial class RunAbilities
     };
 
     /// <summary>Hands back a share of every hit taken.</summary>
-    public static EnchantmentModule Reflecting(float percent) => WhenHurt(Cast.Tether("Thorns.Barb", 0.32f, 1, 4.5f, Hues.Poison).Fixed(), percent);
+    public static EnchantmentModule Reflecting(float percent) =>
+        WhenHurt(Cast.Tether("Thorns.Barb", 0.32f, 1, 4.5f, Hues.Poison).Fixed(), percent);
 
     /// <summary>The changes hold only while the hero's health is within these percentages.</summary>
     public static EnchantmentModule AtHealth(float least, float most, params StatsModificator[] changes) =>
@@ -51,7 +53,10 @@ public static partial class RunAbilities
     [
         Stacking("AttackBoost", Hues.Fire, new() { stats = [Stat.Times(StatsType.Power, 1.3f)] }),
         Stacking("AttackSpeed", Hues.Storm, new() { stats = [Stat.Times(StatsType.AttackSpeed, 1.25f)] }),
-        Stacking("CritMaster", Hues.Strike, new() { stats = [Stat.Plus(StatsType.CriticalChance, 0.15f), Stat.Plus(nameof(EntityStats.criticalPower), 0.3f)] }),
+        Stacking(
+            "CritMaster",
+            Hues.Strike,
+            new() { stats = [Stat.Plus(StatsType.CriticalChance, 0.15f), Stat.Plus(nameof(EntityStats.criticalPower), 0.3f)] }),
         Stacking("HealthBoost", Hues.Life, new()
         {
             stats = [Stat.Times(StatsType.HP, 1.25f) with { affectInitial = true }],
@@ -85,7 +90,10 @@ public static partial class RunAbilities
             healValue = 15,
         }),
         Power("TrapWard", Paint.Steel, new() { doIgnoreObstaclesDamage = true }),
-        Power("GhostStep", Hues.Magic, new() { allowWalkThroughWalls = true, fx = AbilityFx.Drifting(ParticleLook.Puff, Paint.White.Alpha(0.5)) }),
+        Power(
+            "GhostStep",
+            Hues.Magic,
+            new() { allowWalkThroughWalls = true, fx = AbilityFx.Drifting(ParticleLook.Puff, Paint.White.Alpha(0.5)) }),
         Power("Bloodthirst", Hues.Life, new() { useVampire = true, vampirePercent = 1.5f }),
         Power("ExtraLife", Paint.Gold, new() { extraLife = true, extraLifeHPPercent = 0.5f }),
         Power("Thorns", Hues.Poison, Reflecting(300), AbilityDomain.Poison),
@@ -95,7 +103,11 @@ public static partial class RunAbilities
 
     private static AbilityNextGen[] Reactions() =>
     [
-        Power("Frenzy", Hues.Fire, OnKill(Rush("Frenzy", Hues.Fire, Stat.Times(StatsType.AttackSpeed, 1.5f), 3).Chained()), AbilityDomain.Fire),
+        Power(
+            "Frenzy",
+            Hues.Fire,
+            OnKill(Rush("Frenzy", Hues.Fire, Stat.Times(StatsType.AttackSpeed, 1.5f), 3).Chained()),
+            AbilityDomain.Fire),
         Power("HitAndRun", Hues.Frost, new()
         {
             doOnHit = true,
@@ -104,9 +116,18 @@ public static partial class RunAbilities
         }),
         Power("TimeWarp", Hues.Magic, OnKill(Cast.Buff(
             "TimeWarp.Lull",
-            new() { slowEnemyBullets = true, slowEnemyBulletsMultiplier = 0.45f, firstTimeFx = AbilityFx.Blessing(ParticleLook.Ring, Hues.Magic) },
+            new()
+            {
+                slowEnemyBullets = true,
+                slowEnemyBulletsMultiplier = 0.45f,
+                firstTimeFx = AbilityFx.Blessing(ParticleLook.Ring, Hues.Magic),
+            },
             seconds: 4).Marked("TimeWarp").Chained())),
-        Power("DeathBlast", Hues.Fire, OnKill(Cast.Blast("DeathBlast.Burst", 2.6f, 0.9f, Hues.Fire).Steady(Element.Fire).Pushing(1.5f).There()), AbilityDomain.Fire),
+        Power(
+            "DeathBlast",
+            Hues.Fire,
+            OnKill(Cast.Blast("DeathBlast.Burst", 2.6f, 0.9f, Hues.Fire).Steady(Element.Fire).Pushing(1.5f).There()),
+            AbilityDomain.Fire),
         Power("FrostNova", Hues.Frost, OnKill(Cast.Blast("FrostNova.Burst", 3.6f, 0.35f).Steady(Element.Ice).OnHit(Statuses.Chill(0.35f))
             .With(nova => nova.explosion.spawnFx = AbilityFx.Nova(ParticleLook.Snowflake, Hues.Frost)).There()), AbilityDomain.Ice),
         Power("ToxicPuddle", Hues.Poison, OnKill(Cast.Puddle("ToxicPuddle.Spill", 4, Cast
@@ -122,9 +143,11 @@ public static partial class RunAbilities
         Orbit("FrostOrbs", ShotLook.Wisp(Hues.Frost, 0.55), Element.Ice, AbilityDomain.Ice).OnHit(Statuses.Chill()),
         Orbit("PoisonOrbs", ShotLook.Wisp(Hues.Poison, 0.55), Element.Nature, AbilityDomain.Poison).OnHit(Statuses.Poison(seconds: null)),
         Orbit("SpinningBlades", SawBlade(), Element.None, AbilityDomain.Default, damage: 0.55f),
-        Lasting("FlameAura", Hues.Fire, Cast.Aura("FlameAura.Heat", Enemies, 2.8f, 0.25f, 2, AbilityFx.Field(ParticleLook.Flame, Hues.Fire, 2.8f, 0.14))
+        Lasting("FlameAura", Hues.Fire, Cast
+            .Aura("FlameAura.Heat", Enemies, 2.8f, 0.25f, 2, AbilityFx.Field(ParticleLook.Flame, Hues.Fire, 2.8f, 0.14))
             .Steady(Element.Fire), AbilityDomain.Fire),
-        Lasting("FrostAura", Hues.Frost, Cast.Aura("FrostAura.Cold", Enemies, 3.6f, 0, 4, AbilityFx.Field(ParticleLook.Snowflake, Hues.Frost, 3.6f, 0.14))
+        Lasting("FrostAura", Hues.Frost, Cast
+            .Aura("FrostAura.Cold", Enemies, 3.6f, 0, 4, AbilityFx.Field(ParticleLook.Snowflake, Hues.Frost, 3.6f, 0.14))
             .OnTouch(Statuses.Chill()), AbilityDomain.Ice),
         Lasting("StormCloud", Hues.Storm, Cast.Aura("StormCloud.Reach", Enemies, 7, 0, perSecond: 0.4f, look: null)
             .OnTouch(Cast.Blast("StormCloud.Bolt", 0.6f, 0.6f).Steady().With(bolt => bolt.explosion.spawnFx = AbilityFx.Bolt(Hues.Storm))))
@@ -165,7 +188,10 @@ public static partial class RunAbilities
     private static AngryBlastControl Stomp() => new()
     {
         // The leap costs half a second of shooting, so nothing may hurt the hero in the air.
-        angryBlastMoveDebuf = Cast.Buff("ThunderStomp.Leap", new() { doUnbreakable = true, stats = [Stat.Times(StatsType.MovementSpeed, 0.7f)] }, 0.5f),
+        angryBlastMoveDebuf = Cast.Buff(
+            "ThunderStomp.Leap",
+            new() { doUnbreakable = true, stats = [Stat.Times(StatsType.MovementSpeed, 0.7f)] },
+            0.5f),
         angryBlastExecute = Cast.Blast("ThunderStomp.Slam", 2.2f, 0.8f, Hues.Storm).Steady(),
         bigGroundStorm = Cast.Wave("ThunderStomp.Wave", 9, 0.6f, 1, Hues.Storm).Steady(),
     };
@@ -173,7 +199,8 @@ public static partial class RunAbilities
     private static ShotLook SawBlade() => ShotLook.Of(
         "SawBlade",
         Paint.White,
-        shape => shape.Cylinder(Hues.Guard, 0, (0.4, 0.16, 0.4), sides: 6).Around(4, blade => blade.Spike(Paint.Steel, (0.1, 0, 0.05), (0.15, 0, 0.65), 0.3, sides: 3)),
+        shape => shape.Cylinder(Hues.Guard, 0, (0.4, 0.16, 0.4), sides: 6)
+            .Around(4, blade => blade.Spike(Paint.Steel, (0.1, 0, 0.05), (0.15, 0, 0.65), 0.3, sides: 3)),
         spin: -900);
 
     private static Node Cloud() => AbilityFx.Template("Cloud", Hues.Storm, 1, name => Models.Group(name, new Sculpt()

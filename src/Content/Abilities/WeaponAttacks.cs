@@ -22,7 +22,8 @@ public static class WeaponAttacks
         return weapon switch
         {
             WeaponType.Bow => Shot(id, Arrow($"Arrow{element}", tint ?? Hues.Strike, 1.4, 0.13), speed: 18),
-            WeaponType.Crossbow => Shot(id, Arrow($"Bolt{element}", tint ?? Paint.White, 1.15, 0.19) with { Punch = 1.3 }, speed: 25).Pushing(1),
+            WeaponType.Crossbow =>
+                Shot(id, Arrow($"Bolt{element}", tint ?? Paint.White, 1.15, 0.19) with { Punch = 1.3 }, speed: 25).Pushing(1),
             WeaponType.Sphere => Shot(id, ShotLook.Wisp(tint ?? Hues.Magic), speed: 11).Homing(220).Tuned(orb => orb.lifeTime = 2.2f),
             WeaponType.Staff => Shot(id, ShotLook.Wisp(tint ?? Hues.Guard, 0.62), speed: 14, damage: 0.8f)
                 .OnHit(Cast.Blast($"{id}.Splash", 1.3f, 0.25f, tint ?? Hues.Guard)),
@@ -33,7 +34,8 @@ public static class WeaponAttacks
     }
 
     /// <summary>A shot at the point that the hero aims at.</summary>
-    public static AbilityNextGen Shot(string id, ShotLook look, float speed, float damage = 1) => Cast.Shot(id, look, speed, damage, seconds: 3.5f)
+    public static AbilityNextGen Shot(string id, ShotLook look, float speed, float damage = 1) => Cast
+        .Shot(id, look, speed, damage, seconds: 3.5f)
         .Aimed(RotationSource.LookOnDirection)
         .Tuned(bullet => bullet.destination = MoveDestination.ToLookOnContinuously);
 

@@ -65,7 +65,8 @@ public static class Items
         return weapon;
     }
 
-    private static EquipmentMetaInfo Item(string id, EquipmentType slot, Quality quality, Element element = Element.None, params AbilityNextGen[] skills) => new()
+    private static EquipmentMetaInfo Item(
+        string id, EquipmentType slot, Quality quality, Element element = Element.None, params AbilityNextGen[] skills) => new()
     {
         Name = id,
         equipmentType = slot,

@@ -29,15 +29,19 @@ public sealed partial class BattleModule
 
     public int CharacterAttackRate(Character hero) => CharacterAttackRate(hero, EntityStatService.GetCharacterStats(hero));
 
-    public int CharacterAttackRateOnNextRating(Character hero) => CharacterAttackRate(hero, EntityStatService.GetCharacterStatsOnNextRating(hero));
+    public int CharacterAttackRateOnNextRating(Character hero) =>
+        CharacterAttackRate(hero, EntityStatService.GetCharacterStatsOnNextRating(hero));
 
-    public int CharacterAttackRateOnNextLevel(Character hero) => CharacterAttackRate(hero, EntityStatService.GetCharacterStatsOnNextLevel(hero));
+    public int CharacterAttackRateOnNextLevel(Character hero) =>
+        CharacterAttackRate(hero, EntityStatService.GetCharacterStatsOnNextLevel(hero));
 
     public int CharacterDefenseRate(Character hero) => CharacterDefenseRate(hero, EntityStatService.GetCharacterStats(hero));
 
-    public int CharacterDefenseRateOnNextRating(Character hero) => CharacterDefenseRate(hero, EntityStatService.GetCharacterStatsOnNextRating(hero));
+    public int CharacterDefenseRateOnNextRating(Character hero) =>
+        CharacterDefenseRate(hero, EntityStatService.GetCharacterStatsOnNextRating(hero));
 
-    public int CharacterDefenseRateOnNextLevel(Character hero) => CharacterDefenseRate(hero, EntityStatService.GetCharacterStatsOnNextLevel(hero));
+    public int CharacterDefenseRateOnNextLevel(Character hero) =>
+        CharacterDefenseRate(hero, EntityStatService.GetCharacterStatsOnNextLevel(hero));
 
     public int EquipmentAttackRate(Character hero, Equipment item) => EquipmentAttackRateOnRating(hero, item, item.Rating);
 
@@ -61,7 +65,9 @@ public sealed partial class BattleModule
 
     private static float DamageSum(in EntityStats stats) => stats.dps + stats.dpsFire + stats.dpsNature + stats.dpsIce;
 
-    /// <summary>Rates the damage and bonuses of <paramref name="rated"/> on a fighter whose whole damage is <paramref name="damage"/>.</summary>
+    /// <summary>
+    /// Rates the damage and bonuses of <paramref name="rated"/> on a fighter whose whole damage is <paramref name="damage"/>.
+    /// </summary>
     private static int AttackRate(in EntityStats rated, float damage, string[] abilities)
     {
         var rate = DamageSum(rated);

@@ -90,7 +90,8 @@ public sealed class OfferTests : EngineTest
 
         public bool IsFirstRunCurrentWorld => CurrentWorldAttemptIndex == 0;
 
-        public IEnumerable<T> FilterAbilitiesForAllowDrop<T>(IEnumerable<T> entries, IEnumerable<string> localBlackList, Func<T, string> nameOf) =>
+        public IEnumerable<T> FilterAbilitiesForAllowDrop<T>(
+            IEnumerable<T> entries, IEnumerable<string> localBlackList, Func<T, string> nameOf) =>
             entries.Where(entry => !localBlackList.Concat(Banned).Contains(nameOf(entry)));
     }
 }

@@ -55,7 +55,8 @@ public abstract class Armoury : EngineTest
         ["Fuse Materials"] = "Material Rarity,Fuse Points\nCommon,1\nRare,5\nEpic,25",
     };
 
-    protected R3.ReactiveProperty<HeroState[]> Heroes { get; } = new([new() { name = "Ada", level = 1, isOpen = true }, new() { name = "Bo", level = 1 }]);
+    protected R3.ReactiveProperty<HeroState[]> Heroes { get; } = new(
+        [new() { name = "Ada", level = 1, isOpen = true }, new() { name = "Bo", level = 1 }]);
 
     protected R3.ReactiveProperty<string> Selected { get; } = new("Ada");
 
@@ -79,7 +80,7 @@ public abstract class Armoury : EngineTest
             equipments =
             [
                 new() { Name = "Bow", quality = Quality.Rare, element = [Element.Fire] },
-                new() { Name = "Vest", equipmentType = EquipmentType.Armor, element = [Element.Fire], abilities = [new AbilityNextGen { Name = "Shields" }] },
+                new() { Name = "Vest", equipmentType = EquipmentType.Armor, element = [Element.Fire], abilities = [new() { Name = "Shields" }] },
                 new() { Name = "Cap", equipmentType = EquipmentType.Hat },
             ],
         },
@@ -91,7 +92,8 @@ public abstract class Armoury : EngineTest
 
     protected Equipment Record(EquipmentState item) => Module.EquipmentService.CreateEquipment(item, slots.Value);
 
-    protected void Equip(params string[] ids) => slots.Value = ids.ToDictionary(id => Module.EquipmentMetaInfo(id).equipmentType, id => (string?)id);
+    protected void Equip(params string[] ids) =>
+        slots.Value = ids.ToDictionary(id => Module.EquipmentMetaInfo(id).equipmentType, id => (string?)id);
 
     /// <summary>Long enough for a change of gear to pass through the item lists and the hero lists.</summary>
     protected void Settle() => Host.Run(0.25f);

@@ -73,7 +73,9 @@ public sealed class EquipmentRuleTests : Armoury
 
         fuse.AddFuseResource(new FuseResource { Quality = Quality.Common, Amount = points });
 
-        Assert.Equal((reached, next, kept, coins), (fuse.CurrentRating, fuse.NextRating, fuse.RemainedFusePoints, fuse.UpgradeCost[0].Amount));
+        Assert.Equal(
+            (reached, next, kept, coins),
+            (fuse.CurrentRating, fuse.NextRating, fuse.RemainedFusePoints, fuse.UpgradeCost[0].Amount));
         Assert.Equal(returned, string.Join(", ", fuse.RemainedFuseResources.Select(material => $"{material.Amount} {material.Quality}")));
     }
 

@@ -18,7 +18,9 @@ public sealed class GearContentTests : IDisposable
     {
         var hero = Module.CharacterById();
         var rows = Runtime.GameSettings.data.referenceBook.equipments;
-        Assert.Equal(rows.Select(row => (row.name, row.type, row.quality)), Module.Config.Equipments.Select(meta => (meta.Name, meta.equipmentType, meta.quality)));
+        Assert.Equal(
+            rows.Select(row => (row.name, row.type, row.quality)),
+            Module.Config.Equipments.Select(meta => (meta.Name, meta.equipmentType, meta.quality)));
 
         foreach (var meta in Module.Config.Equipments)
         {
@@ -26,14 +28,17 @@ public sealed class GearContentTests : IDisposable
             while (item.Level < item.MaxLevel || item.Rating < item.MaxRating)
             {
                 _ = (item.LevelUpgradeCost, new FuseEquipmentBuilder(item, Module.EquipmentService).UpgradeCost);
-                item = item.Level < item.MaxLevel ? Build(meta.Name, item.Rating, item.NextLevel) : Build(meta.Name, item.NextRating, item.Level);
+                item = item.Level < item.MaxLevel
+                    ? Build(meta.Name, item.Rating, item.NextLevel)
+                    : Build(meta.Name, item.NextRating, item.Level);
                 var rate = Module.EquipmentAttackRate(hero, item) + Module.EquipmentDefenseRate(hero, item);
                 Assert.True(rate > best, $"{item} rates {rate} after {best}");
                 best = rate;
             }
 
             Assert.Equal(meta.equipmentType == EquipmentType.Weapon, item.Stats.attackPerSecond > 0);
-            AssertWritten([meta.nameKey, meta.descriptionKey, .. meta.abilities.Where(skill => skill.showInUI).SelectMany(skill => TextsOf(skill.id))]);
+            AssertWritten(
+                [meta.nameKey, meta.descriptionKey, .. meta.abilities.Where(skill => skill.showInUI).SelectMany(skill => TextsOf(skill.id))]);
         }
     }
 
@@ -54,7 +59,11 @@ public sealed class GearContentTests : IDisposable
             Assert.Contains(Runtime.GameSettings.data.referenceBook.heroes, row => row.name == meta.Name && row.quality == meta.quality);
             foreach (var weapon in Module.Config.Equipments.Where(item => item.equipmentType == EquipmentType.Weapon))
             {
-                var figure = Module.InstantiateGamePlay(meta, [weapon, Module.EquipmentMetaInfo("SunCrown"), Module.EquipmentMetaInfo("LeafCloak")], null, 2);
+                var figure = Module.InstantiateGamePlay(
+                    meta,
+                    [weapon, Module.EquipmentMetaInfo("SunCrown"), Module.EquipmentMetaInfo("LeafCloak")],
+                    null,
+                    2);
                 Assert.True(figure.GetInChildren<Animator>()!.MotionLength($"Attack_{weapon.weaponType}") > 0);
                 Assert.NotNull(Module.InstantiateUI(meta, [weapon], null).FindDeep(weapon.prefUI!.Name));
             }
@@ -80,13 +89,18 @@ public sealed class GearContentTests : IDisposable
     public void EveryAbilityCanBeOfferedAndHasItsOwnIconAndTexts()
     {
         Assert.Equal(RunAbilities.All().Select(ability => ability.id).Order(), Runtime.AbilityDrop.AllAbilities.Order());
-        Assert.Equal(AbilityContent.Named.Select(ability => ability.id).Order(), Runtime.GameSettings.data.referenceBook.consumables.Select(row => row.name).Order());
+        Assert.Equal(
+            AbilityContent.Named.Select(ability => ability.id).Order(),
+            Runtime.GameSettings.data.referenceBook.consumables.Select(row => row.name).Order());
         Assert.Distinct(AbilityContent.Named.Select(ability => ability.icon!.Path));
         AssertWritten(AbilityContent.Named.SelectMany(ability => TextsOf(ability.id)));
     }
 
     private static Equipment Build(string name, int rank, int level) =>
-        Module.EquipmentService.CreateEquipment(new() { id = name, name = name, rating = rank, level = level }, new Dictionary<EquipmentType, string?>());
+        Module.EquipmentService.CreateEquipment(
+            new() { id = name, name = name, rating = rank, level = level },
+            new Dictionary<EquipmentType,
+            string?>());
 
     private static string[] TextsOf(string ability) => [$"ability.{ability}.title", $"ability.{ability}.description"];
 

@@ -17,7 +17,9 @@ public sealed class HeroRuleTests : Armoury
         Assert.Equal((3, 2), (settings.characters[0].levels.Length, settings.characters[0].ratings.Length));
         Assert.Equal([600, 720], settings.characters[0].levels[2].healthByRating);
         var items = settings.equipmentSetting.equipmentItemsSettings.equipments;
-        Assert.Equal(["Bow Rare 3", "Vest Common 2", "Cap Common 1"], items.Select(item => $"{item.name} {item.quality} {item.parameters.Length}"));
+        Assert.Equal(
+            ["Bow Rare 3", "Vest Common 2", "Cap Common 1"],
+            items.Select(item => $"{item.name} {item.quality} {item.parameters.Length}"));
         Assert.Equal([0, 2], items[1].parameters[0].paramProgressions.Select(pair => pair.rank));
     }
 
@@ -58,10 +60,14 @@ public sealed class HeroRuleTests : Armoury
         Settle();
         var (ada, bo) = (Module.CharacterById(), Module.CharacterById("BO"));
 
-        Assert.Equal((600, 100, 12, 0.5f, 0f), (ada.Stats.health, ada.Stats.dps, ada.Stats.dpsFire, ada.Stats.attackSpeedBonusMultiplicator, ada.Stats.bossDamageMultiplicator));
+        Assert.Equal(
+            (600, 100, 12, 0.5f, 0f),
+            (ada.Stats.health, ada.Stats.dps, ada.Stats.dpsFire, ada.Stats.attackSpeedBonusMultiplicator, ada.Stats.bossDamageMultiplicator));
         Assert.Equal((10, 0f, 1f), (bo.Stats.dpsFire, bo.Stats.attackSpeedBonusMultiplicator, bo.Stats.bossDamageMultiplicator));
         var fighter = ada.CreateForBattle();
-        Assert.Equal((2f, 3f, "Attack_Bow"), (fighter.DefaultStats.attackPerSecond, fighter.CurrentStats.attackPerSecond, fighter.AttackClipName));
+        Assert.Equal(
+            (2f, 3f, "Attack_Bow"),
+            (fighter.DefaultStats.attackPerSecond, fighter.CurrentStats.attackPerSecond, fighter.AttackClipName));
     }
 
     [Fact]
@@ -85,7 +91,9 @@ public sealed class HeroRuleTests : Armoury
     {
         var (ada, bo) = (Module.CharacterById("Ada"), Module.CharacterById("Bo"));
         Assert.Equal((2, 3, 1), (ada.MaxLevel, ada.NextMaxLevel, ada.MaxRating));
-        Assert.Equal([(ResourceType.Coin, 0), (ResourceType.HeroStone, 20)], ada.RatingUpgradeCost.Select(price => (price.Type, price.Amount)));
+        Assert.Equal(
+            [(ResourceType.Coin, 0), (ResourceType.HeroStone, 20)],
+            ada.RatingUpgradeCost.Select(price => (price.Type, price.Amount)));
         Assert.Equal(ReasonCantUpgradeCharacterLevel.NotEnoughResources, ada.CanUpgradeLevel.cantReason);
         Assert.Equal(ReasonCanOpenCharacter.NotEnoughResources, bo.CanOpen.cantReason);
 
@@ -95,7 +103,9 @@ public sealed class HeroRuleTests : Armoury
         Assert.Equal(ReasonCanOpenCharacter.Opened, ada.CanOpen.cantReason);
         Assert.Equal(ReasonCantUpgradeCharacterLevel.MaximumLevel, (ada with { Level = 2 }).CanUpgradeLevel.cantReason);
         Assert.Equal(ReasonCantUpgradeCharacterRating.MaximumRating, (ada with { Rating = 1 }).CanUpgradeRating.cantReason);
-        Assert.Equal("Level limit by rating 2 not found", Assert.Throws<KeyNotFoundException>(() => (ada with { Rating = 2 }).MaxLevel).Message);
+        Assert.Equal(
+            "Level limit by rating 2 not found",
+            Assert.Throws<KeyNotFoundException>(() => (ada with { Rating = 2 }).MaxLevel).Message);
     }
 
     [Fact]

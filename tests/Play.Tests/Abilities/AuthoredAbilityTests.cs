@@ -30,7 +30,8 @@ public sealed class AuthoredAbilityTests : ShootingRange
     [MemberData(nameof(RunAbilityIds))]
     public void ARunAbilityStartsAllItsPartsAndEnds(string id)
     {
-        var parts = AbilityParts.Of(AbilityContent.Find(id)).Where(part => part.type != AbilityType.BulletAddition).Select(part => part.id).ToList();
+        var parts = AbilityParts.Of(AbilityContent.Find(id)).Where(part => part.type != AbilityType.BulletAddition)
+            .Select(part => part.id).ToList();
         PickUp(id);
         Hero.Stats.CurrentStats.attackPerSecond = 5;
         Attack.AllowAttack();
@@ -80,7 +81,9 @@ public sealed class AuthoredAbilityTests : ShootingRange
 
     [Fact]
     public void TheAuthoredAbilitiesCoverEveryKindOfModule() =>
-        Assert.Equal(Enum.GetValues<AbilityType>(), AbilityContent.Named.SelectMany(AbilityParts.Of).Select(part => part.type).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<AbilityType>(),
+            AbilityContent.Named.SelectMany(AbilityParts.Of).Select(part => part.type).Distinct().Order());
 
     [Fact]
     public void AGiftOpensTheChoiceAndASpinDropsItsWheel()

@@ -47,11 +47,14 @@ public sealed class EffectTests : ShootingRange
     {
         var pool = Runtime.AbilityEnvironment;
         var ring = new Node("Ring").Add(new RoundAuraFX { prefabModel = new Node("Bead"), count = 4 }).Show(pool, At(0, 0), 2);
-        var flat = new Node("Flat").With(new Particles()).Add(new RadiusParticleSystemFX { initialScale = 2, y = false }).Show(pool, At(0, 0), 3);
+        var flat = new Node("Flat").With(new Particles()).Add(new RadiusParticleSystemFX { initialScale = 2, y = false })
+            .Show(pool, At(0, 0), 3);
 
         Assert.Equal(new Vector3(3, 1, 3), flat.Node.LocalScale);
         Assert.Equal(4, ring.Node.Children.Count);
-        Assert.All(ring.Node.Children, bead => Assert.Equal(0, Vector3.Distance(At(0, 0) + bead.Forward * 2, bead.Position), tolerance: 0.001f));
+        Assert.All(
+            ring.Node.Children,
+            bead => Assert.Equal(0, Vector3.Distance(At(0, 0) + bead.Forward * 2, bead.Position), tolerance: 0.001f));
 
         ring.Hide();
         Assert.Empty(ring.Node.Children);

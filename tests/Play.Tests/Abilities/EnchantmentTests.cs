@@ -21,7 +21,9 @@ public sealed class EnchantmentTests : ShootingRange
         RunToTheEnd(limit: 0.7f);
 
         Assert.Equal([25, 25, 25], DamageTo(dummy));
-        Assert.DoesNotContain(dummy.Node.GetAllInChildren<SkinView>().SelectMany(skin => skin.Materials), material => material.Name == "Wash");
+        Assert.DoesNotContain(
+            dummy.Node.GetAllInChildren<SkinView>().SelectMany(skin => skin.Materials),
+            material => material.Name == "Wash");
     }
 
     [Theory]
@@ -32,7 +34,8 @@ public sealed class EnchantmentTests : ShootingRange
     [InlineData(ActionType.Multiply, 1.5f, true, 0, 151, 101)]
     [InlineData(ActionType.Multiply, 2, true, 10, 202, 106)]
     [InlineData(ActionType.Multiply, 0, true, 10, 0, 101)]
-    public void AnEndedBoostTakesBackExactlyWhatItGave(ActionType action, float value, bool initial, int gainedMeanwhile, int during, int after)
+    public void AnEndedBoostTakesBackExactlyWhatItGave(
+        ActionType action, float value, bool initial, int gainedMeanwhile, int during, int after)
     {
         Hero.Stats.CurrentStats.dps = Hero.Stats.DefaultStats.dps = 101;
         ref var dps = ref initial ? ref Hero.Stats.DefaultStats.dps : ref Hero.Stats.CurrentStats.dps;
@@ -156,7 +159,10 @@ public sealed class EnchantmentTests : ShootingRange
         foreach (var damage in new[] { 2, 3 })
         {
             var instead = WeaponAttacks.Shot("instead", ShotLook.Harm, 20, damage);
-            Use(Cast.Buff($"switch {damage}", new() { doChangeAttackAbilityEveryAttack = true, doChangeAttackAbilityEveryN = 2, doChangeAttackAbility = instead }));
+            Use(
+                Cast.Buff(
+                    $"switch {damage}",
+                    new() { doChangeAttackAbilityEveryAttack = true, doChangeAttackAbilityEveryN = 2, doChangeAttackAbility = instead }));
         }
 
         Shoot(3);

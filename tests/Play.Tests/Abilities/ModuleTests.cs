@@ -18,7 +18,9 @@ public sealed class ModuleTests : ShootingRange
 
         Assert.Equal((2f, 5f, 6f, true), (fresh.GetRadius(2), child.GetRadius(2), merged.GetRadius(2), merged.GetFixedPosition(false)));
         Assert.Equal((fresh.id, fresh.id + 1), (child.id, merged.id));
-        Assert.Equal((12, 10), (fresh.GetDamage(DamageType.Absolute, Element.Ice, 12.7f).value, child.GetDamage(DamageType.Default, Element.Ice, 1.5f).value));
+        Assert.Equal(
+            (12, 10),
+            (fresh.GetDamage(DamageType.Absolute, Element.Ice, 12.7f).value, child.GetDamage(DamageType.Default, Element.Ice, 1.5f).value));
     }
 
     [Fact]
@@ -175,7 +177,8 @@ public sealed class ModuleTests : ShootingRange
     public void AnAuraTouchesItsDiscOrItsRimAtItsRate(AuraModule.CollisionType shape, int inner, int rim)
     {
         var (inside, onTheRim, outside) = (Dummy(2, 0), Dummy(5, 0), Dummy(7, 0));
-        var aura = Cast.Aura("aura", "Enemy", radius: 5, damage: 1, perSecond: 2, look: null).With(ability => ability.aura.collisionType = shape);
+        var aura = Cast.Aura("aura", "Enemy", radius: 5, damage: 1, perSecond: 2, look: null)
+            .With(ability => ability.aura.collisionType = shape);
 
         Use(Cast.Puddle("puddle", 1.4f, aura));
         Game.Hero.Node.Position = At(0, -20);
@@ -227,7 +230,10 @@ public sealed class ModuleTests : ShootingRange
     {
         bool Drops(Ability ability) => ability.dropRules.IsAllowDrop(ability, Game.Arena, Game.Hero);
         string[] ids = ["Pierce", "Multishot", "Dodge", "FireOrbs", "ShieldGuard", "AttackBoost"];
-        var needsDodge = new AbilityNextGen { dropRules = new() { characterWhiteListEnabled = true, characterWhiteList = [AbilityContent.Find("Dodge")] } };
+        var needsDodge = new AbilityNextGen
+        {
+            dropRules = new() { characterWhiteListEnabled = true, characterWhiteList = [AbilityContent.Find("Dodge")] },
+        };
         var notForBows = new AbilityNextGen { dropRules = new() { weaponBlackListEnabled = true, weaponBlackList = [WeaponType.Bow] } };
         Assert.All(ids.Select(AbilityContent.Find), ability => Assert.True(Drops(ability)));
         Assert.False(Drops(needsDodge) || Drops(notForBows) || Drops(AbilityContent.Find("HealSmall")));

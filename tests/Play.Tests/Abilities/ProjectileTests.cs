@@ -20,7 +20,9 @@ public sealed class ProjectileTests : ShootingRange
         Use(Shot().Ring(4));
         Game.Run(1);
 
-        Assert.Equal([(-10, 0), (0, -14), (0, 14), (10, 0)], Projectiles.Select(place => (MathF.Round(place.X), MathF.Round(place.Z))).Order());
+        Assert.Equal(
+            [(-10, 0), (0, -14), (0, 14), (10, 0)],
+            Projectiles.Select(place => (MathF.Round(place.X), MathF.Round(place.Z))).Order());
         RunToTheEnd(limit: 2.2f);
         Assert.Empty(Projectiles);
     }
@@ -161,7 +163,8 @@ public sealed class ProjectileTests : ShootingRange
         Wall(0, -8, 20, 1);
         Wall(8, 0, 1, 20);
         Wall(-8, 0, 1, 20);
-        var swarm = Cast.Shot("swarm", ShotLook.Harm, speed: 10, seconds: 9).Ring(1000).Bouncing(100).Tuned(bullet => bullet.collisionFx = null);
+        var swarm = Cast.Shot("swarm", ShotLook.Harm, speed: 10, seconds: 9).Ring(1000)
+            .Bouncing(100).Tuned(bullet => bullet.collisionFx = null);
         var world = new EntityWorld();
         var systems = EcsStartup.BuildSystems(world, Runtime.AbilityEnvironment);
         world.Create(new BulletEmitter(swarm.bullet, new AbilityExecution(new AbilityContext(swarm), Runtime.AbilityEnvironment, Hero)));

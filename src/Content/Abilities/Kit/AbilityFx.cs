@@ -7,7 +7,9 @@ using Ecs.AbilitySystem.Systems;
 
 namespace Content.Abilities;
 
-/// <summary>The effect templates of abilities. Each is built once for each colour and size, and named after both, because pools go by name.</summary>
+/// <summary>
+/// The effect templates of abilities. Each is built once for each colour and size, and named after both, because pools go by name.
+/// </summary>
 public static class AbilityFx
 {
     /// <summary>How a wave's picture spreads, and so its reach.</summary>
@@ -22,12 +24,15 @@ public static class AbilityFx
     /// <summary>Straight towards the camera: the same place on screen, but no longer hidden inside the body that it is on.</summary>
     private static readonly Xyz InFront = (0, 1.2, -1.2);
 
-    public static Node Shadow => Template("Shadow", Paint.Ink, 1, name => Fx.Halo(Paint.Ink.Alpha(0.3), 1, ParticleLook.Disc, ParticleFacing.Ground).Named(name));
+    public static Node Shadow =>
+        Template("Shadow", Paint.Ink, 1, name => Fx.Halo(Paint.Ink.Alpha(0.3), 1, ParticleLook.Disc, ParticleFacing.Ground).Named(name));
 
     public static Node Burning => Template("Burning", Hues.Fire, 1, name => Fx.Effect(name, Fx.Flames(0.45, 0.8).Posed(InFront)));
 
     public static Node Dizzy => Template("Dizzy", Hues.Storm, 1, name => Models.Group(name, ShotLook.Whirling(
-        Models.Group("Stars", Enumerable.Range(0, 3).Select(i => Fx.Halo(Hues.Storm, 0.6, ParticleLook.Star).Posed(AbilityHelpers.OnRing(i, 3, 0.5f, 1.3f)))),
+        Models.Group(
+            "Stars",
+            Enumerable.Range(0, 3).Select(i => Fx.Halo(Hues.Storm, 0.6, ParticleLook.Star).Posed(AbilityHelpers.OnRing(i, 3, 0.5f, 1.3f)))),
         degreesPerSecond: 400)));
 
     public static Node Bubble => Template("Bubble", Paint.Gold, 1, name => Models.Group(
@@ -42,12 +47,14 @@ public static class AbilityFx
     }
 
     /// <summary>Laid over a figure, washes it with the colour.</summary>
-    public static Material Wash(Paint paint, float strength = 0.35f) => new Material(Shading.Flash, paint) { Name = "Wash" }.SetFloat("Power", strength);
+    public static Material Wash(Paint paint, float strength = 0.35f) =>
+        new Material(Shading.Flash, paint) { Name = "Wash" }.SetFloat("Power", strength);
 
     public static Node Puff(Paint paint) =>
         Template("Puff", paint, 1, name => Fx.Flash(paint.Lighter(0.5), 0.9, 0.12, ParticleLook.Glow).Named(name));
 
-    public static Node Splash(Paint paint) => Template("Splash", paint, 1, name => Upright(Fx.Burst(ParticleLook.Disc, paint, 4, 0.28, 4, 0.25).Named(name)));
+    public static Node Splash(Paint paint) =>
+        Template("Splash", paint, 1, name => Upright(Fx.Burst(ParticleLook.Disc, paint, 4, 0.28, 4, 0.25).Named(name)));
 
     public static Node Hit(Paint paint, double size = 1) => Template("Hit", paint, size, name => Upright(Fx.Effect(
         name,
@@ -113,12 +120,17 @@ public static class AbilityFx
     {
         var fall = MathF.Min(seconds, 0.5f);
         var from = new Vector3(3, 10, 1);
-        return Fx.Effect(name, Falling(paint.Alpha(0.9), 2.4f, ParticleLook.Glow, 0), Falling(paint, 1.1f, ParticleLook.Disc, 1), Falling(0x5a3a44, 0.9f, ParticleLook.Puff, 2));
+        return Fx.Effect(
+            name,
+            Falling(paint.Alpha(0.9), 2.4f, ParticleLook.Glow, 0),
+            Falling(paint, 1.1f, ParticleLook.Disc, 1),
+            Falling(0x5a3a44, 0.9f, ParticleLook.Puff, 2));
 
         Node Falling(Paint colour, float size, ParticleLook look, int order) => Fx.Emitter("Rock", p =>
         {
             (p.Look, p.StartColor, p.StartSize, p.Order, p.TrailsEnabled) = (look, colour, size, order, order == 1);
-            (p.Burst, p.Shape, p.ConeAngle, p.Delay, p.Lifetime, p.StartSpeed) = (1, EmitterShape.Cone, 0, seconds - fall, fall, from.Length() / fall);
+            (p.Burst, p.Shape, p.ConeAngle, p.Delay, p.Lifetime, p.StartSpeed) =
+                (1, EmitterShape.Cone, 0, seconds - fall, fall, from.Length() / fall);
         }).Posed(from, Quaternion.FromTo(Vector3.Up, -from).EulerAngles);
     });
 
@@ -144,7 +156,8 @@ public static class AbilityFx
     /// <summary>Glowing motes that arc from one end to the other.</summary>
     public static SourceTargetSupportedFX Motes(Paint paint) => Template("Motes", paint, 1, name =>
     {
-        var motes = Enumerable.Range(0, 4).Select(_ => Fx.Burst(ParticleLook.Disc, paint, 0, 0.34, 0.6, 0.3).Looping(40).Inactive()).ToArray();
+        var motes = Enumerable.Range(0, 4)
+            .Select(_ => Fx.Burst(ParticleLook.Disc, paint, 0, 0.34, 0.6, 0.3).Looping(40).Inactive()).ToArray();
         return Models.Group(name, motes).With(new SourceTargetMoveParabolaFX
         {
             heightDelta = Curve.Smooth((0, 0), (0.5f, 1.2f), (1, 0)),

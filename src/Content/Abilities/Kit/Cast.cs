@@ -107,7 +107,8 @@ public static class Cast
         });
 
     /// <summary>A beam along the caster's aim that stops at the first wall or victim.</summary>
-    public static AbilityNextGen Beam(string id, float seconds, float damage = 0.5f, float perSecond = 2, Paint? paint = null, bool jagged = false) =>
+    public static AbilityNextGen Beam(
+        string id, float seconds, float damage = 0.5f, float perSecond = 2, Paint? paint = null, bool jagged = false) =>
         Blank(id, AbilityType.LightningSpell).With(ability => ability.lightningSpell = new LightningSpellModule
         {
             prefab = AbilityFx.Beam(paint ?? Paint.Harm, jagged),
@@ -175,7 +176,8 @@ public static class Cast
 
     /// <summary>A status on the caster; without a time it lasts for the whole battle.</summary>
     public static AbilityNextGen Buff(string id, EnchantmentModule status, float? seconds = null) =>
-        Blank(id, AbilityType.Enchantment).With(ability => ability.enchantment = status with { useLifeTime = seconds != null, lifeTime = seconds ?? 0 });
+        Blank(id, AbilityType.Enchantment)
+            .With(ability => ability.enchantment = status with { useLifeTime = seconds != null, lifeTime = seconds ?? 0 });
 
     /// <summary>A status on the caster's target.</summary>
     public static AbilityNextGen Curse(string id, EnchantmentModule status, float? seconds) =>

@@ -51,15 +51,17 @@ public static class CastTuning
 
         /// <summary>Shots one after another, each turned further round than the last.</summary>
         public AbilityNextGen Spiral(int count, float degreesApart, float secondsApart) => ability.Tuned(bullet => bullet.emissions =
-            [.. Enumerable.Range(0, count).Select(index => Towards(index * degreesApart) with { useDelay = true, delay = index * secondsApart })]);
+            [.. Enumerable.Range(0, count).Select(i => Towards(i * degreesApart) with { useDelay = true, delay = i * secondsApart })]);
 
         /// <summary>Fires the whole round several times.</summary>
         public AbilityNextGen Volley(int rounds, float secondsApart) =>
-            ability.Tuned(bullet => (bullet.repeatEmission, bullet.repeatEmissionCount, bullet.repeatEmissionDelay) = (true, rounds, secondsApart));
+            ability.Tuned(bullet =>
+                (bullet.repeatEmission, bullet.repeatEmissionCount, bullet.repeatEmissionDelay) = (true, rounds, secondsApart));
 
         /// <summary>What the emissions so far are turned from, in place of the caster's facing.</summary>
         public AbilityNextGen Aimed(RotationSource source) =>
-            ability.Tuned(bullet => bullet.emissions = Array.ConvertAll(bullet.emissions, emission => emission with { rotationSource = source }));
+            ability.Tuned(bullet =>
+                bullet.emissions = Array.ConvertAll(bullet.emissions, emission => emission with { rotationSource = source }));
 
         public AbilityNextGen Scattered(float degrees) => ability.Tuned(bullet => bullet.maxAngleDeviation = new Vector2(-degrees, degrees));
 
@@ -75,7 +77,8 @@ public static class CastTuning
             bullet.moveCurveAngle = Curve.Smooth([.. swings.Select(swing => (swing * secondsPerSwing, swing % 2 == 0 ? degrees : -degrees))]);
         });
 
-        public AbilityNextGen Bouncing(int times) => ability.Tuned(bullet => (bullet.bounceFromObstacles, bullet.bounceFromObstaclesCount) = (true, times));
+        public AbilityNextGen Bouncing(int times) =>
+            ability.Tuned(bullet => (bullet.bounceFromObstacles, bullet.bounceFromObstaclesCount) = (true, times));
 
         public AbilityNextGen Piercing() => ability.Tuned(bullet => bullet.disableDestroyAfterCollision = true);
 
@@ -112,7 +115,8 @@ public static class CastTuning
         });
 
         /// <summary>As an entry of another ability's list, cast from the caster as its parent was.</summary>
-        public ExecuteAdditionAbility Chained(float chance = 100, float delay = 0) => new() { ability = ability, percent = chance, delay = delay };
+        public ExecuteAdditionAbility Chained(float chance = 100, float delay = 0) =>
+            new() { ability = ability, percent = chance, delay = delay };
 
         /// <summary>As an entry that is cast from the caster at the event's victim.</summary>
         public ExecuteAdditionAbility AtVictim(float chance = 100) => ability.Chained(chance) with { switchTarget = true };

@@ -21,7 +21,10 @@ public sealed record ShotLook(Node Model, Paint Paint, double Punch = 1)
 
     /// <summary>An orb with a tail.</summary>
     public static ShotLook Comet(Paint paint, double size = 0.5) =>
-        new(AbilityFx.Template("Comet", paint, size, name => Fx.Orb(name, paint, size).WithChildren(Fx.Trail(paint.Alpha(0.8), size, 0.16))), paint, size * 2);
+        new(
+            AbilityFx.Template("Comet", paint, size, name => Fx.Orb(name, paint, size).WithChildren(Fx.Trail(paint.Alpha(0.8), size, 0.16))),
+            paint,
+            size * 2);
 
     /// <summary>A star with a tail. The hero's magic has no white rim, so that it is never taken for an enemy's.</summary>
     public static ShotLook Wisp(Paint paint, double size = 0.5) => new(
@@ -34,7 +37,9 @@ public sealed record ShotLook(Node Model, Paint Paint, double Punch = 1)
         paint,
         size * 2);
 
-    /// <summary>Any shape, with a tail of that colour. It whirls about its upright axis at <paramref name="spin"/> degrees a second.</summary>
+    /// <summary>
+    /// Any shape, with a tail of that colour. It whirls about its upright axis at <paramref name="spin"/> degrees a second.
+    /// </summary>
     public static ShotLook Of(string name, Paint paint, Func<Sculpt, Sculpt> shape, double tail = 0.25, float spin = 0) => new(
         Assets.Shared($"Shot.{name}", () => Models.Group(
             $"Shot.{name}",

@@ -40,7 +40,8 @@ public static class Statuses
 
     /// <summary>Bosses shrug it off.</summary>
     public static AbilityNextGen Stun(float seconds = 1.5f) =>
-        Cast.Curse(nameof(Stun), new EnchantmentModule { doStunned = true, denyBossEnemy = true, fx = AbilityFx.Dizzy }, seconds).Marked(nameof(Stun));
+        Cast.Curse(nameof(Stun), new EnchantmentModule { doStunned = true, denyBossEnemy = true, fx = AbilityFx.Dizzy }, seconds)
+            .Marked(nameof(Stun));
 
     /// <summary>Nothing hurts the caster for a while.</summary>
     public static AbilityNextGen Invulnerable(float seconds) => Cast.Buff(

@@ -5,7 +5,9 @@ using Tolmar.SharedLatestModules.StateModule;
 
 namespace Tolmar.Battle;
 
-/// <summary>Keeps a live <see cref="Character"/> for every saved hero and answers its caps and prices. Never writes the player state.</summary>
+/// <summary>
+/// Keeps a live <see cref="Character"/> for every saved hero and answers its caps and prices. Never writes the player state.
+/// </summary>
 public sealed partial class CharacterService
 {
     /// <summary>All heroes by lower-case name. A change of selection or gear arrives a few frames late.</summary>
@@ -32,7 +34,9 @@ public sealed partial class CharacterService
         _maximumRating = settings.characters.ToTable(hero => hero.name, hero => hero.ratings.Length - 1);
 
         var saved = new StreamListByElement<HeroState, string>(characterStates, hero => hero.name, new HeroStateEqualityComparer());
-        saved.OnChangeElement += hero => Follow(hero.name, saved.ByKey(hero.name).CombineLatest(selectedCharacter, equipped, CreateCharacter));
+        saved.OnChangeElement += hero => Follow(
+            hero.name,
+            saved.ByKey(hero.name).CombineLatest(selectedCharacter, equipped, CreateCharacter));
         saved.OnRemoveElement += Forget;
         saved.OnChangeList += _ => SyncLists();
         saved.Subscribe();

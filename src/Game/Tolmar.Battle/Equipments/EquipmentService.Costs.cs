@@ -17,7 +17,8 @@ public sealed partial class EquipmentService
     private readonly OrderedDictionary<Quality, int> _splittingCost;
 
     /// <summary>One entry for each fuse material, whose amount is the points that one unit is worth.</summary>
-    public FuseResource[] FuseResourcesCost => [.. _fuseResourcesCost.Select(worth => new FuseResource { Quality = worth.Key, Amount = worth.Value })];
+    public FuseResource[] FuseResourcesCost =>
+        [.. _fuseResourcesCost.Select(worth => new FuseResource { Quality = worth.Key, Amount = worth.Value })];
 
     public int MaximumLevel(int rating) => _maximumLevel.Require(rating, "Level limit by rating");
 

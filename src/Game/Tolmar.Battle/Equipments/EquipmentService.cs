@@ -6,7 +6,9 @@ using Slots = System.Collections.Generic.IReadOnlyDictionary<Tolmar.SharedLatest
 
 namespace Tolmar.Battle;
 
-/// <summary>Keeps a live <see cref="Equipment"/> for every saved item and answers its caps and prices. Never writes the player state.</summary>
+/// <summary>
+/// Keeps a live <see cref="Equipment"/> for every saved item and answers its caps and prices. Never writes the player state.
+/// </summary>
 public sealed partial class EquipmentService
 {
     /// <summary>Every owned item, by id. Equipping reaches the lists a few frames late; every other change at once.</summary>
@@ -22,7 +24,8 @@ public sealed partial class EquipmentService
     private readonly Dictionary<string, IDisposable> _followed = [];
     private readonly Subject<Unit> _recordChanged = new();
 
-    public EquipmentService(BattleModule battleModule, BattleModuleSettings settings, Observable<EquipmentState[]> states, Observable<Slots> slots)
+    public EquipmentService(
+        BattleModule battleModule, BattleModuleSettings settings, Observable<EquipmentState[]> states, Observable<Slots> slots)
     {
         _settings = settings;
         _battleModule = battleModule;

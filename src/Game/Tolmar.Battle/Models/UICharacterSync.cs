@@ -53,7 +53,10 @@ public sealed class UICharacterSync : Component
             _animatorOverrideController[$"Face_{face.poseType}"] = face.animation;
         }
 
-        _rig.Animate(_animatorOverrideController, weaponType, [("Idle_Bow", _meta.UIIdle), ("Action_Bow", _meta.UIAction), ("Joy_Bow", _meta.UIJoy)]);
+        _rig.Animate(
+            _animatorOverrideController,
+            weaponType,
+            [("Idle_Bow", _meta.UIIdle), ("Action_Bow", _meta.UIAction), ("Joy_Bow", _meta.UIJoy)]);
     }
 
     protected override void OnEnable()

@@ -33,7 +33,8 @@ public record struct AbilityDropRules
         && (!onceAtMap || OnceAtMap(ability, level))
         && (!weaponBlackListEnabled || WeaponBlackList(hero));
 
-    private static bool AnyAliveEnemy(LevelController level) => level.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Alive).Length > 0;
+    private static bool AnyAliveEnemy(LevelController level) =>
+        level.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Alive).Length > 0;
 
     private static bool DontAlreadyHave(Ability ability, PlayerActor hero) => !Holds(hero, ability) && !IsUnder(hero, ability);
 
@@ -47,7 +48,8 @@ public record struct AbilityDropRules
     private static bool Holds(PlayerActor hero, Ability ability) =>
         hero.Node.Require<PlayerAttack>().abilities?.Any(held => held.id == ability.id) == true;
 
-    private static bool IsUnder(PlayerActor hero, Ability ability) => hero.Node.Require<PlayerAbilityEnemy>().EnchantmentAlreadyApplied(ability);
+    private static bool IsUnder(PlayerActor hero, Ability ability) =>
+        hero.Node.Require<PlayerAbilityEnemy>().EnchantmentAlreadyApplied(ability);
 
     private readonly bool BlackList(PlayerActor hero) => !Matches(characterBlackList, hero);
 

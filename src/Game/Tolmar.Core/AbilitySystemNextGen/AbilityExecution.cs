@@ -1,6 +1,8 @@
 namespace AbilitySystemNextGen;
 
-/// <summary>The three things that every step of a module works with, and the context's overrides read against the caster's defaults.</summary>
+/// <summary>
+/// The three things that every step of a module works with, and the context's overrides read against the caster's defaults.
+/// </summary>
 public readonly record struct AbilityExecution(AbilityContext Context, IAbilityEnvironment Env, IAbilityOwner Owner)
 {
     /// <summary>The ability that is running. <see cref="Ability.Execute"/> writes it into every context that reaches a module.</summary>

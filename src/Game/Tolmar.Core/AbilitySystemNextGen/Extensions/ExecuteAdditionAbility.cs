@@ -17,7 +17,9 @@ public record struct ExecuteAdditionAbility
     public float delay;
     public AbilityNextGen ability;
 
-    /// <summary>Schedules the run, which outlives its parent. The returned action cancels it, at the earliest right after it starts.</summary>
+    /// <summary>
+    /// Schedules the run, which outlives its parent. The returned action cancels it, at the earliest right after it starts.
+    /// </summary>
     public readonly Action Execute(
         AbilityContext context,
         IAbilityEnvironment env,
@@ -38,7 +40,8 @@ public record struct ExecuteAdditionAbility
         return () => Runtime.Context.StartCoroutine(DelayCancel(() => cancel));
     }
 
-    public readonly Action Execute(in AbilityExecution run, IAbilityOwner? target, Vector3 position, Vector3 vector, DamageValue? damage = null) =>
+    public readonly Action Execute(
+        in AbilityExecution run, IAbilityOwner? target, Vector3 position, Vector3 vector, DamageValue? damage = null) =>
         Execute(run.Context, run.Env, run.Owner, target, position, vector, damage);
 
     /// <summary>Runs it where the target stands, turned away from the caster.</summary>

@@ -90,7 +90,11 @@ public sealed record MeleeModule : CollisionModule
 
     private (float Duration, Action? Stop) PlayEffect(AbilityExecution run) => spawnFx == null
         ? default
-        : Shared.FireEffectOnce_Coroutine(run.Env, spawnFx, () => StrikePosition(run), () => StrikeRotation(run).PlusAngles(spawnFxRotationFix));
+        : Shared.FireEffectOnce_Coroutine(
+            run.Env,
+            spawnFx,
+            () => StrikePosition(run),
+            () => StrikeRotation(run).PlusAngles(spawnFxRotationFix));
 
     private void LaunchDelayed(in AbilityExecution run, float after, float until)
     {

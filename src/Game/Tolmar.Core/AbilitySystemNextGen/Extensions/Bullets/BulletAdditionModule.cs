@@ -37,7 +37,8 @@ public sealed record BulletAdditionModule
         };
         if (rebornToDifferentTarget)
         {
-            (bullet.rebornToDifferentTarget, bullet.damageCoefficientAfterReborn, bullet.rebornCount) = (true, damageCoefficientAfterReborn, rebornCount);
+            (bullet.rebornToDifferentTarget, bullet.damageCoefficientAfterReborn, bullet.rebornCount) =
+                (true, damageCoefficientAfterReborn, rebornCount);
         }
 
         if (doImpact)

@@ -42,7 +42,8 @@ public sealed record ApplyEnchantmentOnAnyTargetsModule : IAbilityModule
             var index = Rng.Range(0, candidates.Count);
             picked.Add(candidates[index]);
             candidates.RemoveAt(index);
-            if ((maxCountByPercent && picked.Count / total >= maxCountByPercentValue / 100) || (maxCountByValue && picked.Count >= maxCountByValueValue))
+            if ((maxCountByPercent && picked.Count / total >= maxCountByPercentValue / 100)
+                || (maxCountByValue && picked.Count >= maxCountByValueValue))
             {
                 break;
             }

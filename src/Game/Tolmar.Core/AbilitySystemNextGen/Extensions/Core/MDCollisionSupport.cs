@@ -9,7 +9,8 @@ public static class MDCollisionSupport
     public static void DoCollision(this ICollisionSupport cs, in AbilityExecution execution, IAbilityOwner? target, Vector3 position) =>
         cs.DoCollision(execution, target, position, position - execution.Owner.Position);
 
-    public static void DoCollision(this ICollisionSupport cs, in AbilityExecution execution, IAbilityOwner? target, Vector3 position, Vector3 vector)
+    public static void DoCollision(
+        this ICollisionSupport cs, in AbilityExecution execution, IAbilityOwner? target, Vector3 position, Vector3 vector)
     {
         var (fx, abilities, events) = cs.CollisionSupport();
         Shared.FireEffectAt(execution.Env, fx, position);

@@ -121,7 +121,8 @@ public sealed class BeamSupportFX : LightningSpellSupport
     private Vector3 VisibleEnd()
     {
         var origin = StartPosition with { Y = AbilityHelpers.BodyHeight };
-        return beamCollides && Physics.Raycast(origin, (EndPosition - StartPosition).Flat.Normalized, out var hit, float.PositiveInfinity, CollisionMask)
+        return beamCollides
+            && Physics.Raycast(origin, (EndPosition - StartPosition).Flat.Normalized, out var hit, float.PositiveInfinity, CollisionMask)
             ? hit.Point - Node.Forward * beamEndOffset
             : EndPosition;
     }

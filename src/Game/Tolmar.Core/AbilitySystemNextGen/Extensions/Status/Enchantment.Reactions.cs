@@ -30,7 +30,9 @@ internal sealed partial class Enchantment
         Heal();
         if (module.doOnEnemyDie)
         {
-            undo.Add((module.doOnDieEventSource == EventSide.Enemy ? Channels.GenericDieEnemy : Channels.GenericDiePlayer).Subscribe(OnDeath).Dispose);
+            undo.Add(
+                (module.doOnDieEventSource == EventSide.Enemy ? Channels.GenericDieEnemy : Channels.GenericDiePlayer)
+                    .Subscribe(OnDeath).Dispose);
         }
 
         if (module.doOnHit)

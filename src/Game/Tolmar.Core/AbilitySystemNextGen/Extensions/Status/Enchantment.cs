@@ -44,7 +44,8 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
 
         if (module.firstTimeFx != null)
         {
-            run.Env.StartCoroutine(Shared.FireEffectOnce(run.Env, module.firstTimeFx, () => receiver.Position with { Y = AbilityHelpers.BodyHeight }));
+            run.Env.StartCoroutine(
+                Shared.FireEffectOnce(run.Env, module.firstTimeFx, () => receiver.Position with { Y = AbilityHelpers.BodyHeight }));
         }
 
         return true;
@@ -53,7 +54,8 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
     public void Step()
     {
         SwitchStats();
-        if (module is { stopExecuteRulesEnable: true, stopExecuteRuleWhenAllDead: true } && run.Env.GetEnemies(originalBattleSide).All(one => one.IsDead))
+        if (module is { stopExecuteRulesEnable: true, stopExecuteRuleWhenAllDead: true }
+            && run.Env.GetEnemies(originalBattleSide).All(one => one.IsDead))
         {
             Cancel();
         }

@@ -26,7 +26,9 @@ public sealed partial record EnchantmentModule
         Add = 2,
     }
 
-    /// <summary>An apply and an undo action for each entry of <see cref="stats"/>, measured against the receiver's stats as they are now.</summary>
+    /// <summary>
+    /// An apply and an undo action for each entry of <see cref="stats"/>, measured against the receiver's stats as they are now.
+    /// </summary>
     public (List<Action> Apply, List<Action> Undo) GenStatsActions(IAbilityOwner receiver)
     {
         var (apply, undo) = (new List<Action>(), new List<Action>());

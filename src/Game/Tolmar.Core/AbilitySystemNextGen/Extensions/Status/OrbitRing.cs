@@ -37,7 +37,11 @@ internal sealed class OrbitRing(AbilityExecution run)
             Resize(kind, variant.countByType);
             foreach (var (round, item) in kind.Items.Index())
             {
-                var place = AbilityHelpers.OnRing(round * kinds.Count + index, kinds.Count * variant.countByType, variant.radius, AbilityHelpers.BodyHeight);
+                var place = AbilityHelpers.OnRing(
+                    round * kinds.Count + index,
+                    kinds.Count * variant.countByType,
+                    variant.radius,
+                    AbilityHelpers.BodyHeight);
                 item.KillTweens();
                 item.TweenLocalPosition(place, RearrangeTime).OnGameTime();
             }

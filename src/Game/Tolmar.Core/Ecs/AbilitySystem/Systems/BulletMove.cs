@@ -34,7 +34,9 @@ internal struct BulletMove
             return Approach(ref bullet, module, velocity, delta);
         }
 
-        var weaving = module.useMoveCurveAngle ? Quaternion.Euler(0, module.moveCurveAngle!.Evaluate(bullet.currentLifeTime), 0) * velocity : velocity;
+        var weaving = module.useMoveCurveAngle
+            ? Quaternion.Euler(0, module.moveCurveAngle!.Evaluate(bullet.currentLifeTime), 0) * velocity
+            : velocity;
         return new BulletMove { Velocity = weaving, Facing = velocity };
     }
 

@@ -4,7 +4,9 @@ using Engine.Collision;
 
 namespace Ecs.AbilitySystem;
 
-/// <summary>Finds what a projectile touches in one step: by a ray ahead of it, else by an overlap round it. Reused for every projectile.</summary>
+/// <summary>
+/// Finds what a projectile touches in one step: by a ray ahead of it, else by an overlap round it. Reused for every projectile.
+/// </summary>
 internal sealed class BulletProbe(IAbilityEnvironment env)
 {
     private const float SphereRadius = 0.2f;
@@ -50,7 +52,8 @@ internal sealed class BulletProbe(IAbilityEnvironment env)
     {
         var origin = bullet.position == bullet.startPosition ? bullet.position - step * FirstRayBackOff : bullet.position;
         origin.Y = AbilityHelpers.BodyHeight;
-        if (!Physics.Raycast(origin, step.Normalized, out var hit, step.Length() * RayLength, bullet.collisionMask) || !Counts(bullet, module, hit.Node))
+        if (!Physics.Raycast(origin, step.Normalized, out var hit, step.Length() * RayLength, bullet.collisionMask)
+            || !Counts(bullet, module, hit.Node))
         {
             return false;
         }
@@ -74,7 +77,8 @@ internal sealed class BulletProbe(IAbilityEnvironment env)
 
     private void OverlapSphere(in Bullet bullet, BulletModule module, Vector3 step)
     {
-        if (Physics.OverlapSphereFirst(Point, SphereRadius, bullet.collisionMask) is not { } collider || !Counts(bullet, module, collider.Node))
+        if (Physics.OverlapSphereFirst(Point, SphereRadius, bullet.collisionMask) is not { } collider
+            || !Counts(bullet, module, collider.Node))
         {
             return;
         }
@@ -91,7 +95,8 @@ internal sealed class BulletProbe(IAbilityEnvironment env)
 
     private bool Counts(in Bullet bullet, BulletModule module, Node node)
     {
-        var passesThrough = bullet.disableObstaclesCollision && !CanBounce(bullet, module) && env.IsObstacle(node) && !bullet.localOwner.IsTarget(node);
+        var passesThrough = bullet.disableObstaclesCollision && !CanBounce(bullet, module)
+            && env.IsObstacle(node) && !bullet.localOwner.IsTarget(node);
         return !passesThrough && node != bullet.localOwner.Self && bullet.skipCollision?.Contains(node.Id) != true;
     }
 }

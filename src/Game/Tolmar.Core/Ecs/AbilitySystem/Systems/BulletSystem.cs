@@ -84,7 +84,9 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
         if (!bullet.needBeDeleted)
         {
             OneTimeFx.Request(world, emitter.module.collisionFx, bullet.position, bullet.rotation);
-            world.Create(new ExternalCollisionSignal(entity.Get<BulletRender>().hostObj, null, null, null, emitter.AbilityName, bullet.CollisionNumber));
+            world.Create(
+                new ExternalCollisionSignal(
+                    entity.Get<BulletRender>().hostObj, null, null, null, emitter.AbilityName, bullet.CollisionNumber));
         }
 
         if (bullet.skipCollision is { } skipList)
@@ -218,7 +220,8 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
         return !jumped && !module.disableDestroyAfterCollision;
     }
 
-    private void Skip(ref Bullet bullet, Node node) => (bullet.skipCollision ??= _spareSkipLists.TryPop(out var spare) ? spare : []).Add(node.Id);
+    private void Skip(ref Bullet bullet, Node node) =>
+        (bullet.skipCollision ??= _spareSkipLists.TryPop(out var spare) ? spare : []).Add(node.Id);
 
     private void Jump(ref Bullet bullet, ref BulletEmitter emitter, ref BulletMove move)
     {
@@ -269,7 +272,8 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
         if (entity.Get<BulletRender>().hostObj is { } host)
         {
             var obstacle = impact.Node?.Get<ObstacleType>()?.type;
-            world.Create(new ExternalCollisionSignal(host, emitter.localOwner, impact.Target, obstacle, emitter.AbilityName, bullet.CollisionNumber));
+            world.Create(
+                new ExternalCollisionSignal(host, emitter.localOwner, impact.Target, obstacle, emitter.AbilityName, bullet.CollisionNumber));
         }
     }
 
@@ -287,13 +291,16 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
         Chain(emitter, module.executeAbilityOnDamage, chanceCoefficient, impact, damage);
     }
 
-    private void Chain(in BulletEmitter emitter, ExecuteAdditionAbility[] entries, float chanceCoefficient, in Impact impact, DamageValue? damage)
+    private void Chain(
+        in BulletEmitter emitter, ExecuteAdditionAbility[] entries, float chanceCoefficient, in Impact impact, DamageValue? damage)
     {
         foreach (var entry in entries)
         {
             if (entry.percent * chanceCoefficient > emitter.RandomNext(0, 100))
             {
-                var context = emitter.module.showCircleOnGround ? emitter.context.WithRadiusOverride(emitter.module.circleOnGroundRadius) : emitter.context;
+                var context = emitter.module.showCircleOnGround
+                    ? emitter.context.WithRadiusOverride(emitter.module.circleOnGroundRadius)
+                    : emitter.context;
                 entry.Execute(context, env, emitter.localOwner, impact.Target, impact.Point, impact.Vector, damage);
             }
         }

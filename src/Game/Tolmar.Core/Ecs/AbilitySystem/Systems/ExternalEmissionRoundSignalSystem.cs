@@ -13,7 +13,8 @@ public sealed class ExternalEmissionRoundSignalSystem(EntityWorld world) : IEnti
         foreach (var entity in _filter)
         {
             var signal = entity.Get<ExternalEmissionRoundSignal>();
-            Runtime.EventService.Battle.BulletRoundEmission.Publish(new BulletEventData { host = signal.owner.Self, abilityName = signal.abilityName });
+            Runtime.EventService.Battle.BulletRoundEmission.Publish(
+                new BulletEventData { host = signal.owner.Self, abilityName = signal.abilityName });
         }
     }
 }

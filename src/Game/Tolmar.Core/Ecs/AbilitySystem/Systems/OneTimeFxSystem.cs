@@ -4,7 +4,9 @@ using Engine.Entities;
 
 namespace Ecs.AbilitySystem;
 
-/// <summary>Plays each requested effect once. A queue of end times stands in for a routine per effect, which would allocate at every hit.</summary>
+/// <summary>
+/// Plays each requested effect once. A queue of end times stands in for a routine per effect, which would allocate at every hit.
+/// </summary>
 public sealed class OneTimeFxSystem(EntityWorld world, IAbilityEnvironment env) : IEntitySystem
 {
     private readonly EntityFilter _filter = world.Filter<OneTimeFx>();
