@@ -136,22 +136,24 @@ public static class AbilityFx
 
     /// <summary>A tinted disc with a rim exactly where the aura ends, and pictures drifting up from it.</summary>
     /// <param name="radius">The usual radius, which keeps the pictures their proper size.</param>
-    public static RadiusSupportedFX Field(ParticleLook look, Paint paint, float radius, double density = 0.2) => Scaled($"Field {look}", paint, radius, name =>
-    {
-        var field = Fx.Effect(
-            name,
-            Flat(Fx.Halo(paint.Alpha(density), 2, ParticleLook.Disc, ParticleFacing.Flat)),
-            Flat(Fx.Halo(paint.Alpha(0.3 + density), 2.05, ParticleLook.Shockwave, ParticleFacing.Flat)),
-            Fx.Rising(look, paint, 0.9, 0.7 / radius, 4 * radius).Tuned(p => p.ConeAngle = 0).Posed(OnFloor));
-        return field.With(new RadiusParticleSystemFX { initialScale = 2, y = false });
-    });
+    public static RadiusSupportedFX Field(ParticleLook look, Paint paint, float radius, double density = 0.2) =>
+        Scaled($"Field {look}", paint, radius, name =>
+        {
+            var field = Fx.Effect(
+                name,
+                Flat(Fx.Halo(paint.Alpha(density), 2, ParticleLook.Disc, ParticleFacing.Flat)),
+                Flat(Fx.Halo(paint.Alpha(0.3 + density), 2.05, ParticleLook.Shockwave, ParticleFacing.Flat)),
+                Fx.Rising(look, paint, 0.9, 0.7 / radius, 4 * radius).Tuned(p => p.ConeAngle = 0).Posed(OnFloor));
+            return field.With(new RadiusParticleSystemFX { initialScale = 2, y = false });
+        });
 
-    public static LightningSpellSupport Beam(Paint paint, bool jagged) => Template(jagged ? "Arc" : "Ray", paint, 1, name => new Node(name).With(new BeamSupportFX
-    {
-        beamLineRendererPrefab = Fx.Beam("Lines", paint, 0.3, jagged ? 0.35 : 0),
-        beamStartPrefab = Fx.Halo(paint, 1.1),
-        beamEndPrefab = Fx.Halo(paint.Lighter(0.5), 1.3, ParticleLook.Star),
-    })).Require<LightningSpellSupport>();
+    public static LightningSpellSupport Beam(Paint paint, bool jagged) =>
+        Template(jagged ? "Arc" : "Ray", paint, 1, name => new Node(name).With(new BeamSupportFX
+        {
+            beamLineRendererPrefab = Fx.Beam("Lines", paint, 0.3, jagged ? 0.35 : 0),
+            beamStartPrefab = Fx.Halo(paint, 1.1),
+            beamEndPrefab = Fx.Halo(paint.Lighter(0.5), 1.3, ParticleLook.Star),
+        })).Require<LightningSpellSupport>();
 
     /// <summary>Glowing motes that arc from one end to the other.</summary>
     public static SourceTargetSupportedFX Motes(Paint paint) => Template("Motes", paint, 1, name =>
@@ -170,13 +172,14 @@ public static class AbilityFx
     private static Node Flat(Node glyph) => glyph.Ordered(-40).Posed(OnFloor);
 
     /// <summary>An effect designed for a radius of 1.</summary>
-    private static RadiusSupportedFX Scaled(string kind, Paint paint, double size, Func<string, Node> build) => Template(kind, paint, size, name =>
-    {
-        var effect = build(name);
-        var scaler = effect.GetOrAdd<RadiusParticleSystemFX>();
-        (scaler.initialScale, scaler.skipRadiusCurve) = (2, true);
-        return effect;
-    }).Require<RadiusSupportedFX>();
+    private static RadiusSupportedFX Scaled(string kind, Paint paint, double size, Func<string, Node> build) =>
+        Template(kind, paint, size, name =>
+        {
+            var effect = build(name);
+            var scaler = effect.GetOrAdd<RadiusParticleSystemFX>();
+            (scaler.initialScale, scaler.skipRadiusCurve) = (2, true);
+            return effect;
+        }).Require<RadiusSupportedFX>();
 
     private static RadiusSupportedFX Unscaled(string kind, Paint paint, double size, Func<string, Node> build) =>
         Template(kind, paint, size, name => build(name).With(new NoopRadiusSupportFX())).Require<RadiusSupportedFX>();
