@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static System.Environment;
 
 namespace Desktop;
 
@@ -12,7 +13,12 @@ internal static class CommandLine
         var dataDir = TextOption("--data-dir", "DIR", "Where saves, settings and the log are kept.", DefaultDataDir());
         var appId = TextOption("--app-id", "ID", "The application identifier to run as.", defaults.AppId);
         var dev = new Option<bool>("--dev") { Description = "Run as a development build, with the debug panel." };
-        var command = new RootCommand("Tolmar, an action game. Move with the mouse, WASD or the arrows; stand still to attack.") { dataDir, dev, appId };
+        var command = new RootCommand("Tolmar, an action game. Move with the mouse, WASD or the arrows; stand still to attack.")
+        {
+            dataDir,
+            dev,
+            appId,
+        };
         command.SetAction(given => play(defaults with
         {
             DataDir = Path.GetFullPath(given.GetRequiredValue(dataDir)),
@@ -40,6 +46,6 @@ internal static class CommandLine
     }
 
     private static string DefaultDataDir() => Path.Combine(
-        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
         "Tolmar");
 }

@@ -24,7 +24,8 @@ public static class BattleEffects
 
     public static Node PlayerSpawn()
     {
-        var dust = Fx.Effect("Dust", Fx.Smoke(0xfff3d6, 10, 0.8, 7).Tuned(p => (p.Shape, p.ShapeRadius) = (EmitterShape.Ring, 0.3f)).Posed((0, 0.3, 0)));
+        var dust = Fx.Effect("Dust", Fx.Smoke(0xfff3d6, 10, 0.8, 7).Tuned(p => (p.Shape, p.ShapeRadius) = (EmitterShape.Ring, 0.3f))
+            .Posed((0, 0.3, 0)));
         var ring = Fx.Halo(Paint.White.Alpha(0.45), 0.4, ParticleLook.Shockwave, ParticleFacing.Ground).Posed((0, 0.08, 0));
         return Models.Group("PlayerSpawnFX", Waiting(dust), ring)
             .With(new PlayerSpawnFX { particleSystem = dust.Require<Particles>(), circleEffect = ring, ease = Ease.OutCubic });

@@ -25,7 +25,8 @@ public static class RenderLayerContent
 
     private static IEnumerable<Node> Reflection() =>
     [
-        new Node("Camera") { Tag = Camera.MainTag }.Posed((0, 5, -11), (24, 0, 0)).With(new Camera { Orthographic = false, Background = Paint.Ink }),
+        new Node("Camera") { Tag = Camera.MainTag }.Posed((0, 5, -11), (24, 0, 0))
+            .With(new Camera { Orthographic = false, Background = Paint.Ink }),
         HeroModels.Menu("Ignis").Posed(0, (0, 165, 0)).OnLayer(MobilePlanarReflection.Ui3dLayerName),
         Mirror(0x4f8fe0, 8),
     ];

@@ -21,11 +21,15 @@ public static class GearModels
         ["GlacierCrossbow"] = s => Crossbow(s, 0x3f62c9, Ice, Paint.White)
             .Mirrored(side => side.Spike(Ice, (0.16, 0.1, 0.42), (0.3, 0.14, 0.7), 0.12)).Gem(Ice.Glow, (0, 0.19, 0.08), (0.14, 0.2, 0.14)),
         ["GlassOrb"] = s => Orb(s, 0xb79cff, Paint.Gold),
-        ["WinterOrb"] = s => Orb(s, Ice, Paint.Steel).Around(4, spike => spike.Spike(Paint.White, (0.1, 0.08, 0.1), (0.22, 0.22, 0.22), 0.1), (0, 0.3, 0)),
-        ["ApprenticeStaff"] = s => Staff(s, Paint.Wood).Tube(Paint.Wood, 0.09, 0.05, [(0, 0.74, 0), (0.17, 0.9, 0), (0.13, 1.14, 0), (-0.08, 1.2, 0)], 4)
+        ["WinterOrb"] = s => Orb(s, Ice, Paint.Steel)
+            .Around(4, spike => spike.Spike(Paint.White, (0.1, 0.08, 0.1), (0.22, 0.22, 0.22), 0.1), (0, 0.3, 0)),
+        ["ApprenticeStaff"] = s =>
+            Staff(s, Paint.Wood).Tube(Paint.Wood, 0.09, 0.05, [(0, 0.74, 0), (0.17, 0.9, 0), (0.13, 1.14, 0), (-0.08, 1.2, 0)], 4)
             .Gem(0xb779ff, (-0.02, 0.97, 0), (0.24, 0.32, 0.24), sides: 5),
-        ["DragonStaff"] = s => Staff(s, 0x8a2434).Cone(Paint.Gold, (0, 0.76, 0), (0.26, 0.24, 0.26), (180, 0, 0)).Ball(Ember.Lighter().Glow, (0, 1, 0), 0.28, sides: 6)
-            .Mirrored(side => side.Plate(0xe8412f, (0.08, 0.8, 0), [(0, 0), (0.26, 0.04), (0.2, 0.16), (0.34, 0.26), (0.16, 0.48), (0.08, 0.2)])),
+        ["DragonStaff"] = s => Staff(s, 0x8a2434).Cone(Paint.Gold, (0, 0.76, 0), (0.26, 0.24, 0.26), (180, 0, 0))
+            .Ball(Ember.Lighter().Glow, (0, 1, 0), 0.28, sides: 6)
+            .Mirrored(side => side.Plate(0xe8412f, (0.08, 0.8, 0),
+                [(0, 0), (0.26, 0.04), (0.2, 0.16), (0.34, 0.26), (0.16, 0.48), (0.08, 0.2)])),
         ["WoodenBoomerang"] = s => Boomerang(s, 0xd99a55, 0xe8483f),
         ["GaleBoomerang"] = s => Boomerang(s, 0x4fe0b0, Paint.Gold).Gem(Paint.White, (0, 0.42, 0.3), (0.08, 0.14, 0.36), (-20, 0, 0)),
         ["IronDagger"] = s => Dagger(s, Paint.Steel, Paint.Iron),
@@ -34,9 +38,11 @@ public static class GearModels
 
     private static readonly Dictionary<string, Func<Sculpt, Sculpt>> Hats = new()
     {
-        ["FeatherCap"] = s => s.Lathe(0x45b04a, (0, 1.55, -0.02), [(0.5, 0), (0.4, 0.1), (0.3, 0.28), (0, 0.42)], 7, (-8, 0, 0), (0.95, 1, 1.15))
+        ["FeatherCap"] = s => s.Lathe(0x45b04a, (0, 1.55, -0.02), [(0.5, 0), (0.4, 0.1), (0.3, 0.28), (0, 0.42)], 7, (-8, 0, 0),
+            (0.95, 1, 1.15))
             .Gem(Paint.Harm, (0.36, 1.9, -0.16), (0.07, 0.64, 0.2), (-35, 0, -22)),
-        ["HornedHelm"] = s => s.Dome(0xa9b4cc, (0, 1.48, -0.04), (0.94, 0.42, 0.92), (-8, 0, 0)).Ring(Paint.Gold, (0, 1.5, -0.04), 0.9, 0.11, (-8, 0, 0), 8)
+        ["HornedHelm"] = s => s.Dome(0xa9b4cc, (0, 1.48, -0.04), (0.94, 0.42, 0.92), (-8, 0, 0))
+            .Ring(Paint.Gold, (0, 1.5, -0.04), 0.9, 0.11, (-8, 0, 0), 8)
             .Mirrored(side => side.Tube(Paint.Bone, 0.22, 0, [(0.36, 1.66, 0), (0.6, 1.76, 0), (0.66, 2.1, 0.04)])),
         ["WizardHat"] = s => s.Cylinder(0x5a48d8, (0, 1.6, -0.03), (1.24, 0.07, 1.2), (-12, 0, 0), 10, 0.9)
             .Tube(0x5a48d8, 0.72, 0, [(0, 1.6, -0.03), (0, 1.95, -0.12), (0.06, 2.2, -0.24), (0.28, 2.3, -0.4)], 7)
@@ -51,9 +57,11 @@ public static class GearModels
         ["LeafCloak"] = s => Cloak(s, Leaf, [(0.48, -0.66), (0.3, -0.6), (0.24, -0.8), (0.1, -0.68), (0, -0.88)])
             .Mirrored(side => side.Gem(Leaf.Lighter(), (0.26, 0.92, -0.2), (0.3, 0.08, 0.4), (-25, -30, -20))),
         ["ShadowCloak"] = s => Cloak(s, 0x43306e, [(0.54, -0.86), (0.3, -0.64), (0.2, -0.84), (0.1, -0.66), (0, -0.9)])
-            .Mirrored(side => side.Plate(0x9a5cf0, (0.08, 0.96, -0.27), [(0, 0), (0.2, -0.04), (0.46, 0.3), (0.04, 0.16)], turn: (-20, -15, 0))),
+            .Mirrored(side => side.Plate(0x9a5cf0, (0.08, 0.96, -0.27), [(0, 0), (0.2, -0.04), (0.46, 0.3), (0.04, 0.16)],
+                turn: (-20, -15, 0))),
         ["PhoenixCloak"] = s => Cloak(s, 0xe8412f, [(0.5, -0.6), (0, -0.66)]).Gem(Paint.Gold, (0, 0.38, -0.52), (0.22, 0.56, 0.08), (24, 0, 0))
-            .Mirrored(side => side.Gem(Ember, (0.22, 0.42, -0.48), (0.22, 0.5, 0.08), (24, 0, 14)).Gem(Paint.Gold, (0.44, 0.47, -0.4), (0.2, 0.46, 0.08), (24, 0, 30))),
+            .Mirrored(side => side.Gem(Ember, (0.22, 0.42, -0.48), (0.22, 0.5, 0.08), (24, 0, 14))
+                .Gem(Paint.Gold, (0.44, 0.47, -0.4), (0.2, 0.46, 0.08), (24, 0, 30))),
     };
 
     /// <summary>The item's model for battle or for menus; null for an item that does not show.</summary>

@@ -16,7 +16,16 @@ public static class HeroGraphs
         var graph = new AnimatorGraph
         {
             Name = "HeroBattle",
-            Parameters = { ["speed"] = 1, ["speedX"] = 0, ["speedY"] = 0, ["inAttack"] = 0, ["attackSpeed"] = 1, ["isDead"] = 0, ["swirl"] = 0 },
+            Parameters =
+            {
+                ["speed"] = 1,
+                ["speedX"] = 0,
+                ["speedY"] = 0,
+                ["inAttack"] = 0,
+                ["attackSpeed"] = 1,
+                ["isDead"] = 0,
+                ["swirl"] = 0,
+            },
         };
         var layer = graph.Layers[0];
         var idle = layer.Add("Idle", HeroMotions.Idle(WeaponType.Bow));
@@ -33,7 +42,8 @@ public static class HeroGraphs
         jump.To(idle, after: 1);
         idle.To(layer.Add("Hello", Moves.Hello().Build("Hello")).To(idle, after: 1, fade: 0.2f), trigger: "Hello");
         death.To(idle, Alive, fade: 0.3f);
-        layer.AnyTo(death, animator => !Alive(animator)).AnyTo(jump, Alive, "jump").AnyTo(swirl, animator => Alive(animator) && animator.GetBool("swirl"));
+        layer.AnyTo(death, animator => !Alive(animator)).AnyTo(jump, Alive, "jump")
+            .AnyTo(swirl, animator => Alive(animator) && animator.GetBool("swirl"));
         return graph;
     }
 

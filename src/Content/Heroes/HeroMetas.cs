@@ -24,7 +24,8 @@ public static class HeroMetas
             Hero("Claus", Quality.Epic, Element.Ice, CharacterClass.Mage, "GlassOrb", WeaponType.Staff),
         ];
 
-        CharacterMetaInfo Hero(string name, Quality quality, Element element, CharacterClass heroClass, string weaponId, WeaponType secondWeapon)
+        CharacterMetaInfo Hero(string name, Quality quality, Element element, CharacterClass heroClass, string weaponId,
+            WeaponType secondWeapon)
         {
             var hero = shared.Copy();
             (hero.Name, hero.quality, hero.element, hero.characterClass) = (name, quality, element, heroClass);
@@ -50,7 +51,11 @@ public static class HeroMetas
             UIIdle = idle,
             UIAction = Table(HeroMotions.Action),
             UIJoy = Table(HeroMotions.Joy),
-            UIFace = [.. Enum.GetValues<UIPose>().Select(pose => new CharacterMetaInfo.ByUIPoseAnimations { poseType = pose, animation = HeroMotions.Face(pose) })],
+            UIFace =
+            [
+                .. Enum.GetValues<UIPose>()
+                .Select(pose => new CharacterMetaInfo.ByUIPoseAnimations { poseType = pose, animation = HeroMotions.Face(pose) }),
+            ],
             GamePlayHand = Hands(bow: CharacterHand.WeaponLeft, others: CharacterHand.WeaponRight),
 
             // Menu figures take the weapon in the hand opposite to the one named.
@@ -59,8 +64,10 @@ public static class HeroMetas
     }
 
     private static CharacterMetaInfo.ByEquipmentAnimations[] Table(Func<WeaponType, Motion> motion) =>
-        Array.ConvertAll(WeaponTypes, weapon => new CharacterMetaInfo.ByEquipmentAnimations { weaponType = weapon, animation = motion(weapon) });
+        Array.ConvertAll(WeaponTypes, weapon =>
+            new CharacterMetaInfo.ByEquipmentAnimations { weaponType = weapon, animation = motion(weapon) });
 
     private static CharacterMetaInfo.ByEquipmentHand[] Hands(CharacterHand bow, CharacterHand others) =>
-        Array.ConvertAll(WeaponTypes, weapon => new CharacterMetaInfo.ByEquipmentHand { weaponType = weapon, hand = weapon == WeaponType.Bow ? bow : others });
+        Array.ConvertAll(WeaponTypes, weapon =>
+            new CharacterMetaInfo.ByEquipmentHand { weaponType = weapon, hand = weapon == WeaponType.Bow ? bow : others });
 }

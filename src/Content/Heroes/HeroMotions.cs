@@ -34,7 +34,8 @@ public static class HeroMotions
         _ => new Choreo("Face_Idle", 3.1, loop: true).Scale(Eyes, (0.92, 1), (0.955, (1, 0.08, 1)), (1, 1)),
     };
 
-    public static Motion Swirl() => new Choreo("Swirl", 0.35, loop: true).Spin(Root, (0, 360, 0)).TurnPair(Arm, (0, (0, 0, 80))).Hold(Cape, (60, 0, 0));
+    public static Motion Swirl() =>
+        new Choreo("Swirl", 0.35, loop: true).Spin(Root, (0, 360, 0)).TurnPair(Arm, (0, (0, 0, 80))).Hold(Cape, (60, 0, 0));
 
     private static Choreo Carrying(Choreo choreo, WeaponType weapon) => weapon switch
     {
@@ -57,15 +58,21 @@ public static class HeroMotions
             .Turn(Cape, Beat((6, 0, 0), (4, 0, 0), (26, 0, 0))).TurnPair(Leg, (0, (0, 0, 8)));
         return weapon switch
         {
-            WeaponType.Bow => choreo.Turn(Body, Beat((0, 28, 0), (-5, 42, 0), (4, 24, 0))).Turn(Head, Beat((0, -28, 0), (0, -42, 0), (0, -24, 0)))
+            WeaponType.Bow => choreo.Turn(Body, Beat((0, 28, 0), (-5, 42, 0), (4, 24, 0)))
+                .Turn(Head, Beat((0, -28, 0), (0, -42, 0), (0, -24, 0)))
                 .Turn(ArmLeft, Beat((-88, -14, 0), (-90, -28, 0), (-94, -10, 0))).Hold(WeaponLeft, (90, 0, 0)).Hold(WeaponLeft, (0, -10, 62))
-                .Move(WeaponLeft, _ => (0, -0.3, 0)).Scale(WeaponLeft, _ => 1.15).Turn(ArmRight, Beat((-85, -60, 0), (-85, -10, 0), (-70, 45, 0))),
-            WeaponType.Crossbow => choreo.Turn(ArmRight, Beat((-80, -22, 0), (-88, -22, 0), (-112, -22, 0))).Hold(WeaponRight, (86, 0, 0)).Hold(WeaponRight, (0, 20, 0))
+                .Move(WeaponLeft, _ => (0, -0.3, 0)).Scale(WeaponLeft, _ => 1.15)
+                .Turn(ArmRight, Beat((-85, -60, 0), (-85, -10, 0), (-70, 45, 0))),
+            WeaponType.Crossbow => choreo.Turn(ArmRight, Beat((-80, -22, 0), (-88, -22, 0), (-112, -22, 0))).Hold(WeaponRight, (86, 0, 0))
+                .Hold(WeaponRight, (0, 20, 0))
                 .Hold(ArmLeft, (-82, 42, 0)).Move(Root, Beat(0, (0, 0, 0.04), (0, 0, -0.14))).Turn(Body, Beat(0, (5, 0, 0), (-10, 0, 0))),
-            WeaponType.Staff => choreo.Turn(ArmRight, Beat((-45, 0, 20), (-125, 0, 25), (-75, -10, 0))).Turn(WeaponRight, Beat((55, 0, -20), (100, 0, 0), (135, 0, 0)))
+            WeaponType.Staff => choreo.Turn(ArmRight, Beat((-45, 0, 20), (-125, 0, 25), (-75, -10, 0)))
+                .Turn(WeaponRight, Beat((55, 0, -20), (100, 0, 0), (135, 0, 0)))
                 .Turn(Body, Beat(0, (-10, 18, 0), (14, -22, 0))).Turn(ArmLeft, Beat(0, (-40, 0, -30), (25, 0, -40))),
-            WeaponType.Sphere => choreo.Turn(ArmRight, Beat((-60, 0, 25), (15, 0, 55), (-100, -12, 0))).Turn(WeaponRight, Beat((60, 0, 0), 0, (130, 0, 0)))
-                .Scale(WeaponRight, Beat(1, 1.35, 0.7)).Turn(Body, Beat(0, (-6, 32, 0), (12, -30, 0))).Turn(ArmLeft, Beat(0, (-70, 0, 0), (30, 0, -30))),
+            WeaponType.Sphere => choreo.Turn(ArmRight, Beat((-60, 0, 25), (15, 0, 55), (-100, -12, 0)))
+                .Turn(WeaponRight, Beat((60, 0, 0), 0, (130, 0, 0)))
+                .Scale(WeaponRight, Beat(1, 1.35, 0.7)).Turn(Body, Beat(0, (-6, 32, 0), (12, -30, 0)))
+                .Turn(ArmLeft, Beat(0, (-70, 0, 0), (30, 0, -30))),
             WeaponType.Boomerang => Thrown().Turn(ArmRight, Beat((-40, 0, 25), (-80, 115, 0), (-85, -40, 0))),
             _ => Thrown().Turn(ArmRight, Beat((-40, 0, 20), (-190, 0, 30), (-55, -10, 0))).Hold(WeaponRight, (40, 0, 0)),
         };

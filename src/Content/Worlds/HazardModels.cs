@@ -23,7 +23,8 @@ public static class HazardModels
     {
         var rig = new Rig();
         rig[Bones.Root].Cylinder(Plate, (0, 0.2, 0), (0.3, 0.4, 0.3), sides: 6);
-        rig.Bone(Bones.Orbit, (0, 0.4, 0)).Cylinder(Paint.Steel, (0, 0.4, 0), (0.9, 0.07, 0.9), sides: 10).Dome(Paint.Harm, (0, 0.43, 0), (0.4, 0.12, 0.4), sides: 6)
+        rig.Bone(Bones.Orbit, (0, 0.4, 0)).Cylinder(Paint.Steel, (0, 0.4, 0), (0.9, 0.07, 0.9), sides: 10)
+            .Dome(Paint.Harm, (0, 0.43, 0), (0.4, 0.12, 0.4), sides: 6)
             .Around(8, tooth => tooth.Plate(Paint.Steel, (0, 0.4, 0), [(-0.15, 0.38), (0.15, 0.38), (0.2, 0.64)], 0.05, (90, 0, 0)));
         var graph = new AnimatorGraph { Name = "Saw" };
         graph.Layers[0].Add("Spin", new Choreo("Spin", 0.6, loop: true).Spin(Bones.Orbit, (0, 360, 0)));
@@ -39,7 +40,8 @@ public static class HazardModels
 
     /// <summary>A crystal on a plinth; beams leave at a height of about 1.</summary>
     public static Node Lazer() => new Sculpt().Lathe(Plate, 0, [(0.5, 0), (0.46, 0.25), (0.24, 0.4), (0.32, 0.7)], 6, scale: (1, 1, 1.2))
-        .Around(3, claw => claw.Spike(Paint.Gold, (0, 0.6, 0.26), (0, 1.1, 0.42), 0.18)).Gem(Paint.Harm, (0, 1.15, 0), (0.52, 0.9, 0.52), sides: 5)
+        .Around(3, claw => claw.Spike(Paint.Gold, (0, 0.6, 0.26), (0, 1.1, 0.42), 0.18))
+        .Gem(Paint.Harm, (0, 1.15, 0), (0.52, 0.9, 0.52), sides: 5)
         .ToNode("Lazer", shadow: 0.55).WithChildren(Fx.Halo(Paint.Harm.Alpha(0.45), 1.5).Posed((0, 1.15, 0)));
 
     /// <summary>Jaws that snap while the animator's "is_closed" is set.</summary>

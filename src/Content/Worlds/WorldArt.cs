@@ -30,7 +30,8 @@ public sealed class WorldArt
         this.world = world;
         look = WorldLooks.Of(world);
         var dice = new Dice((int)world);
-        grid = Texture.Paint(6, 6, uv => look.Floor.Lighter(((int)(uv.X * 6) + (int)(uv.Y * 6)) % 2 * 0.06 + dice.Between(0, 0.016)), repeats: true, smooth: false);
+        grid = Texture.Paint(6, 6, uv =>
+            look.Floor.Lighter(((int)(uv.X * 6) + (int)(uv.Y * 6)) % 2 * 0.06 + dice.Between(0, 0.016)), repeats: true, smooth: false);
         SideMaterial = new Material(look.Bank.Finish.HasFlag(Finish.Glow) ? Shading.Unlit : Shading.Lit, look.Bank) { Name = $"{world}Side" };
     }
 
@@ -88,7 +89,8 @@ public sealed class WorldArt
             {
                 var kind = dice.Below(look.Landmarks.Length);
                 var landmark = Shared($"Landmark{kind}", sculpt => look.Landmarks[kind](sculpt, new Dice(kind)));
-                cap.WithChildren(Still("Landmark", landmark).Posed((x, BankHeight, way * (z + dice.Between(0, 1.4))), scale: dice.Between(0.85, 1.2)));
+                cap.WithChildren(Still("Landmark", landmark)
+                    .Posed((x, BankHeight, way * (z + dice.Between(0, 1.4))), scale: dice.Between(0.85, 1.2)));
             }
         }
 
@@ -119,7 +121,8 @@ public sealed class WorldArt
         var bars = Math.Max(1, (int)Math.Round(width / 0.36));
         for (var i = 0; i < bars; i++)
         {
-            sculpt.Plate(look.Gate, (width * ((i + 0.5) / bars - 0.5), 0, 0), [(0, 1.4), (-0.13, 1.12), (-0.13, 0), (0.13, 0), (0.13, 1.12)], 0.2);
+            sculpt.Plate(look.Gate, (width * ((i + 0.5) / bars - 0.5), 0, 0),
+                [(0, 1.4), (-0.13, 1.12), (-0.13, 0), (0.13, 0), (0.13, 1.12)], 0.2);
         }
 
         sculpt.Box(look.Gate.Darker(0.15), (0, 0.6, -0.14), (width, 0.24, 0.1));
@@ -177,7 +180,8 @@ public sealed class WorldArt
         var ground = new Sculpt().Mirrored(side => side
             .Box(look.Bank, (edge + 0.16 + BankWidth / 2, BankHeight / 2, 0), (BankWidth, BankHeight, 2 * end))
             .Box(kerb, (edge + 0.08, BankHeight / 2 + 0.01, 0), (0.16, BankHeight, 2 * end))
-            .Fade(Props.Shadow.Alpha(0), Props.Shadow, (edge - 0.7, 0.015, -end), (edge - 0.7, 0.015, end), (edge, 0.015, end), (edge, 0.015, -end)));
+            .Fade(Props.Shadow.Alpha(0), Props.Shadow, (edge - 0.7, 0.015, -end), (edge - 0.7, 0.015, end), (edge, 0.015, end),
+                (edge, 0.015, -end)));
         for (var z = 3 - end; z < end - 3; z += dice.Between(3, 6))
         {
             var patch = dice.Chance(0.6) ? look.Floor.Lighter(0.6).Alpha(0.1) : Props.Shadow.Alpha(0.045);
@@ -186,7 +190,8 @@ public sealed class WorldArt
 
         for (var i = 0; i < columns * rows / 6; i++)
         {
-            ground.Group((dice.Between(0.4 - edge, edge - 0.4), 0.008, dice.Between(0.5 - end, end - 0.5)), mark => dice.Pick(look.Marks)(mark, dice));
+            ground.Group((dice.Between(0.4 - edge, edge - 0.4), 0.008, dice.Between(0.5 - end, end - 0.5)), mark =>
+                dice.Pick(look.Marks)(mark, dice));
         }
 
         return ground.ToMesh();
@@ -200,7 +205,8 @@ public sealed class WorldArt
         for (var i = 0; i < look.Crowding; i++)
         {
             var landmark = look.Landmarks[(kind * 2 + i * (kind % 2 + 1)) % look.Landmarks.Length];
-            sculpt.Group((dice.Between(0.95, 1.25), 0, Along(i + dice.Between(-0.2, 0.2), look.Crowding)), prop => landmark(prop, dice), scale: dice.Between(0.85, 1.08));
+            sculpt.Group((dice.Between(0.95, 1.25), 0, Along(i + dice.Between(-0.2, 0.2), look.Crowding)), prop =>
+                landmark(prop, dice), scale: dice.Between(0.85, 1.08));
         }
 
         for (var row = 0; atEdge && row < StripRows; row++)
@@ -215,7 +221,8 @@ public sealed class WorldArt
 
     private Node Weather(int columns, double depth) => Fx.Emitter("Weather", p =>
     {
-        (p.Look, p.StartColor, p.StartSize, p.GravityScale) = (look.Weather.Look, look.Weather.Paint.Alpha(0.65), look.Weather.Size, look.Weather.Gravity);
+        (p.Look, p.StartColor, p.StartSize, p.GravityScale) =
+            (look.Weather.Look, look.Weather.Paint.Alpha(0.65), look.Weather.Size, look.Weather.Gravity);
         (p.Loop, p.Rate, p.Lifetime, p.Drag, p.NoiseEnabled, p.NoiseStrength) = (true, (float)depth / 8, (3, 4), 1.2f, true, 0.5f);
         (p.Shape, p.BoxSize, p.Local) = (EmitterShape.Box, new Vector3(columns + 2, 1, (float)depth), true);
         (p.StartRotation, p.Spin, p.ColorOverLife) = ((0, 360), (-70, 70), Fx.FadeInOut);

@@ -53,7 +53,8 @@ internal sealed class DrawList
         Blended,
     }
 
-    internal readonly record struct Run(Pass Pass, int Order, float Depth, Texture? Texture, Material? Material, int Start, int Count) : IComparable<Run>
+    internal readonly record struct Run(Pass Pass, int Order, float Depth, Texture? Texture, Material? Material, int Start, int Count)
+        : IComparable<Run>
     {
         public int CompareTo(Run other) =>
             Pass != other.Pass ? Pass - other.Pass

@@ -67,7 +67,8 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         Rlgl.DisableVertexArray();
 
         Vertex Corner(float x, (float Y, float Depth) line) =>
-            new(new Vector3(x * 2 - 1, line.Y * 2 - 1, 0), new Vector2(x, line.Y), Vertex.Pack(Vector4.Lerp(Vector4.One, Dusk, line.Depth * vignette)));
+            new(new Vector3(x * 2 - 1, line.Y * 2 - 1, 0), new Vector2(x, line.Y),
+                Vertex.Pack(Vector4.Lerp(Vector4.One, Dusk, line.Depth * vignette)));
     }
 
     public void Dispose()
@@ -98,7 +99,8 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         for (var i = 0; i < runs.Length; i++)
         {
             end += runs[i].Count;
-            if (i + 1 == runs.Length || runs[i + 1].Texture != runs[i].Texture || runs[i + 1].Pass != runs[i].Pass || runs[i].Material is not null)
+            if (i + 1 == runs.Length || runs[i + 1].Texture != runs[i].Texture || runs[i + 1].Pass != runs[i].Pass
+                || runs[i].Material is not null)
             {
                 Prepare(runs[i], viewProjection);
                 Rlgl.DrawVertexArray(start, end - start);
@@ -114,7 +116,8 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         {
             texture = material.GetTexture("_ReflectionTex");
             mirror.Value.Use(viewProjection);
-            mirror.Value.SetValues(new Vector2(texture is null ? 0 : material.GetFloat("_RefAlpha"), material.HasKeyword("BLUR") ? MirrorBlur : 0));
+            var strength = texture is null ? 0 : material.GetFloat("_RefAlpha");
+            mirror.Value.SetValues(new Vector2(strength, material.HasKeyword("BLUR") ? MirrorBlur : 0));
         }
         else
         {

@@ -42,13 +42,15 @@ internal static class EffectAtlas
             ParticleLook.Puff => Inside(radius - 0.76f - 0.18f * MathF.Abs(MathF.Sin(2.5f * Angle(p)))),
             ParticleLook.Shard => Inside(MathF.Max(x * 1.5f + p.Y * 0.75f - 0.7f, x * 0.8f - p.Y - 0.9f)),
             ParticleLook.Square => Inside(MathF.Max(x, y) - 0.9f),
-            ParticleLook.Flame => Inside(p.Y < -0.3f ? Vector2.Distance(p, new Vector2(0, -0.3f)) - 0.62f : x - 0.62f * MathF.Cos((p.Y + 0.3f) * 1.25f)),
+            ParticleLook.Flame when p.Y < -0.3f => Inside(Vector2.Distance(p, new Vector2(0, -0.3f)) - 0.62f),
+            ParticleLook.Flame => Inside(x - 0.62f * MathF.Cos((p.Y + 0.3f) * 1.25f)),
             ParticleLook.Plus => Inside(MathF.Max(MathF.Min(x, y) - 0.28f, MathF.Max(x, y) - 0.88f)),
             ParticleLook.Leaf => Inside(new Vector2(x + 0.7f, y).Length() - 1.18f),
             ParticleLook.Slash => Inside(radius - 0.96f) * (Vector2.Distance(p, new Vector2(0, -0.42f)) - 1) * 4,
             ParticleLook.Snowflake => Inside(MathF.Max(radius * MathF.Abs(MathF.Sin(3 * Angle(p))) / 3 - 0.1f, radius - 0.92f)),
             ParticleLook.Shockwave => Inside(radius - 0.96f) * MathF.Pow(radius + 0.06f, 5),
-            ParticleLook.Bubble => Inside(radius - 0.94f) * (0.2f + MathF.Pow(radius + 0.1f, 8)) + MathF.Max(0, Inside(Vector2.Distance(p, new(-0.35f, 0.4f)) - 0.17f)),
+            ParticleLook.Bubble => Inside(radius - 0.94f) * (0.2f + MathF.Pow(radius + 0.1f, 8))
+                + MathF.Max(0, Inside(Vector2.Distance(p, new(-0.35f, 0.4f)) - 0.17f)),
             _ => Inside(new Vector2(x, (p.Y + 0.25f - MathF.Sqrt(x) * 0.55f) * 1.15f).Length() - 0.8f),
         };
     }

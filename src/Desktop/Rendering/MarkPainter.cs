@@ -24,7 +24,8 @@ internal sealed class MarkPainter(Viewpoint view, DrawList list)
     public void PaintSprite(SpriteView sprite, in Matrix4x4 world, in Surface surface)
     {
         var (right, up) = sprite.FacesCamera ? (view.Right * world.AxisX.Length(), view.Up * world.AxisY.Length()) : (world.AxisX, world.AxisY);
-        list.Loose.AddPicture(world.Translation, right * sprite.Size.X / 2, up * sprite.Size.Y / 2, UVBox.Whole, Vertex.Blend(surface.Color, surface.IsAdditive));
+        list.Loose.AddPicture(world.Translation, right * sprite.Size.X / 2, up * sprite.Size.Y / 2, UVBox.Whole,
+            Vertex.Blend(surface.Color, surface.IsAdditive));
         list.EndRun(surface.Order, view.DepthOf(world.Translation), sprite.Sprite!.Texture);
     }
 
@@ -66,6 +67,7 @@ internal sealed class MarkPainter(Viewpoint view, DrawList list)
         Slice(width - cap, width, middle, disc.Max.X);
 
         void Slice(float from, float to, float fromU, float toU) => list.Loose.AddPicture(
-            left + view.Right * (from + to) / 2, view.Right * (to - from) / 2, up, new UVBox(disc.Min with { X = fromU }, disc.Max with { X = toU }), color);
+            left + view.Right * (from + to) / 2, view.Right * (to - from) / 2, up,
+            new UVBox(disc.Min with { X = fromU }, disc.Max with { X = toU }), color);
     }
 }

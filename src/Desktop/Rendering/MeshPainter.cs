@@ -32,7 +32,8 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
             : blended ? DrawList.Pass.Blended
             : texture is null ? DrawList.Pass.Painted
             : DrawList.Pass.Textured;
-        list.EndRun(blended ? surface.Order : DrawList.FloorOrder, view.DepthOf(world.Translation), texture, pass, mirror ? surface.Material : null);
+        var order = blended ? surface.Order : DrawList.FloorOrder;
+        list.EndRun(order, view.DepthOf(world.Translation), texture, pass, mirror ? surface.Material : null);
         if (!blended && surface.Material is { Outline: > 0 } material && Lighting.Quality > 0)
         {
             outlines.Paint(mesh, points, isSeen, material.Outline * view.Unit, handedness);

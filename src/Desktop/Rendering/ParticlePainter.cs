@@ -35,7 +35,8 @@ internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter
             }
             else
             {
-                var (right, up) = Axes(emitter.Facing, particle.Rotation, emitter.Local ? Vector3.TransformNormal(particle.Velocity, world) : particle.Velocity, world);
+                var velocity = emitter.Local ? Vector3.TransformNormal(particle.Velocity, world) : particle.Velocity;
+                var (right, up) = Axes(emitter.Facing, particle.Rotation, velocity, world);
                 list.Loose.AddPicture(position, right * size / 2, up * size / 2, picture, Vertex.Blend(color, surface.IsAdditive));
             }
         }
@@ -49,7 +50,8 @@ internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter
         if (view.Sees(world.Translation, new Vector3(half * 2)))
         {
             var (right, up) = Axes(glyph.Facing, 0, world.AxisZ, world);
-            list.Loose.AddPicture(world.Translation, right * half, up * half, EffectAtlas.Of(glyph.Look), Vertex.Blend(surface.Color, surface.IsAdditive));
+            list.Loose.AddPicture(world.Translation, right * half, up * half, EffectAtlas.Of(glyph.Look),
+                Vertex.Blend(surface.Color, surface.IsAdditive));
             list.EndRun(surface.Order, view.DepthOf(world.Translation));
         }
     }

@@ -39,7 +39,8 @@ internal sealed class RibbonPainter(Viewpoint view, DrawList list)
     }
 
     /// <summary>Adds a ribbon to the open run.</summary>
-    public void Add(ReadOnlySpan<Vector3> points, (float Start, float End) widths, (Vector4 Start, Vector4 End) colors, bool soft, bool additive)
+    public void Add(ReadOnlySpan<Vector3> points, (float Start, float End) widths, (Vector4 Start, Vector4 End) colors, bool soft,
+        bool additive)
     {
         // A cut through the middle of a round picture gives the ribbon its edge.
         var picture = EffectAtlas.Of(soft ? ParticleLook.Glow : ParticleLook.Disc);

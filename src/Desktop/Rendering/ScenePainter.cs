@@ -85,7 +85,8 @@ internal sealed class ScenePainter
     }
 
     /// <summary>Warning circles append their material to whatever the visual had, so the last one counts.</summary>
-    private static Material? GroundCircleOf(Visual visual) => visual.Materials is [.., { Shading: Shading.GroundCircle } circle] ? circle : null;
+    private static Material? GroundCircleOf(Visual visual) =>
+        visual.Materials is [.., { Shading: Shading.GroundCircle } circle] ? circle : null;
 
     private void PaintSkin(SkinView skin, in Surface surface)
     {

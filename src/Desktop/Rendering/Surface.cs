@@ -1,6 +1,9 @@
 namespace Desktop.Rendering;
 
-/// <summary>A visual's materials boiled down to what painting needs. A lit colour becomes colour x <see cref="Keep"/> + <see cref="Wash"/>.</summary>
+/// <summary>
+/// A visual's materials boiled down to what painting needs.
+/// A lit colour becomes colour x <see cref="Keep"/> + <see cref="Wash"/>.
+/// </summary>
 internal readonly record struct Surface(Shading Shading, Material? Material, Vector4 Color, Vector4 Keep, Vector4 Wash, int Order)
 {
     public bool IsAdditive => Shading == Shading.Additive;

@@ -47,7 +47,9 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
 
     private RenderTexture2D Load(Texture texture)
     {
-        var loaded = texture is RenderTexture ? Raylib.LoadRenderTexture(texture.Width, texture.Height) : new RenderTexture2D { Texture = Upload(texture) };
+        var loaded = texture is RenderTexture
+            ? Raylib.LoadRenderTexture(texture.Width, texture.Height)
+            : new RenderTexture2D { Texture = Upload(texture) };
         if (texture.SvgPath is not null)
         {
             Raylib.GenTextureMipmaps(ref loaded.Texture);

@@ -35,8 +35,9 @@ internal sealed class Viewpoint
             return false;
         }
 
-        var m = ViewProjection = view * camera.Projection;
-        var (x, y, w) = (new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42), new Vector4(m.M14, m.M24, m.M34, m.M44));
+        ViewProjection = view * camera.Projection;
+        var columns = Matrix4x4.Transpose(ViewProjection);
+        var (x, y, w) = (columns.X, columns.Y, columns.W);
         (sides[0], sides[1], sides[2], sides[3]) = (w + x, w - x, w + y, w - y);
         (eye, orthographic) = (pose.Translation, camera.Orthographic);
         Unit = pose.AxisX.Length();

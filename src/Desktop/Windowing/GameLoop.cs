@@ -9,6 +9,7 @@ public sealed class GameLoop(Host host, GameWindow window) : IDisposable
     private readonly FrameRenderer renderer = new();
     private readonly FramePacer pacer = new();
     private bool hasHadFocus;
+    private string? lastDrawError;
 
     /// <summary>Plays until the window closes, the game quits or <paramref name="mustStop"/> says so; then pauses, which saves.</summary>
     public void Run(Func<bool> mustStop)
@@ -38,10 +39,29 @@ public sealed class GameLoop(Host host, GameWindow window) : IDisposable
         if (!window.IsMinimised)
         {
             host.Step(delta);
-            renderer.Draw(window.Viewport);
-            window.Present();
+            Draw();
         }
     }
 
     public void Dispose() => renderer.Dispose();
+
+    /// <summary>Like a failing callback, a failing picture is logged and the game goes on; but it is not logged again each frame.</summary>
+    private void Draw()
+    {
+        try
+        {
+            renderer.Draw(window.Viewport);
+        }
+        catch (Exception error)
+        {
+            if (error.Message != lastDrawError)
+            {
+                Log.Exception(error, "Drawing");
+            }
+
+            lastDrawError = error.Message;
+        }
+
+        window.Present();
+    }
 }

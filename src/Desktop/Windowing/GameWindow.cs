@@ -66,7 +66,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The library carries on into a native crash after it fails to get a window, so its warning is the last chance to leave.</summary>
+    /// <summary>
+    /// The library carries on into a native crash after it fails to get a window, so its warning is the last chance to leave.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnWarning(int level, sbyte* format, sbyte* arguments)
     {

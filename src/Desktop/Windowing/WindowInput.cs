@@ -9,7 +9,8 @@ internal sealed class WindowInput
     [
         .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, InputKey.A + i)),
         .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, InputKey.Digit0 + i)),
-        (KeyboardKey.Left, InputKey.Left), (KeyboardKey.Right, InputKey.Right), (KeyboardKey.Up, InputKey.Up), (KeyboardKey.Down, InputKey.Down),
+        (KeyboardKey.Left, InputKey.Left), (KeyboardKey.Right, InputKey.Right),
+        (KeyboardKey.Up, InputKey.Up), (KeyboardKey.Down, InputKey.Down),
         (KeyboardKey.Space, InputKey.Space), (KeyboardKey.Enter, InputKey.Enter), (KeyboardKey.KpEnter, InputKey.Enter),
         (KeyboardKey.Escape, InputKey.Escape), (KeyboardKey.Backspace, InputKey.Backspace), (KeyboardKey.Delete, InputKey.Delete),
         (KeyboardKey.Tab, InputKey.Tab), (KeyboardKey.LeftShift, InputKey.Shift), (KeyboardKey.RightShift, InputKey.Shift),

@@ -24,7 +24,8 @@ internal sealed unsafe partial class X11Buttons
 
     /// <summary>Null unless the window is on an X server.</summary>
     public static X11Buttons? Open() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _) && CurrentDisplay() is not 0 and var display ? new(display) : null;
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _) && CurrentDisplay() is not 0 and var display
+            ? new(display) : null;
 
     /// <summary>The waiting presses and releases, oldest first; valid until the next call.</summary>
     public ReadOnlySpan<(Vector2 Place, bool Down)> Peek()
@@ -56,7 +57,8 @@ internal sealed unsafe partial class X11Buttons
     private static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
-    private static partial int CheckIfEvent(nint display, byte* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
+    private static partial int CheckIfEvent(nint display, byte* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches,
+        nint argument);
 
     [StructLayout(LayoutKind.Explicit)]
     private struct ButtonEvent

@@ -39,7 +39,9 @@ public enum Shading
     /// <summary>A UI image filled with "_TopColor" fading into "_BottomColor".</summary>
     UiVerticalGradient,
 
-    /// <summary>A UI image with "_ColorA" in the middle fading into "_ColorB", which it reaches at "_Slide" (default 0.5) of its size.</summary>
+    /// <summary>
+    /// A UI image with "_ColorA" in the middle fading into "_ColorB", which it reaches at "_Slide" (default 0.5) of its size.
+    /// </summary>
     UiRadialGradient,
 
     /// <summary>

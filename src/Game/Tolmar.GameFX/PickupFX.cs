@@ -12,7 +12,8 @@ public sealed class PickupFX : Component
 
     public void Play(AbilityPickedUpEventData pickup)
     {
-        if (pickup.Ability is not AbilityNextGen { type: AbilityType.Enchantment, enchantment: { target: EnchantmentModule.TargetType.Owner, fx: not null } })
+        if (pickup.Ability is not AbilityNextGen { type: AbilityType.Enchantment } ability
+            || ability.enchantment is not { target: EnchantmentModule.TargetType.Owner, fx: not null })
         {
             Array.ForEach(m_particleSystems, particles => particles.Play());
         }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tolmar.MobilePlanarReflection;
 
-/// <summary>Makes a flat surface a mirror: before any camera draws, its view is drawn mirrored into a texture for the surface's material.</summary>
+/// <summary>
+/// Makes a flat surface a mirror: before any camera draws, its view is drawn mirrored into a texture for the surface's material.
+/// </summary>
 public sealed class MobilePlanarReflection : Component
 {
     public const string BlurString = "BLUR";
@@ -96,8 +98,10 @@ public sealed class MobilePlanarReflection : Component
 
     private void Aim(Camera mirror, Camera source)
     {
-        (mirror.ClearsBackground, mirror.Background, mirror.Near, mirror.Far) = (source.ClearsBackground, source.Background, source.Near, source.Far);
-        (mirror.Orthographic, mirror.FieldOfView, mirror.Aspect, mirror.Size) = (source.Orthographic, source.FieldOfView, source.Aspect, source.Size);
+        (mirror.ClearsBackground, mirror.Background, mirror.Near, mirror.Far) =
+            (source.ClearsBackground, source.Background, source.Near, source.Far);
+        (mirror.Orthographic, mirror.FieldOfView, mirror.Aspect, mirror.Size) =
+            (source.Orthographic, source.FieldOfView, source.Aspect, source.Size);
         mirror.Subject = source.Subject;
 
         // The renderer tells front from back by where the view is from, so a mirrored view needs no change of culling.

@@ -11,10 +11,12 @@ public sealed class AnimatorTests : IDisposable
     {
         var layer = graph.Layers[0];
         var idle = layer.Add("Idle", Lift("Idle", 0, loop: true, new MotionEvent(0.5f, _ => heard.Add("breath"))));
-        var attack = layer.Add("Attack", Lift("Attack", 2, loop: false, new MotionEvent(0.5f, _ => heard.Add("blow"))), "Rate").To(idle, after: 1, fade: 0);
+        var attack = layer.Add("Attack", Lift("Attack", 2, loop: false, new MotionEvent(0.5f, _ => heard.Add("blow"))), "Rate")
+            .To(idle, after: 1, fade: 0);
         attack.Hooks.Add(new Recorder(heard));
         layer.AnyTo(attack, trigger: "Attack", fade: 0);
-        template = new Node("Model").With(new Animator { Graph = graph }).WithChildren(new Node("Root").WithChildren(new Node("Arm").Placed(0, 1, 0)));
+        template = new Node("Model").With(new Animator { Graph = graph })
+            .WithChildren(new Node("Root").WithChildren(new Node("Arm").Placed(0, 1, 0)));
     }
 
     public void Dispose() => host.Dispose();

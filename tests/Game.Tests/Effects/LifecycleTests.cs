@@ -37,7 +37,8 @@ public sealed class LifecycleTests : IDisposable
         host.Run(1);
 
         Assert.Equal(
-            ["Deactivated", "Activating", "pre-on", "waited", "post-on", "Activated", "queued from inside", "Deactivating", "pre-off", "post-off", "Deactivated"],
+            ["Deactivated", "Activating", "pre-on", "waited", "post-on", "Activated", "queued from inside", "Deactivating", "pre-off",
+                "post-off", "Deactivated"],
             slow.Story);
         Assert.True(slow.IsDestroyed);
     }

@@ -61,9 +61,11 @@ public sealed class VisualHelperTests
     public void A_side_plane_fills_the_camera_s_margin_when_there_is_one(float margin, bool isShown)
     {
         using var host = Host.Headless();
-        var side = new Node().WithChildren(new Node("Decor").WithChildren(new Node()).Ref(out var decor), new Node("Side Plane").Ref(out var plane));
+        var side = new Node().WithChildren(new Node("Decor").WithChildren(new Node()).Ref(out var decor), new Node("Side Plane")
+            .Ref(out var plane));
         var generator = Node.Spawn("Section").WithChildren(side)
-            .With(new SectionTemplate { camSideOffset = margin, size = new Vector2(11, 30) }).Add(new SideDecorGenerator { GenerateSidePlane = true });
+            .With(new SectionTemplate { camSideOffset = margin, size = new Vector2(11, 30) })
+            .Add(new SideDecorGenerator { GenerateSidePlane = true });
 
         generator.GenerateDecor(side, isRight: false);
         host.Step();
@@ -77,7 +79,11 @@ public sealed class VisualHelperTests
     {
         using var host = Host.Headless();
         var sized = Node.Spawn("Blast").Add(new Particles { StartSize = (1, 2), StartSpeed = new Spread(0, 5) { Curve = Curve.Constant(1) } });
-        sized.Node.Add(new AOEParticleSystemScale { diameter = 2, elements = [new(sized, ScaleElementType.StartSize), new(sized, ScaleElementType.StartSpeed)] });
+        sized.Node.Add(new AOEParticleSystemScale
+        {
+            diameter = 2,
+            elements = [new(sized, ScaleElementType.StartSize), new(sized, ScaleElementType.StartSpeed)]
+        });
         var growing = Node.Spawn("Zone").Add(new Particles { Shape = EmitterShape.None });
         growing.Node.Add(new ShapeRadiusByLifeTime { min = 1, max = 3, value = Curve.Constant(0.5f), updateScale = true });
 

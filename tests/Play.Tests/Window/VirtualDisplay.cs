@@ -10,7 +10,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 420, int height = 914)
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {width}x{height}x24") { RedirectStandardOutput = true })!;
+        server = Process.Start(new ProcessStartInfo("Xvfb",
+            $"-displayfd 1 -noreset -screen 0 {width}x{height}x24")
+        { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
 

@@ -20,7 +20,8 @@ public sealed class WindowTests
                 "rarity.epic",
                 height: 1900,
                 ModelStage.Build(700, 800, out var stage).Pin(Edge.Top, y: 80).Ref(out var picture),
-                Ui.Image(Theme.Well, Ui.Scroll(Ui.Grid(4, 190, 190, spacing: 20, Enumerable.Range(0, 40).Select(_ => Ui.Card(Theme.Blue, 190)))))
+                Ui.Image(Theme.Well, Ui.Scroll(Ui.Grid(4, 190, 190, spacing: 20, Enumerable.Range(0, 40)
+                    .Select(_ => Ui.Card(Theme.Blue, 190)))))
                     .Stretch(40, 900, 40, 260).Ref(out UiScroll list),
                 Ui.Button(Theme.Yellow, "shop.other.claim", () => claims++).Anchor(Edge.Bottom, y: 135).Ref(out var claim)))
             .SetParent(Node.Spawn("Root"), keepWorldPose: false);

@@ -11,7 +11,8 @@ public static class EnemyGraph
     /// <summary>A shared graph of stock moves. To swap one motion: <c>var graph = For(...).Override(); graph["Run"] = roll;</c></summary>
     public static AnimatorGraph For(Gait gait, AttackStyle attack, AttackStyle special = AttackStyle.Cast, double attackSeconds = 0.9) =>
         Stock.GetOrAdd((gait, attack, special, attackSeconds), _ => Of(
-            Moves.Idle(gait), Moves.Run(gait), Strike(attack, attackSeconds), Strike(special, attackSeconds * 1.3, "AdditionAttack"), Moves.Death(gait)));
+            Moves.Idle(gait), Moves.Run(gait), Strike(attack, attackSeconds),
+            Strike(special, attackSeconds * 1.3, "AdditionAttack"), Moves.Death(gait)));
 
     /// <summary>An attack motion whose event fires the enemy's ability at the moment of the blow.</summary>
     public static Motion Strike(AttackStyle style, double seconds = 0.9, string name = "Attack") =>
@@ -25,7 +26,16 @@ public static class EnemyGraph
         var graph = new AnimatorGraph
         {
             Name = "Enemy",
-            Parameters = { ["IsRun"] = 0, ["IsDead"] = 0, ["InFly"] = 0, ["WalkRunBlend"] = 0, ["Speed"] = 1, ["AttackSpeed"] = 1, ["AdditionAttackSpeed"] = 1 },
+            Parameters =
+            {
+                ["IsRun"] = 0,
+                ["IsDead"] = 0,
+                ["InFly"] = 0,
+                ["WalkRunBlend"] = 0,
+                ["Speed"] = 1,
+                ["AttackSpeed"] = 1,
+                ["AdditionAttackSpeed"] = 1,
+            },
         };
         var body = graph.Layers[0];
         var idle = body.Add("Idle", idleMotion);

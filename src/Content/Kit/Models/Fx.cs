@@ -10,7 +10,8 @@ public static class Fx
     public static readonly Curve Pop = Curve.Linear((0, 0.4f), (0.2f, 1), (0.6f, 0.85f), (1, 0));
     public static readonly Curve Expand = Curve.Linear((0, 0.2f), (0.25f, 0.75f), (0.55f, 0.94f), (1, 1));
     public static readonly Gradient FadeOut = new((0, Color.White), (0.45f, Color.White), (1, Paint.White.Alpha(0)));
-    public static readonly Gradient FadeInOut = new((0, Paint.White.Alpha(0)), (0.25f, Color.White), (0.6f, Color.White), (1, Paint.White.Alpha(0)));
+    public static readonly Gradient FadeInOut =
+        new((0, Paint.White.Alpha(0)), (0.25f, Color.White), (0.6f, Color.White), (1, Paint.White.Alpha(0)));
 
     /// <summary>A template whose own emitter makes nothing but lasts as long as its layers, which is what pools wait for.</summary>
     public static Node Effect(string name, params Node[] layers)
@@ -37,7 +38,8 @@ public static class Fx
     public static Node Looping(this Node layer, double perSecond) => layer.Tuned(p => (p.Loop, p.Burst, p.Rate) = (true, 0, (float)perSecond));
 
     /// <summary>The plain layer that the others start from: pictures thrown outwards that slow down and shrink.</summary>
-    public static Node Burst(ParticleLook look, Paint paint, int count, double size, double speed, double seconds) => Emitter(look.ToString(), p =>
+    public static Node Burst(ParticleLook look, Paint paint, int count, double size, double speed, double seconds) =>
+        Emitter(look.ToString(), p =>
     {
         (p.Look, p.Burst, p.StartColor, p.OtherStartColor) = (look, count, paint, paint.Lighter(0.3));
         (p.StartSize, p.StartSpeed, p.Lifetime) = (UpTo(size, 0.6), UpTo(speed, 0.45), UpTo(seconds, 0.65));
@@ -71,7 +73,8 @@ public static class Fx
 
     /// <summary>A blade's sweep in front of the node.</summary>
     public static Node Slash(Paint paint, double radius, double seconds = 0.25) => Flash(paint, radius * 2, seconds, ParticleLook.Slash)
-        .Tuned(p => (p.Facing, p.SizeOverLife, p.ColorOverLife, p.StartRotation, p.Spin) = (ParticleFacing.Flat, Expand, FadeOut, 50, (float)(-100 / seconds)));
+        .Tuned(p => (p.Facing, p.SizeOverLife, p.ColorOverLife, p.StartRotation, p.Spin) =
+            (ParticleFacing.Flat, Expand, FadeOut, 50, (float)(-100 / seconds)));
 
     /// <summary>An endless stream of pictures that drift up from a disc: embers, bubbles, healing.</summary>
     public static Node Rising(ParticleLook look, Paint paint, double radius = 0.4, double size = 0.3, double perSecond = 8) =>
@@ -120,7 +123,8 @@ public static class Fx
         Flash(paint.Lighter(0.8), radius * 1.5, 0.16, ParticleLook.Disc).Posed((0, radius * 0.6, 0)),
         Shockwave(paint, radius),
         Smoke(paint, 9, radius * 0.85, radius * 4.5).Posed((0, radius * 0.3, 0)),
-        Smoke(paint.Mix(0xfff08a, 0.7), 4, radius * 0.7, radius * 2.5).Tuned(p => (p.Lifetime, p.Order) = ((0.22f, 0.34f), 1)).Posed((0, radius * 0.4, 0)),
+        Smoke(paint.Mix(0xfff08a, 0.7), 4, radius * 0.7, radius * 2.5).Tuned(p => (p.Lifetime, p.Order) = ((0.22f, 0.34f), 1))
+            .Posed((0, radius * 0.4, 0)),
         Sparks(paint.Lighter(0.6), 9, radius * 9).Posed((0, 0.5, 0)));
 
     /// <summary>The puff in which something dies or vanishes.</summary>

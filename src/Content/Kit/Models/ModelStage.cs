@@ -23,8 +23,17 @@ public sealed class ModelStage : Component
         container = new Node("Container");
         var stage = Models.Group("Stage", [Models.Group("Facing", container).Posed(0, (0, 166, 0)), .. props]).Posed((0, 0, Backstage));
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(pitch));
-        var camera = new Camera { Subject = stage, Size = span / 2, Near = 10, Far = 30, Background = Color.Clear, Target = new RenderTexture(1, 1) };
-        stage.WithChildren(new Node("Camera").With(camera).Posed((0, span * 0.39 + sin * CameraDistance, -cos * CameraDistance), (pitch, 0, 0)));
+        var camera = new Camera
+        {
+            Subject = stage,
+            Size = span / 2,
+            Near = 10,
+            Far = 30,
+            Background = Color.Clear,
+            Target = new RenderTexture(1, 1),
+        };
+        stage.WithChildren(new Node("Camera").With(camera)
+            .Posed((0, span * 0.39 + sin * CameraDistance, -cos * CameraDistance), (pitch, 0, 0)));
         var image = new Node("ModelStage").With(new UiRawImage(), new ModelStage { camera = camera, size = new Vector2(width, height) });
         image.Rect.SizeDelta = new Vector2(width, height);
         return image.WithChildren(stage);

@@ -71,13 +71,16 @@ public static class Moves
         return gait switch
         {
             Gait.Blob or Gait.Rooted => death.Scale(Root, (0.3, Choreo.Squash(1.35)), (0.7, (1.5, 0.15, 1.5)), (1, (1.2, 0.04, 1.2))),
-            Gait.Flyer or Gait.Floater => death.Turn(Root, (1, (0, 420, 0))).Scale(Root, (0.25, 1.2), (1, 0.1)).TurnPair(Wing, (0.3, (0, 0, 70))),
+            Gait.Flyer or Gait.Floater =>
+                death.Turn(Root, (1, (0, 420, 0))).Scale(Root, (0.25, 1.2), (1, 0.1)).TurnPair(Wing, (0.3, (0, 0, 70))),
             Gait.Quadruped or Gait.Crawler => death.Turn(Root, (0.6, (0, 0, 100))).Move(Root, (0.3, (0.2, 0.6, 0)), (0.7, (0.4, 0.3, 0))),
-            _ => death.Turn(Root, (0.65, (-88, 0, 0))).Move(Root, (0.3, (0, 0.45, -0.15)), (0.65, (0, 0.2, -0.3))).TurnPair(Leg, (0.5, (-30, 0, 15))),
+            _ => death.Turn(Root, (0.65, (-88, 0, 0))).Move(Root, (0.3, (0, 0.45, -0.15)), (0.65, (0, 0.2, -0.3)))
+                .TurnPair(Leg, (0.5, (-30, 0, 15))),
         };
     }
 
-    public static Choreo Flinch() => new Choreo("Hit", 0.25).Turn(Body, (0.25, (-16, 0, 0)), (1, 0)).Scale(Root, (0.25, Choreo.Squash(0.84)), (1, 1));
+    public static Choreo Flinch() =>
+        new Choreo("Hit", 0.25).Turn(Body, (0.25, (-16, 0, 0)), (1, 0)).Scale(Root, (0.25, Choreo.Squash(0.84)), (1, 1));
 
     public static Choreo Appear(string name = "Spawn") =>
         new Choreo(name, 0.4).Scale(Root, (0, 0.05), (0.5, Choreo.Squash(1.3)), (0.75, Choreo.Squash(0.85)), (1, 1));
@@ -90,12 +93,16 @@ public static class Moves
     public static Choreo Hello() => new Choreo("Hello", 1.4).Turn(ArmRight, (0.2, (0, 0, 145)), (0.8, (0, 0, 145)), (1, 0))
         .Sway(ArmRight, (0, 0, 20), 3).Sway(Body, (0, 0, 5), 2).Hop(Root, 0.12, 2);
 
-    private static Choreo Loop(string name, double seconds) => new Choreo(name, seconds, loop: true).Sway(Tail, (0, 18, 0)).Sway(Cape, (5, 0, 2));
+    private static Choreo Loop(string name, double seconds) =>
+        new Choreo(name, seconds, loop: true).Sway(Tail, (0, 18, 0)).Sway(Cape, (5, 0, 2));
 
     private static Choreo Stride(double seconds, double angle) =>
-        Loop("Run", seconds).SwayPair(Leg, (angle, 0, 0), lag: 0.5).SwayPair(Arm, (angle * 0.8, 0, 0), phase: 0.5, lag: 0.5).Hold(Cape, (28, 0, 0));
+        Loop("Run", seconds).SwayPair(Leg, (angle, 0, 0), lag: 0.5).SwayPair(Arm, (angle * 0.8, 0, 0), phase: 0.5, lag: 0.5)
+            .Hold(Cape, (28, 0, 0));
 
-    private static (double, Xyz)[] Beat(Xyz windUp, Xyz strike) => [(WoundUp, windUp), (Held, windUp), (Struck, strike), (Rested, strike), (1, 0)];
+    private static (double, Xyz)[] Beat(Xyz windUp, Xyz strike) =>
+        [(WoundUp, windUp), (Held, windUp), (Struck, strike), (Rested, strike), (1, 0)];
 
-    private static (double, Xyz)[] Stretch(double windUp, double strike) => [(Held, Choreo.Squash(windUp)), (Struck, Choreo.Squash(strike)), (0.9, 1)];
+    private static (double, Xyz)[] Stretch(double windUp, double strike) =>
+        [(Held, Choreo.Squash(windUp)), (Struck, Choreo.Squash(strike)), (0.9, 1)];
 }

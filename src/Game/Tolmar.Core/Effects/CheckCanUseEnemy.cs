@@ -6,5 +6,6 @@ public static class CheckCanUseEnemy
     /// <summary>Enemies summoned during the battle drop none.</summary>
     public static bool Check(EnemyActor? enemy) =>
         Scenes.Active.Name == TestScene
-        || (enemy is { IsDestroyed: false } && Runtime.InBattleNow && Runtime.OnBattle.LevelController is { } level && !level.IsSpawnedEnemy(enemy));
+        || (enemy is { IsDestroyed: false } && Runtime.InBattleNow && Runtime.OnBattle.LevelController is { } level
+            && !level.IsSpawnedEnemy(enemy));
 }

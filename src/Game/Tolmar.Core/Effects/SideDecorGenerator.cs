@@ -35,7 +35,9 @@ public sealed class SideDecorGenerator : Component
         }
     }
 
-    public readonly record struct WallDecorGenerator(Node[] prefabs, float prefabLength, WallScaleMode scaleMode, Node[] subDecor, int subDecorEmptyChance);
+    public readonly record struct WallDecorGenerator(Node[] prefabs, float prefabLength, WallScaleMode scaleMode, Node[] subDecor,
+        int subDecorEmptyChance);
 
-    public readonly record struct PillarDecorGenerator(Node[] prefabs, float distanceBetween, Vector2 startEndOffset, Node[] subDecor, int subDecorEmptyChance);
+    public readonly record struct PillarDecorGenerator(Node[] prefabs, float distanceBetween, Vector2 startEndOffset, Node[] subDecor,
+        int subDecorEmptyChance);
 }

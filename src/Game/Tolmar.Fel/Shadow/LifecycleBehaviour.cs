@@ -54,7 +54,8 @@ public abstract class LifecycleBehaviour : Component
     public IEnumerator ActivatingIfNeeded() => activation.Transition(Activating, Activated, OnPreActivate, OnActivating, OnPostActivate);
 
     /// <summary>A new deactivation step, not queued.</summary>
-    public IEnumerator DeactivatingIfNeeded() => activation.Transition(Deactivating, Deactivated, OnPreDeactivate, OnDeactivating, FinishDeactivation);
+    public IEnumerator DeactivatingIfNeeded() =>
+        activation.Transition(Deactivating, Deactivated, OnPreDeactivate, OnDeactivating, FinishDeactivation);
 
     public void ExecuteWithPreActivate(Action? action) => activation.At(Activating, action);
 

@@ -69,7 +69,8 @@ public abstract class ShadowService<TShadowService, TDataObject, TManager> : Sha
             yield return null;
             if (Assets.Load<string>(resource) is { } json)
             {
-                JsonConvert.PopulateObject(json, DataObject, new JsonSerializerSettings { ObjectCreationHandling = ObjectCreationHandling.Replace });
+                JsonConvert.PopulateObject(json, DataObject,
+                    new JsonSerializerSettings { ObjectCreationHandling = ObjectCreationHandling.Replace });
             }
         }
     }

@@ -38,5 +38,6 @@ public sealed class AOEParticleSystemScale : Component
         }
     }
 
-    private Spread Scaled(Spread value) => value.Curve is null ? new Spread(value.Min * diameter, value.Max * diameter) : value with { Max = diameter };
+    private Spread Scaled(Spread value) =>
+        value.Curve is null ? new Spread(value.Min * diameter, value.Max * diameter) : value with { Max = diameter };
 }
