@@ -56,7 +56,7 @@ public static class BattleScene
     private static Node KeyCounter()
     {
         var resources = Assets.Load<ConstantGameSettings>(nameof(ConstantGameSettings))!.resourceSettings;
-        var loot = new LootReceiveAnimated();
+        var loot = new LootReceiveAnimated { topSortOrder = Theme.Order.Counters };
         var keys = KeyBar.Build(resources).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: 540);
         return Ui.Canvas("Keys", Theme.Order.Counters, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))
             .Set<UiCanvas>(canvas => canvas.ReceivesInput = false)

@@ -67,16 +67,16 @@ public static class Items
 
     private static EquipmentMetaInfo Item(
         string id, EquipmentType slot, Quality quality, Element element = Element.None, params AbilityNextGen[] skills) => new()
-    {
-        Name = id,
-        equipmentType = slot,
-        quality = quality,
-        element = [element],
-        abilities = skills,
-        icon = Icons.Of($"items/{id}"),
-        prefGamePlay = GearModels.Of(id),
-        prefUI = GearModels.Of(id, menu: true),
-        nameKey = $"item.{id}.name",
-        descriptionKey = $"item.{id}.description",
-    };
+        {
+            Name = id,
+            equipmentType = slot,
+            quality = quality,
+            element = [element],
+            abilities = skills,
+            icon = Icons.Of($"items/{id}"),
+            prefGamePlay = GearModels.Of(id),
+            prefUI = GearModels.Of(id, menu: true),
+            nameKey = $"item.{id}.name",
+            descriptionKey = $"item.{id}.description",
+        };
 }

@@ -9,7 +9,6 @@ namespace UI.Main;
 /// <summary>The overlay with the resource counters, into which rewards fly as icons.</summary>
 public sealed class LootReceiveAnimated : Component
 {
-    private const int TopSortOrder = 5000;
     private const float FadeDuration = 0.4f;
     private const float Pause = 0.2f;
 
@@ -20,6 +19,9 @@ public sealed class LootReceiveAnimated : Component
     public IAnimatedCounter? magicPartsReceiver;
     public UiRect defaultSpawnPoint = null!;
     public UiGroup? keysCanvasGroup;
+
+    /// <summary>Where the canvas is sorted while loot flies; by default above the popups.</summary>
+    public int topSortOrder = 5000;
 
     private UiCanvas? selfCanvas;
     private UiGroup? selfCanvasGroup;
@@ -35,7 +37,7 @@ public sealed class LootReceiveAnimated : Component
 
     public void Hide() => FadeOut(Container, selfCanvasGroup, ref fading);
 
-    public void ShowOnTop() => selfCanvas?.SortOrder = TopSortOrder;
+    public void ShowOnTop() => selfCanvas?.SortOrder = topSortOrder;
 
     public void HideFromTop() => selfCanvas?.SortOrder = defaultSortOrder;
 
