@@ -14,6 +14,7 @@ public sealed record HeroBody(Paint Skin, Paint Coat, Paint Sleeves, Paint Trous
     public static readonly Xyz Neck = (0, 1, 0);
     public static readonly Xyz Nape = (0, 0.98, -0.17);
 
+    private static readonly Paint Mouth = ((Paint)0x8a2f3f).Glow;
     private static readonly Xyz Shoulder = (0.27, 0.9, 0);
     private static readonly Xyz Hand = (0.36, 0.52, 0);
 
@@ -33,6 +34,7 @@ public sealed record HeroBody(Paint Skin, Paint Coat, Paint Sleeves, Paint Trous
         rig.Bone(Bones.Head, Neck)
             .Ball(Skin, (0, 1.33, 0.02), (0.8, 0.74, 0.72), sides: sides + 2)
             .Gem(Skin.Mix(0xe06a5a, 0.25).Detail, (0, 1.235, 0.385), (0.08, 0.07, 0.08))
+            .Plate(Mouth, (0, 1.17, 0.362), [(-0.055, 0), (0.055, 0), (0.03, -0.035), (-0.03, -0.035)], 0.02, (26, 0, 0))
             .Mirrored(face => face.Disc(Skin.Mix(0xff5a6e, 0.35), (0.24, 1.2, 0.315), (0.12, 0, 0.07), (104, 36, 0), 6));
         rig.Bone(Bones.Eyes, (0, 1.31, 0.37), Bones.Head).Mirrored(face => face.Group((0.15, 1.31, 0.362), Eye, (0, 18, 0)));
         rig.Bone(Headgear, Neck, Bones.Head);
