@@ -9,20 +9,24 @@ namespace Tests.BattleTests;
 public sealed class LevelListTests
 {
     public static IEnumerable<object[]> EveryLevel =>
-        from mode in new[] { GameMode.Default, GameMode.Hard }
-        from index in Enumerable.Range(0, 7)
-        select new object[] { mode, index };
+        from world in Enumerable.Range(1, 7)
+        from mode in new[] { GameMode.Default, GameMode.Hard, GameMode.HeroRun }
+        from index in mode == GameMode.HeroRun ? Enumerable.Range(0, 3) : [world - 1]
+        select new object[] { mode, world, index };
 
     [Theory]
     [MemberData(nameof(EveryLevel))]
-    public void EveryRoomOfALevelCanBeCleared(GameMode mode, int index)
+    public void EveryRoomOfALevelCanBeCleared(GameMode mode, int world, int index)
     {
-        using var game = Play.Rules(state => state.hardMode.active = mode == GameMode.Hard, seed: index);
+        using var game = Play.Rules(seed: index);
+        game.State.heroRunData.complexity = world;
+        Runtime.LevelSettingsProvider.SetGameMode(mode);
         game.StartLevel(index);
-        game.Hero.Stats.DefaultStats.dps = game.Hero.Stats.CurrentStats.dps *= 4 + 2 * index;
+        game.Hero.Stats.DefaultStats.dps = game.Hero.Stats.CurrentStats.dps *= 2 + 2 * world;
 
         game.WinLevel();
 
+        Assert.Equal(world, game.State.heroRunData.complexity);
         Assert.Equal(Runtime.LevelSettingsProvider.Current.LevelDataToLoad.sectionMeta.Length, game.Arena.CurrentSectionIndex + 1);
     }
 
@@ -68,6 +72,20 @@ public sealed class LevelListTests
 
         Assert.NotEqual(before, game.SceneName);
         Assert.Equal(heroRun.LevelDataToLoad.name, game.SceneName);
+    }
+
+    [Fact]
+    public void AHeroRunLevelToldTwiceToEndAdvancesOnce()
+    {
+        using var game = Play.Rules();
+        Runtime.LevelSettingsProvider.SetGameMode(GameMode.HeroRun);
+        game.StartLevel(0);
+        var view = new HeroRunCompleteView();
+
+        view.DoCompleteLevel(isFailed: false, isQuit: true);
+        view.DoCompleteLevel(isFailed: false, isQuit: true);
+
+        Assert.Equal(1, Runtime.LevelSettingsProvider.Get(GameMode.HeroRun).CurrentLevelIndex);
     }
 
     [Fact]
