@@ -96,6 +96,7 @@ public static partial class Constants
         public const string HeroRunComplete = nameof(HeroRunComplete);
         public const string ContinueGame = nameof(ContinueGame);
         public const string EquipmentDetails = nameof(EquipmentDetails);
+        public const string ConfirmPurchase = nameof(ConfirmPurchase);
         public const string EquipmentConfirmPurchase = nameof(EquipmentConfirmPurchase);
         public const string EquipmentUpgrade = nameof(EquipmentUpgrade);
         public const string HeroStatsDetails = nameof(HeroStatsDetails);

@@ -1,4 +1,3 @@
-using Tolmar.Core.UI.Shop;
 using Tolmar.RewardSystem;
 
 /// <summary>How a shop item is described and drawn.</summary>
@@ -7,5 +6,5 @@ public class RepresentationModel(ShopItemBalanceData balance, Func<PredictedRewa
     /// <summary>The content line, in the current language.</summary>
     public string Content => ShopFormatter.GetContent(balance.id, predictedReward());
 
-    public IShopItemVisualAttributes? itemVisual => Runtime.ConstantGameSettings.shopVisualAttributes.fallbackItemAttributes;
+    public IShopItemVisualAttributes itemVisual => Runtime.ConstantGameSettings.shopVisualAttributes.fallbackItemAttributes;
 }

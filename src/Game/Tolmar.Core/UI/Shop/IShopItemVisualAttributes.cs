@@ -1,4 +1,0 @@
-namespace Tolmar.Core.UI.Shop;
-
-/// <summary>The look of one shop card.</summary>
-public interface IShopItemVisualAttributes;
