@@ -25,6 +25,7 @@ public static class GameContent
         Guide.GuideContent.Register(catalog);
         Overlays.OverlayContent.Register(catalog);
         Economy.EconomyContent.Register(catalog);
+        Market.ShopContent.Register(catalog);
         Encounters.EncounterContent.Register(catalog);
         HeroRun.HeroRunContent.Register(catalog);
         return catalog;

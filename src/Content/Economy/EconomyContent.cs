@@ -3,7 +3,6 @@ using Content.Encounters;
 using Content.Kit;
 using Environment;
 using Environment.UnconventionalResources;
-using Tolmar.Core.UI.Shop;
 using Tolmar.RewardSystem.RewardView;
 
 namespace Content.Economy;
@@ -27,7 +26,6 @@ public static class EconomyContent
         ])
         .Amend<ConstantGameSettings>(settings =>
         {
-            settings.shopVisualAttributes ??= new ShopVisualAttributes();
             settings.minigamesSettings ??= new MinigamesSettings();
             settings.resourcesProvider = new ResourcesProvider
             {

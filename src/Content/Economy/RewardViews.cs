@@ -60,7 +60,7 @@ public static class RewardViews
     private static Node Plaque()
     {
         var view = new SimpleRewardPreview();
-        return Ui.Area(160, 100, Picture(view).Stretch(0, -26, 0, 34), Ui.Text(34).Band(Edge.Bottom, 40, y: -4, margin: -24).Ref(out view.countText))
+        return Ui.Area(160, 100, Picture(view).Stretch(0, -52, 0, 34), Ui.Text(38).Band(Edge.Bottom, 46, y: -8, margin: -44).Ref(out view.countText))
             .AsView(view);
     }
 

@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Market;
 using UI;
 using UI.Main;
 using UI.UIElements;
@@ -21,7 +22,7 @@ public static class HubScene
         // Each page covers the canvas and brings its own background.
         HubTab[] tabs =
         [
-            new("shop", ComingSoon("shop")),
+            ShopPage.Tab(),
             new("battle", BattlePage.Build(hub)),
             new("heroes", ComingSoon("heroes")),
             EventPage.Tab(),
@@ -64,9 +65,9 @@ public static class HubScene
                 "Counters",
                 Theme.Order.Counters,
                 timer.Anchor(Edge.Top, -330, 132).Ref(out hub.timeToRestoreContainer),
-                Ui.Counter(energy, Icons.Energy, 310).Anchor(Edge.Top, -345, 72),
-                Ui.Counter(coins, Icons.Coin, 310).Anchor(Edge.Top, 10, 72),
-                Ui.Counter(gems, Icons.Gem, 310).Anchor(Edge.Top, 360, 72),
+                Ui.Counter(energy, Icons.Energy, 310).LeadsTo(ShopCategory.Energy).Anchor(Edge.Top, -345, 72),
+                Ui.Counter(coins, Icons.Coin, 310).LeadsTo(ShopCategory.Coins).Anchor(Edge.Top, 10, 72),
+                Ui.Counter(gems, Icons.Gem, 310).LeadsTo(ShopCategory.Gems).Anchor(Edge.Top, 360, 72),
                 Ui.Layer("Keys", keys.Anchor(Edge.Bottom, y: 668)).Faded(1).Ref(out loot.keysCanvasGroup))
             .Faded(1)
             .With(loot);

@@ -18,6 +18,9 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x1d1633);
     public static readonly Color Paper = Color.Hex(0xfff6e4);
 
+    /// <summary>What a popup lays over the screen behind it.</summary>
+    public static readonly Color Shade = Color.Hex(0x0e0a1c, 0.8f);
+
     /// <summary>Secondary text on dark panels.</summary>
     public static readonly Color Muted = Color.Hex(0xc3b9ee);
 

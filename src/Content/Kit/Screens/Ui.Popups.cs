@@ -12,7 +12,7 @@ public static partial class Ui
     /// </summary>
     public static Node Popup(Component popup, params IEnumerable<Node?> children)
     {
-        var shade = Image(null).Named("Shade").Tint(Color.Hex(0x0e0a1c, 0.8f)).Solid();
+        var shade = Image(null).Named("Shade").Tint(Theme.Shade).Solid();
         var root = Canvas(popup.GetType().Name, Theme.Order.Popup, shade, Layer(PopupBody, children)).With(popup).Faded(1);
         return root.Plays(root.Opening());
     }

@@ -1,3 +1,6 @@
+using Tolmar.Domain;
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.UI.Shop;
 
 /// <summary>A shop card. It knows nothing of shop items: a controller writes into it, and each kind shows what it has room for.</summary>

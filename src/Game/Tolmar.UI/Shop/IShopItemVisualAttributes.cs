@@ -1,3 +1,5 @@
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.UI.Shop;
 
 /// <summary>What a shop card shows that does not come from its item's price.</summary>

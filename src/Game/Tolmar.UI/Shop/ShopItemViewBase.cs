@@ -1,3 +1,6 @@
+using Tolmar.Domain;
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.UI.Shop;
 
 /// <summary>The regular shop card: a picture on a themed background, a price and perhaps a first-purchase bonus.</summary>

@@ -1,3 +1,4 @@
+using Tolmar.Domain;
 using Tolmar.UI.Common;
 
 namespace Tolmar.UI.Shop;

@@ -1,3 +1,5 @@
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.UI.Shop;
 
 /// <summary>A card of a piece of gear, whose theme shows its quality.</summary>

@@ -1,3 +1,6 @@
+using Tolmar.Common;
+using Tolmar.SharedLatestModules.CommonModule;
+
 namespace Tolmar.UI.Shop;
 
 /// <summary>A card of a hero's tokens.</summary>

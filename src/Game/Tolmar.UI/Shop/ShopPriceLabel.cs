@@ -1,3 +1,5 @@
+using Tolmar.Domain;
+
 namespace Tolmar.UI.Shop;
 
 /// <param name="prefix">Stands before the amount, such as an inline icon.</param>

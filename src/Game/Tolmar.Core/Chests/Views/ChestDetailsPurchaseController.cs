@@ -1,3 +1,6 @@
+using Tools;
+using UI.Popup;
+
 /// <summary>Shows what a chest of the shop holds and asks whether to buy it. It only answers: the shop does the buying.</summary>
 [SceneName(Constants.SceneNames.ChestPurchaseDetails)]
 public sealed class ChestDetailsPurchaseController : Popup<bool, ShopItemModel>

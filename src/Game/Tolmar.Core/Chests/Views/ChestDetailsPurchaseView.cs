@@ -1,3 +1,5 @@
+using Tolmar.UI.Common;
+
 /// <summary>A chest of the shop with its buy button.</summary>
 public sealed class ChestDetailsPurchaseView : ChestDetailsView
 {

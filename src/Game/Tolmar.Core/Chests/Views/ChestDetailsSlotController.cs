@@ -1,3 +1,8 @@
+using Services;
+using Tolmar.Common;
+using Tools;
+using UI.Popup;
+
 /// <summary>The popup of a chest slot. It follows the slot while it is open, and closes when the chest is started, paid for or claimed.</summary>
 [SceneName(Constants.SceneNames.ChestSlotDetails)]
 public sealed class ChestDetailsSlotController : Popup<EmptyT, ChestSlotModel>

@@ -1,3 +1,7 @@
+using Tolmar.Domain;
+using Tolmar.UI.Common;
+using Tools;
+
 /// <summary>The chest of a slot with its time, and the one group of buttons that fits the slot's state.</summary>
 public sealed class ChestDetailsSlotView : ChestDetailsView
 {

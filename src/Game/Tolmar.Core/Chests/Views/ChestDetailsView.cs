@@ -1,5 +1,10 @@
 using System.Globalization;
+using Environment.UnconventionalResources;
+using Tolmar.Domain;
 using Tolmar.RewardSystem;
+using Tolmar.RewardSystem.RewardView;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.Common;
 
 /// <summary>What the two chest popups share: the chest's title and picture, and a preview of what it holds.</summary>
 public abstract class ChestDetailsView : Component

@@ -124,15 +124,21 @@ public sealed class PopupManager : IDisposable
 
     private void Close(PopupInfo info, PopupStage stage, bool unload)
     {
-        info.IsActive = false;
         showing.Remove(info);
+        info.IsActive = showing.Contains(info);
         if (!IsAnyPopupShowing)
         {
             Time.Scale = 1;
         }
 
         stage.Restore();
-        info.Hide();
+
+        // A popup that was opened again while it was showing stays until its last opening closes.
+        if (!info.IsActive)
+        {
+            info.Hide();
+        }
+
         if (unload && Scenes.All.FirstOrDefault(scene => scene.Handle == info.Handler) is { } loaded)
         {
             Scenes.Unload(loaded);

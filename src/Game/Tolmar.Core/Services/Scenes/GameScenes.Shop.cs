@@ -1,3 +1,6 @@
+using UI.Equipment;
+using UI.Popup;
+
 namespace Services;
 
 public static partial class GameScenes

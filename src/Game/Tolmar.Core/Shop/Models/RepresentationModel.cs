@@ -1,4 +1,5 @@
 using Tolmar.RewardSystem;
+using Tolmar.UI.Shop;
 
 /// <summary>How a shop item is described and drawn.</summary>
 public class RepresentationModel(ShopItemBalanceData balance, Func<PredictedReward> predictedReward)

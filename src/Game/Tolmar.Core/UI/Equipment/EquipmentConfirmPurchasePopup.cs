@@ -1,3 +1,6 @@
+using Tolmar.SharedLatestModules.CommonModule;
+using UI.Popup;
+
 namespace UI.Equipment;
 
 /// <param name="id">The name of the piece of gear.</param>

@@ -1,3 +1,8 @@
+using Tolmar.GameResources;
+using Tolmar.UI;
+using Tolmar.UI.Common;
+using UI.Popup;
+
 namespace UI.Equipment;
 
 public enum EquipmentItemConfirmState

@@ -1,3 +1,5 @@
+using Tolmar.UI.Common;
+
 namespace UI.Popup;
 
 /// <summary>What the buy buttons of the purchase popups have in common.</summary>

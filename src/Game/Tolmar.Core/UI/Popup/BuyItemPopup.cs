@@ -1,3 +1,6 @@
+using Services;
+using Utils;
+
 namespace UI.Popup;
 
 /// <summary>
@@ -34,7 +37,7 @@ public sealed class BuyItemPopup : Popup<bool, ShopItemModel[]>
         {
             container.DestroyChildren();
             background.Alpha = 0;
-            FadeBackground(1, 0.1f);
+            _ = FadeBackground(1, 0.1f);
         }
 
         var layer = AddLayer(input);

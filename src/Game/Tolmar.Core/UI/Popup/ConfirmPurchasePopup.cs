@@ -1,3 +1,6 @@
+using Tolmar.UI.Common;
+using Tolmar.UI.Shop;
+
 namespace UI.Popup;
 
 /// <summary>Asks whether to buy a shop item, showing a copy of its card. It only answers: the shop does the buying.</summary>

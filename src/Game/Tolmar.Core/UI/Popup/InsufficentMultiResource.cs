@@ -1,3 +1,5 @@
+using Tolmar.UI.Common;
+
 namespace UI.Popup;
 
 /// <summary>The window for an offer of several items. Its template brings the pictures, and its button buys the first item.</summary>

@@ -1,3 +1,7 @@
+using Tolmar.Core.UI.Shop;
+using Tolmar.UI.Common;
+using Tolmar.UI.Shop;
+
 namespace UI.Popup;
 
 /// <summary>The window that offers one shop item for a shortage.</summary>

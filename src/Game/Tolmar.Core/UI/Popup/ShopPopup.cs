@@ -1,4 +1,6 @@
 using System.Collections;
+using Services;
+using UI.Main;
 
 namespace UI.Popup;
 

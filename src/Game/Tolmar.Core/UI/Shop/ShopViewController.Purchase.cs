@@ -1,4 +1,10 @@
+using Services;
+using Tolmar.Domain;
 using Tolmar.RewardSystem;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.Shop;
+using UI.Main;
+using Utils;
 
 namespace Tolmar.Core.UI.Shop;
 

@@ -1,4 +1,10 @@
 using System.Collections;
+using Environment;
+using Tolmar.Common;
+using Tolmar.UI.Shop;
+using Tolmar.UI.Title;
+using Tools;
+using Utils;
 
 namespace Tolmar.Core.UI.Shop;
 

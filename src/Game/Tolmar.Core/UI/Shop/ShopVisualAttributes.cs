@@ -1,3 +1,7 @@
+using Environment;
+using Tolmar.UI.Shop;
+using Tolmar.UI.Shop.ShopBanner;
+
 namespace Tolmar.Core.UI.Shop;
 
 public readonly record struct OverrideItemAttributeById(string id, OverrideShopItemVisualAttributes value);

@@ -1,3 +1,5 @@
+using Tolmar.Domain;
+using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.UI.Hero;
 
 namespace Tolmar.UI.Shop.ShopBanner;

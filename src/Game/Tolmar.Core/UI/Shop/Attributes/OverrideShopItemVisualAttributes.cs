@@ -1,3 +1,6 @@
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.Shop;
+
 namespace Tolmar.Core.UI.Shop;
 
 /// <summary>The look of a card as content sets it. Its title and description are terms.</summary>

@@ -1,3 +1,6 @@
+using Environment.UnconventionalResources;
+using Tolmar.UI.Shop;
+
 namespace Tolmar.Core.UI.Shop;
 
 /// <summary>The look of a chest's card, from its loot box.</summary>

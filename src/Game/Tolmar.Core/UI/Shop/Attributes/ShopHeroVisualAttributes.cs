@@ -1,4 +1,7 @@
+using Tolmar.Domain;
 using Tolmar.RewardSystem;
+using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.Shop;
 
 namespace Tolmar.Core.UI.Shop;
 

@@ -1,3 +1,5 @@
+using Tolmar.UI.Shop;
+
 namespace Tolmar.Core.UI.Shop;
 
 /// <summary>Drives the card of a pack: its amount, and its bonus until it has been bought once.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tolmar.RewardSystem.RewardView;
+using Tolmar.UI.Shop;
+using Tolmar.UI.Shop.ShopBanner;
+using Tools;
+using Utils;
 
 namespace Tolmar.Core.UI.Shop;
 

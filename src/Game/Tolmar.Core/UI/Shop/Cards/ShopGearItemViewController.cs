@@ -1,3 +1,5 @@
+using Tolmar.UI.Shop;
+
 namespace Tolmar.Core.UI.Shop;
 
 /// <summary>Drives the card of one piece of gear.</summary>

@@ -1,4 +1,5 @@
 using Tolmar.RewardSystem;
+using Tolmar.UI.Shop;
 
 namespace Tolmar.Core.UI.Shop;
 

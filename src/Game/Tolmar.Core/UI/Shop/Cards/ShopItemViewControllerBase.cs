@@ -1,3 +1,6 @@
+using Tolmar.Common;
+using Tolmar.UI.Shop;
+
 namespace Tolmar.Core.UI.Shop;
 
 /// <summary>Fills a card from its shop item, keeps it up to date and hands its taps on. A copy of a card is only a picture of it.</summary>
