@@ -1,4 +1,5 @@
 using Services;
+using Tolmar.RewardSystem;
 using UI.Main;
 using UI.Popup;
 

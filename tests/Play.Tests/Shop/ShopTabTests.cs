@@ -1,6 +1,7 @@
 using Platform;
 using Services;
 using Tolmar.Core.UI.Shop;
+using Tolmar.RewardSystem;
 using Tolmar.UI.Shop;
 using Tolmar.UI.Shop.ShopBanner;
 using Tolmar.UI.Title;
@@ -140,9 +141,11 @@ public sealed class ShopTabTests : IDisposable
     [Fact]
     public void With_no_ad_loaded_the_no_connection_notice_stays()
     {
-        game.Platform.Faults[Service.Ads] = Fault.Fail;
-        TapCard("Energy1");
+        var card = TapCard("Energy1");
+        game.Platform.Faults[Service.AdLoad] = Fault.Fail;
+        game.WaitUntil(() => !Shop.IsBusy);
 
+        game.Tap(card);
         game.Run(1);
 
         Assert.Equal((true, false), (game.Sees("No connection"), game.Sees(Failure)));
