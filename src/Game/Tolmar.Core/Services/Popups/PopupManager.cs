@@ -27,6 +27,9 @@ public sealed class PopupManager : IDisposable
 
     public static bool IsAnyPopupShowing => instance is { showing.Count: > 0 };
 
+    /// <summary>The open popups, oldest first.</summary>
+    public static IReadOnlyList<PopupInfo> Showing => instance?.showing ?? [];
+
     /// <summary>Shows the popup of class <typeparamref name="T"/> and gives its answer once it has closed.</summary>
     public static async Task<O> OpenPopup<T, I, O>(I data)
         where T : Popup<O, I>
