@@ -18,6 +18,7 @@ public static class GameContent
         Effects.RenderLayerContent.Register(catalog);
         TextTables.Register(catalog);
         Hub.HubContent.Register(catalog);
+        Armoury.ArmouryContent.Register(catalog);
         Settings.SettingsContent.Register(catalog);
         Arena.ArenaContent.Register(catalog);
         Hud.LevelEndScreens.Register(catalog);

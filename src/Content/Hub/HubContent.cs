@@ -16,7 +16,5 @@ public static class HubContent
         .AddScene(Constants.SceneNames.SetLanguage, SettingsScreens.Languages)
         .AddScene(Constants.SceneNames.RateUS, RatingScreen.Build)
         .AddScene(AchievementsPopup.SceneName, AchievementsScreen.Build)
-        .AddScene(Constants.SceneNames.EquipmentDetails, () => new Node())
-        .AddScene(Constants.SceneNames.EquipmentUpgrade, () => new Node())
         .Amend<GameObjects>(objects => objects.newWorlds = WorldLooks.All);
 }

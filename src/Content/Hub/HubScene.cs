@@ -23,8 +23,8 @@ public static class HubScene
         HubTab[] tabs =
         [
             ShopPage.Tab(),
-            new("battle", BattlePage.Build(hub)),
-            new("heroes", ComingSoon("heroes")),
+            new("battle", BattlePage.Build(hub).Ref(out Node battlePage)),
+            Armoury.HeroPage.Tab(battlePage),
             EventPage.Tab(),
         ];
 
@@ -39,11 +39,6 @@ public static class HubScene
             Guide.GuideContent.Overlay(),
         ];
     }
-
-    private static Node ComingSoon(string tab) => Ui.Image(
-        Theme.Page,
-        Ui.Icon(Icons.Common($"tab_{tab}"), 300).At(0, 200),
-        Ui.Label("hub.coming_soon", Theme.Title).At(0, -40)).Named(tab);
 
     private static Node Counters(MainSceneController hub, UiRect spawn)
     {

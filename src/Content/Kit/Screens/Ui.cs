@@ -20,6 +20,9 @@ public static partial class Ui
     public static Node Image(Sprite? sprite, params IEnumerable<Node?> children) =>
         new Node("Image").With(new UiImage { Sprite = sprite }).Stretch().WithChildren(children);
 
+    /// <inheritdoc cref="Image(Sprite, IEnumerable{Node})"/>
+    public static Node Image(BoxStyle style, params IEnumerable<Node?> children) => Image(new Box(style), children);
+
     /// <inheritdoc cref="Panel(Sprite, float, float, IEnumerable{Node})"/>
     public static Node Panel(BoxStyle style, float width, float height, params IEnumerable<Node?> children) =>
         Panel(new Box(style), width, height, children);

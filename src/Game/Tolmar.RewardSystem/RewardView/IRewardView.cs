@@ -1,8 +1,9 @@
+using Tolmar.Common;
+
 namespace Tolmar.RewardSystem.RewardView;
 
-public interface IBaseRewardView
+public interface IBaseRewardView : ITransformSupport
 {
-    Node Transform { get; }
     UiImage? MainImage { get; }
 
     void ApplyPreferredWidth(float width);

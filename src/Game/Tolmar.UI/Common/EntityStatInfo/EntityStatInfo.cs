@@ -40,6 +40,12 @@ public sealed class EntityStatInfo : TextBinding
         set => icon.Sprite = value;
     }
 
+    public void Show(EntityStatMetaInfo stat, float value, float added)
+    {
+        (Format, Round, Icon, Term) = (stat.additionType, stat.round, stat.icon, stat.nameKey);
+        (Value, AddedValue) = (value, added);
+    }
+
     private string GetFormattedValue(float value) => Format == EntityStatType.Multiplication
         ? (value * 100).ToString($"N{Round}", FormatUtils.GroupNoDecimal) + "%"
         : value.ToString($"N{Round}", FormatUtils.GroupNoDecimal);
