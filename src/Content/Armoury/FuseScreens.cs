@@ -58,7 +58,7 @@ internal static class FuseScreens
             Ui.Column(
                 44,
                 Ui.Paragraph("equip.returned.text", 820, 38).Tint(Theme.Muted),
-                Ui.Grid(5, 160, 160, 16).Ref(out view.container),
+                Ui.Grid(5, 160, 160, 16).Set<UiGrid>(grid => grid.AlignLastRow = true).Ref(out view.container),
                 Ui.Button(Theme.Yellow, "pause.continue").Ref(out view.continueButton)));
         return Ui.Popup(new ReturnOfMaterialsPopup { viewController = view }, window.Closable(out view.closeButton))
             .WithPopupView(view, ReturnOfMaterialsState.Default, ReturnOfMaterialsState.Hidden);

@@ -9,8 +9,8 @@ internal static class HeroCards
 {
     private const float Width = 168;
 
-    /// <summary>The picture of a hero's stones, by the hero's quality.</summary>
-    public static List<SpriteByQualityConfig> Stones => ArmouryParts.ByQuality(quality => Icons.Common("hero_card", quality));
+    /// <summary>The stones of every quality look alike, as they do among rewards.</summary>
+    public static List<SpriteByQualityConfig> Stones => ArmouryParts.ByQuality(_ => Icons.Common("token"));
 
     public static HeroCardView Template()
     {

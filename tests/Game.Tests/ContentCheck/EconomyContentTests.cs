@@ -74,7 +74,10 @@ public sealed class EconomyContentTests : IDisposable
         string[] triggers =
             [.. Tables.dailyReward.triggers!, .. Tables.stageRewardsBalanceData.triggers!, .. Tables.achievementsBalanceData.triggers!];
         Assert.Empty(triggers.Except(Tables.triggers.Keys));
-        Assert.Distinct(Tables.triggers.Values.Select(trigger => DataReader.Serialize(trigger, false)));
+
+        // An event fires only the first trigger of its kind. Triggers of no kind are reported by name.
+        var noKind = DataReader.Serialize(new TriggerBalanceData(), false);
+        Assert.Distinct(Tables.triggers.Values.Select(trigger => DataReader.Serialize(trigger, false)).Where(kind => kind != noKind));
     }
 
     [Fact]
