@@ -89,7 +89,7 @@ public sealed class RoomBuilder(RoomLayout layout, WorldType world)
 
     /// <summary>Boxes stop shots and walkers; water, and the laser's plinth, only walkers.</summary>
     private IEnumerable<Node> Solids() =>
-        from solid in new[] { (Mark: RoomLayout.Wall, Layer: "Wall"), (Mark: '#', Layer: "LevelWall"), (Mark: '~', Layer: "Water"), (Mark: 'L', Layer: "Water") }
+        from solid in new (char Mark, string Layer)[] { (RoomLayout.Wall, "Wall"), ('#', "LevelWall"), ('~', "Water"), ('L', "Water") }
         from run in layout.RunsOf(solid.Mark)
         let body = Solid(solid.Layer, solid.Layer, run.Last.X - run.First.X + 1, RowDepth)
         select Between(run, body.With(new ObstacleType { type = solid.Mark == '#' ? MapItemType.Box : MapItemType.Fence }));

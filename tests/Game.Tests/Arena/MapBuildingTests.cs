@@ -65,6 +65,7 @@ public sealed class MapBuildingTests
         var again = ExportedMap.FromXML(map.ToXML());
 
         Assert.Equal(map.Items, again.Items);
-        Assert.True(again is { Version: 2, DefaultSize.X: 13, Items: [ExportedLayer { Items: [{ Wave: 2, Level: -1, LazerCount: 1 }] }, ExportedPoolLink, ExportedPrefab] });
+        Assert.True(again is { Version: 2, DefaultSize.X: 13 });
+        Assert.True(again is { Items: [ExportedLayer { Items: [{ Wave: 2, Level: -1, LazerCount: 1 }] }, ExportedPoolLink, ExportedPrefab] });
     }
 }

@@ -88,7 +88,8 @@ public sealed class DataReaderTests
     {
         using var host = Host.Headless();
         var save = DataReader.Serialize(new PlayerState());
-        string[] splinters = ["", "{", "}", "[", "]", "\"", "\\", ",", ":", "null", "-", "1e999", "{\"$ref\":\"0\"}", "\"$id\":\"0\",", "\"$type\":\"System.Object\","];
+        string[] splinters =
+            ["", "{", "}", "[", "]", "\"", "\\", ",", ":", "null", "-", "1e999", "{\"$ref\":\"0\"}", "\"$id\":\"0\",", "\"$type\":\"System.Object\","];
 
         Gen.Select(Gen.Int[0, save.Length - 9], Gen.Int[0, 8], Gen.Int[0, splinters.Length - 1].Select(index => splinters[index])).Sample(
             (at, length, splinter) => Record.Exception(() => _ = DataReader.Deserialize<PlayerState>(save.Remove(at, length).Insert(at, splinter)))

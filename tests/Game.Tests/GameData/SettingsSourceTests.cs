@@ -100,7 +100,9 @@ public sealed class SettingsSourceTests : IDisposable
     public void SwitchesPreferOverridesThenRemoteValuesThenDefaults()
     {
         Directory.CreateDirectory(folder["cloud"]);
-        File.WriteAllText(folder[Path.Combine("cloud", "switches.json")], """{"max_gear_quality":"many","special_offers_cooldown":" 5 ","ratio":0.5,"ABGroupData":"x"}""");
+        File.WriteAllText(
+            folder[Path.Combine("cloud", "switches.json")],
+            """{"max_gear_quality":"many","special_offers_cooldown":" 5 ","ratio":0.5,"ABGroupData":"x"}""");
         Start();
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         ABProviderModule.configOverride[ABProviderModule.tutorialEnabled] = false;

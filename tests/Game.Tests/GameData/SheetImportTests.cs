@@ -59,7 +59,8 @@ public sealed class SheetImportTests : IDisposable
             """)[0]);
 
         Assert.Equal([(1, 1), (2, 3), (2, 3), (2, 3)], level.sections.Select(section => (section.enemyProgression.hpMultiplicator, section.enemyLevel)));
-        Assert.Equal((5, 6, 7, 6), (level.defaultMeta.sawDamage, level.defaultMeta.staticSpikeDamage, level.defaultMeta.dynamicSpikeDamage, level.defaultMeta.trapDamage));
+        var hazards = level.defaultMeta;
+        Assert.Equal((5, 6, 7, 6), (hazards.sawDamage, hazards.staticSpikeDamage, hazards.dynamicSpikeDamage, hazards.trapDamage));
         Assert.Equal(
             ["OnEnemyDie m z", "OnLastEnemy  x,x", "OnEnemyDie  y"],
             level.sections.SelectMany(section => section.drops).Select(drop => $"{drop.dropTime} {drop.toEnemy} {string.Join(',', drop.rewordIds)}"));
@@ -167,6 +168,9 @@ public sealed class SheetImportTests : IDisposable
     private static List<Dictionary<string, string>> Table(string csv) => Tools.SettingsExt.GetTable([.. Csv.Parse(csv)]);
 
     // The first sheet of a name is the one that is read.
-    private void Replace(string name, string csv) =>
-        sheets.result = [new() { name = name, data = [.. Csv.Parse(csv).Select(cells => new GameSettings.JsonSheetItemData { data = cells })] }, .. sheets.result];
+    private void Replace(string name, string csv)
+    {
+        var rows = Csv.Parse(csv).Select(cells => new GameSettings.JsonSheetItemData { data = cells });
+        sheets.result = [new() { name = name, data = [.. rows] }, .. sheets.result];
+    }
 }

@@ -122,7 +122,9 @@ public sealed class LevelFlowTests
         game.EnterNextRoom();
         var view = Runtime.OnBattle.LevelCompleteView;
 
-        var (win, loss, quit) = (view.CalculateLevelCompleteData(false, false), view.CalculateLevelCompleteData(true, false), view.CalculateLevelCompleteData(true, true));
+        var win = view.CalculateLevelCompleteData(isFailed: false, isQuit: false);
+        var loss = view.CalculateLevelCompleteData(isFailed: true, isQuit: false);
+        var quit = view.CalculateLevelCompleteData(isFailed: true, isQuit: true);
 
         Assert.Equal((win.coins / 4, 0, true), (loss.coins, loss.energy, loss.isAllowRevive));
         Assert.True(win is { coins: > 0, energy: > 0, isNewWorldUnlocked: true } && !quit.isAllowRevive);

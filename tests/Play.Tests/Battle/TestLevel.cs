@@ -23,7 +23,8 @@ internal static class TestLevel
         Array.ForEach(level.sections, section => section.drops = []);
         if (lastRoomDrop is not null)
         {
-            level.sections[rooms.Length - 1].drops = [new() { dropTime = Environment.GameSettings.LevelSectionDropTime.OnLastEnemy, rewordIds = [lastRoomDrop] }];
+            level.sections[rooms.Length - 1].drops =
+                [new() { dropTime = Environment.GameSettings.LevelSectionDropTime.OnLastEnemy, rewordIds = [lastRoomDrop] }];
         }
 
         game.StartLevel(0);
