@@ -107,19 +107,19 @@ public sealed partial class Play
 
     private static Combat.HitData? DropHit(Combat.HitData hit) => null;
 
-    private static void Steer(Vector3 direction)
+    private void Steer(Vector3 direction)
     {
         if (direction != Vector3.Zero && !Input.PointerHeld)
         {
-            Input.FeedPointer(Thumb);
-            Input.FeedPointerButton(down: true);
+            Device.Point(Thumb);
+            Device.Button(down: true);
         }
         else if (direction == Vector3.Zero && Input.PointerHeld)
         {
-            Input.FeedPointerButton(down: false);
+            Device.Button(down: false);
         }
 
-        Input.FeedPointer(Thumb + direction.XZ * 150);
+        Device.Point(Thumb + direction.XZ * 150);
     }
 
     private void Act()

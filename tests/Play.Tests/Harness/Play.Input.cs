@@ -33,14 +33,14 @@ public sealed partial class Play
 
     public void Press(Vector2 point)
     {
-        Input.FeedPointer(point);
-        Input.FeedPointerButton(down: true);
+        Device.Point(point);
+        Device.Button(down: true);
         Step();
     }
 
     public void Release()
     {
-        Input.FeedPointerButton(down: false);
+        Device.Button(down: false);
         Step(2);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Play
         var frames = Math.Max(1, (int)(seconds * App.TargetFrameRate));
         for (var frame = 1; frame <= frames; frame++)
         {
-            Input.FeedPointer(Vector2.Lerp(from, to, (float)frame / frames));
+            Device.Point(Vector2.Lerp(from, to, (float)frame / frames));
             Step();
         }
 
@@ -61,10 +61,10 @@ public sealed partial class Play
 
     public void PressKey(InputKey key, float hold = 0)
     {
-        Input.FeedKey(key, down: true);
+        Device.Key(key, down: true);
         Step();
         Run(hold);
-        Input.FeedKey(key, down: false);
+        Device.Key(key, down: false);
         Step();
     }
 

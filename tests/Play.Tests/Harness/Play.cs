@@ -33,6 +33,8 @@ public sealed partial class Play : IDisposable
 
     public SteppedClock Clock => options.Clock;
 
+    public PlayDevice Device { get; set; } = new();
+
     public PlayerState State => Runtime.PlayerState;
 
     public GameServices Meta => GameServices.Instance;
@@ -103,7 +105,7 @@ public sealed partial class Play : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Step();
+            Device.Frame(Host);
             errors.ThrowIfAny();
         }
     }
