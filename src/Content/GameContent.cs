@@ -29,6 +29,7 @@ public static class GameContent
         Market.ShopContent.Register(catalog);
         Encounters.EncounterContent.Register(catalog);
         HeroRun.HeroRunContent.Register(catalog);
+        Debugging.DebugContent.Register(catalog);
         return catalog;
     }
 

@@ -1,4 +1,5 @@
 using Content.Settings;
+using Develop.BattleDebug;
 using Environment;
 using Level;
 using Tools;
@@ -8,7 +9,10 @@ namespace Content.Arena;
 /// <summary>A battle scene for each row of the level sheets, the enemy test scene, and the screens around a battle's start.</summary>
 public static class ArenaContent
 {
-    public const string TestScene = "test_enemy";
+    public const string TestScene = DebugTestEnemyItem.LevelName;
+
+    // The debug panel finds the maps by this folder's name.
+    private const string Folder = "Scenes/BattleMaps";
 
     public static void Register(Catalog catalog)
     {
@@ -17,11 +21,12 @@ public static class ArenaContent
         var levels = modes.SelectMany(sheets.SheetTable).Select(GameSettings.ParseLevel).DistinctBy(level => level.name);
         foreach (var (index, level) in levels.Index())
         {
-            catalog.AddScene(level.name, () => BattleScene.Build(level.world, new LevelMap(level.world).Build(level.schema, teaches: index == 0)));
+            catalog.AddScene(
+                level.name, () => BattleScene.Build(level.world, new LevelMap(level.world).Build(level.schema, teaches: index == 0)), Folder);
         }
 
         catalog
-            .AddScene(TestScene, () => BattleScene.Build(WorldType.Forest, TestMap()))
+            .AddScene(TestScene, () => BattleScene.Build(WorldType.Forest, TestMap()), Folder)
             .AddScene(Constants.SceneNames.ContinueGame, ArenaScreens.ContinuePopup)
             .Amend<ConstantGameSettings>(settings =>
             {

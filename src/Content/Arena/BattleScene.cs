@@ -1,5 +1,6 @@
 using AbilitySystemNextGen;
 using Content.Abilities;
+using Content.Debugging;
 using Content.Enemies;
 using Content.Guide;
 using Content.Heroes;
@@ -49,7 +50,7 @@ public static class BattleScene
     private static Node Hud()
     {
         var hurt = Ui.Image(null).Named("Hurt").Tint(Theme.Red.Main.WithAlpha(0)).With(new PostProcessingEffect { maxWeight = 0.2f });
-        var hud = BattleHud.Canvas(hurt, JoystickView.Build());
+        var hud = BattleHud.Canvas(hurt, JoystickView.Build(), DebugContent.BattleTools());
         return hud.WithChildren(AnnouncementPanel.Build(hud.GetInChildren<LevelProgressView>(includeInactive: true)));
     }
 

@@ -1,3 +1,4 @@
+using Content.Debugging;
 using Content.Kit;
 using Services;
 using Services.Loading;
@@ -28,7 +29,7 @@ public static class LoadingScene
                 Steps(startup, progress),
                 ErrorNote(failure))
             .With(new UiGroup(), out startup.loadingUI)
-            .With(startup, progress, failure, new DebugLoadingSettings());
+            .With(startup, progress, failure, new DebugLoadingSettings { buildView = SourceChooser.Build });
     }
 
     private static Node Bar(LoaderUI progress) =>
@@ -39,7 +40,7 @@ public static class LoadingScene
 
     // The status line is a child of the list, so that a player sees neither.
     private static Node Steps(Initialization startup, LoaderUI progress) =>
-        Ui.Text(Theme.Small).Named("Steps").Size(1000, 1060).Align(Edge.TopLeft).Pin(Edge.Bottom, y: 400)
+        Ui.Text(29).Named("Steps").Size(1000, 940).Align(Edge.TopLeft).Pin(Edge.Bottom, y: 350)
             .Ref(out progress.debugText)
             .Ref(out startup.debugLoadingStatusText)
             .WithChildren(Ui.Text(Theme.Small).Named("Status").Anchor(Edge.Bottom, y: 10).Ref(out progress.loadingStatus));

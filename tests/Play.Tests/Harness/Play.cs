@@ -147,6 +147,11 @@ public sealed partial class Play : IDisposable
     public void FinishLoading()
     {
         Step();
+        if (options.IsDevelopment)
+        {
+            Tap("Start game");
+        }
+
         WaitUntil(() => !IsLoading, what: "the start-up");
     }
 

@@ -20,7 +20,10 @@ public sealed class ConstantGameSettings : Asset, IPoolPresetProvider
     public ShaderCollection[] prewarmShaderCollections = [];
     public PoolPreset[] prewarmObjectPools = [];
     public LoadingListener loadingUI = null!;
-    public Node? debugUI;
+
+    /// <summary>Builds the debug panel; only a debug run pays for that.</summary>
+    public Func<Node>? debugUI;
+
     public BattleTutorialController prefBattleTutorialController = null!;
     public ManualSceneVariantSelector prefManualSceneVariantSelector = null!;
     public ManualSectionSelector prefManualSectionSelector = null!;

@@ -73,6 +73,13 @@ public sealed partial class PlayerAttack : Attacker
 
     public void DenyAttack() => allowAttack = false;
 
+    /// <summary>Begins a fresh cycle against <see cref="toAttack"/>, without looking for a target.</summary>
+    public void StartNewAttack()
+    {
+        Cancel();
+        canAttack = true;
+    }
+
     public void FreezeAttack(bool value) => freezeAttack = value;
 
     protected override void OnFrame()

@@ -21,8 +21,7 @@ public sealed class ABProviderModule
     public const string battleStateSaveEnabled = "battleStateSaveEnabled";
     public const string stageRewardsEnabled = "stageRewardsEnabled";
     public const string miniGamesEnabledStatus = "miniGamesEnabledStatus";
-
-    private const string GroupKey = "ABGroupData";
+    public const string GroupKey = "ABGroupData";
 
     public static readonly IReadOnlyDictionary<string, object> defaultRemoteConfig = new OrderedDictionary<string, object>
     {

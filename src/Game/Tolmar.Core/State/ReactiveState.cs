@@ -22,4 +22,16 @@ public class ReactiveState(PlayerState state)
     public R3.Observable<IReadOnlyDictionary<EquipmentType, string?>> EquipmentSlotsStream => EquipmentSlotsSubject;
     public R3.Observable<UnseenEquipmentEntry[]> UnseenEquipmentStream => UnseenEquipmentSubject;
     public R3.ReadOnlyReactiveProperty<ResourcesState> ResourcesStream => ResourcesSubject;
+
+    /// <summary>Pushes every part again, after the state's records were replaced.</summary>
+    public void PushAll()
+    {
+        SelectedCharacterSubject.OnNext(state.character);
+        CharacterSubject.OnNext([.. state.heroes.Values]);
+        EquipmentSlotsSubject.OnNext(state.equipmentSlots);
+        EquipmentsSubject.OnNext([.. state.equipments]);
+        UnseenEquipmentSubject.OnNext(state.heroScreen.unseenEquipment);
+        HeroScreenVisited.OnNext(state.heroScreen.screenVisited);
+        ResourcesSubject.OnNext(state.resources);
+    }
 }

@@ -2,20 +2,19 @@ using Environment;
 
 namespace Develop.BattleDebug;
 
-/// <summary>The root of the debug panel.</summary>
-public sealed class DebugView : Component
+/// <summary>Holds the one debug UI of the process.</summary>
+public static class DebugView
 {
-    private static Node? panel;
+    private static Node? instance;
 
-    static DebugView() => Statics.OnReset(() => panel = null);
+    static DebugView() => Statics.OnReset(() => instance = null);
 
-    /// <summary>Creates the panel, once.</summary>
     public static void Setup(ConstantGameSettings settings)
     {
-        if (!panel.IsAlive())
+        if (!instance.IsAlive())
         {
-            panel = settings.debugUI?.Instantiate();
-            panel?.KeepAcrossScenes();
+            instance = settings.debugUI?.Invoke().Instantiate();
+            instance?.KeepAcrossScenes();
         }
     }
 }

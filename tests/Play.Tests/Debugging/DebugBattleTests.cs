@@ -1,0 +1,126 @@
+using AbilitySystemNextGen;
+using Combat;
+using Develop;
+using Develop.BattleDebug;
+using Environment.Arena;
+using Platform;
+using Services;
+using Tests.BattleTests;
+
+namespace Tests.DebuggingTests;
+
+public sealed class DebugBattleTests
+{
+    [Fact]
+    public void TheActionBarSkipsThroughAWholeLevel()
+    {
+        using var game = InBattle();
+        var bar = game.WaitFor<DebugBattleActions>();
+        game.Tap("No attack");
+        game.Tap("Unbreakable");
+        Assert.True(game.Hero.Node.Require<IAbilityOwner>().Unbreakable && !game.Hero.PlayerAttack.allowAttack);
+
+        for (var section = 1; section <= game.Arena.LastSectionIndex; section++)
+        {
+            bar.nextSection.Click();
+            Wait(game, () => game.Arena.CurrentSectionIndex == section);
+            var until = Time.Elapsed + 2;
+            Wait(game, () => Time.Elapsed > until);
+            Assert.Equal(section, game.Arena.CurrentSectionIndex);
+        }
+
+        game.Tap("Kill all");
+        Assert.Empty(game.Arena.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Alive));
+    }
+
+    [Fact]
+    public void TheSpeedUpYieldsToThePanelAndAHiddenBarStaysHidden()
+    {
+        using var game = InBattle();
+        game.TakeOfferedAbility();
+        game.Tap("Normal speed");
+        game.Step();
+        Assert.Equal(1.5f, Time.Scale);
+
+        game.OpenPage("Stats");
+        Assert.Equal(0, Time.Scale);
+        Assert.True(game.Sees("attackPerSecond"));
+
+        game.Tap("Switches");
+        game.Tap("Action bar in battles");
+        game.Tap("Levels");
+        game.Tap("Next level");
+        game.EnterBattle();
+        Assert.False(game.Sees("Kill all") || game.Sees("Revive limit"));
+    }
+
+    [Fact]
+    public void AnEnemyFoundBySearchStartsABattleThatCanBeWon()
+    {
+        using var game = Developer.InHub();
+        game.OpenPage("Enemies");
+        game.Tap("Load list");
+        game.Type(game.WaitFor<DebugTestEnemy>().input, "SKEL");
+        Assert.Equal(["EpicSkeleton", "Skeleton"], Scenes.FindAll<DebugTestEnemyItem>().Select(item => item.enemyName));
+        Assert.DoesNotContain("Suburb", game.VisibleTexts());
+
+        game.Tap(Scenes.FindAll<DebugTestEnemyItem>()[1]);
+        game.WaitForBattle();
+
+        Assert.True(game.FightUntil(() => game.Shown() is [{ BaseName: "Skeleton" }]));
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void TheHeroIsDrivenToTheStartSection()
+    {
+        using var game = Developer.InHub();
+        var levels = Runtime.LevelSettingsProvider.Current;
+        levels.PlayLevel(levels.Levels[0].name, levels.Levels[0] with { toSection = 3 }).Forget();
+        game.EnterBattle();
+
+        Wait(game, () => game.Arena.CurrentSectionIndex == 2);
+        game.Run(3);
+
+        Assert.Equal(2, game.Arena.CurrentSectionIndex);
+        Assert.NotEmpty(game.Arena.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Alive));
+    }
+
+    [Fact]
+    public void ANewPlayRequestIsRememberedEvenWhenItIsMalformed()
+    {
+        using var game = InBattle();
+        var remote = game.WaitFor<DebugRemoteControl>();
+
+        Send("first", coins: "70");
+        Send("first", coins: "80");
+        Send("second", coins: "many");
+
+        Assert.Equal((70, "second"), (remote.Request?.Coins, Outside.Prefs.GetString("debug.last.play")));
+
+        void Send(string id, string coins)
+        {
+            game.Await(Outside.Cloud.Database.Child("readonly-users").Child(FirebaseAccount.userId!).Child("play").Write($$"""
+                {"properties": [{"key": "_id", "value": "{{id}}"}, {"key": "coins", "value": "{{coins}}"}, {"key": "keys", "value": "1"},
+                {"key": "world", "value": "Lava"}, {"key": "sections", "value": "[]"}]}
+                """));
+            game.Run(0.5f);
+        }
+    }
+
+    private static Play InBattle()
+    {
+        var game = Developer.InHub();
+        Runtime.LevelSettingsProvider.Current.PlayWorld().Forget();
+        game.EnterBattle();
+        return game;
+    }
+
+    private static void Wait(Play game, Func<bool> isOver) => game.WaitUntil(
+        () =>
+        {
+            game.AnswerEncounter();
+            return isOver();
+        },
+        limit: 60);
+}
