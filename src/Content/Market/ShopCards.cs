@@ -11,7 +11,7 @@ namespace Content.Market;
 /// <summary>The templates of the shop's cards. Each is a column, so its picture takes the room of a price that a popup hides.</summary>
 public static class ShopCards
 {
-    public const int Height = 480;
+    public const int Height = 520;
     public const int ChestHeight = 590;
     public const int BannerHeight = 450;
 
@@ -29,7 +29,7 @@ public static class ShopCards
     {
         var view = new ShopItemViewWithCount { theme = theme };
         var bonus = Ui.Chip(Theme.Red, Ui.Text(30).Ref(out view.bonusLabel)).Turned(0, 0, 4).Anchor(Edge.Bottom, y: 24);
-        var picture = Picture(view, 240).WithChildren(bonus.Inactive().Ref(out view.bonusContainer));
+        var picture = Picture(view, 244).WithChildren(bonus.Inactive().Ref(out view.bonusContainer));
         return Card(view, Hues, Height, Title().Ref(out view.titleLabel), picture, Amount(view), Price(view));
     }
 
