@@ -22,8 +22,10 @@ public static class ChestScreens
         view.ReadyToOpen.WithChildren(Ui.Label("chestdetails.ready", Theme.Large).Tint(Theme.Gain).Pin(Edge.Left, 78));
         var time = Ui.Row(14, icons, Ui.Text(Theme.Large).Tint(Theme.Gold).Ref(out view.Timer)).Height(72);
         var window = Window(view, time, SlotButtons(view)).Pin(Edge.Bottom, y: SlotRowTop);
-        view.Tails = [.. Enumerable.Range(-1, 3).Select(side => Ui.Icon(Icons.Of("shop/tail"), 128).Floating().Anchor(Edge.Bottom, side * SlotPitch, -42))];
+        view.Tails = [Tail(-SlotPitch), Tail(0), Tail(SlotPitch)];
         return Root(popup, view, window.WithChildren(view.Tails)).With(popup.TutorialContext);
+
+        static Node Tail(float x) => Ui.Icon(Icons.Of("shop/tail"), 128).Floating().Anchor(Edge.Bottom, x, -42);
     }
 
     public static Node Purchase()

@@ -19,16 +19,19 @@ public static class PurchaseScreens
         (popup.prefInsufficentResourceWindow, popup.multiPrefInsufficentResourceWindow) = (OneItemWindow(popup), SeveralItemsWindow(popup));
 
         // It answers shortages of other popups, so it lies above them.
-        return Ui.Canvas("BuyItem", Theme.Order.Popup + 100, Shade(popup.HandleClose).Ref(out popup.background), Ui.Layer("Windows").Ref(out popup.container))
-            .With(popup);
+        return Ui.Canvas(
+            "BuyItem",
+            Theme.Order.Popup + 100,
+            Shade(popup.HandleClose).Ref(out popup.background),
+            Ui.Layer("Windows").Ref(out popup.container)).With(popup);
     }
 
     public static Node Confirm()
     {
         var popup = new ConfirmPurchasePopup();
-        var window = Ui.Window("shop.confirm", 1120, Showcase(out popup.iconTransform), BuyButton(out popup.buttonTransform).Ref(out popup.button))
+        var buy = BuyButton(out popup.buttonTransform).Ref(out popup.button).Ref(out popup.buttonPrice);
+        var window = Ui.Window("shop.confirm", 1120, Showcase(out popup.iconTransform), buy)
             .Ref(out popup.cardRect).Faded(0).Ref(out popup.cardCanvas).Closable(Close);
-        popup.buttonPrice = popup.button.Node.Require<ButtonPrice>();
         return Ui.Canvas("ConfirmPurchase", Theme.Order.Popup, Shade(Close).Ref(out popup.background), window).With(popup);
 
         void Close() => popup.HandleClose(delay: 0);
@@ -38,14 +41,16 @@ public static class PurchaseScreens
     {
         var item = new EquipmentConfirmItemView
         {
-            qualityBackgroundsMap = [.. Enum.GetValues<Quality>().Select(quality => new SpriteByEnumConfig<Quality>(quality, Theme.Of(quality).Card))],
+            qualityBackgroundsMap =
+                [.. Enum.GetValues<Quality>().Select(quality => new SpriteByEnumConfig<Quality>(quality, Theme.Of(quality).Card))],
         };
         var view = new EquipmentConfirmPurchasePopupView { itemView = item };
         var window = Ui.Window(
             null,
             1080,
             Ui.Rays(Theme.Gold.WithAlpha(0.3f), 600).Anchor(Edge.Top, y: 350),
-            Ui.Card(Theme.Grey, 360, Ui.Icon(null, 290).Bobbing(8).Ref(out item.mainImage)).Anchor(Edge.Top, y: 340).Ref(out item.qualityImage).With(item),
+            Ui.Card(Theme.Grey, 360, Ui.Icon(null, 290).Bobbing(8).Ref(out item.mainImage)).Anchor(Edge.Top, y: 340)
+                .Ref(out item.qualityImage).With(item),
             Ui.Panel(Theme.Well, 860, 220, Ui.Paragraph(null, 0).Stretch(30, 14, 30, 14).Ref(out view.statsText)).Pin(Edge.Top, y: 590),
             BuyButton(out _).Ref(out view.confirmButton).Ref(out view.price));
         view.title = TitleOf(window);
@@ -61,7 +66,8 @@ public static class PurchaseScreens
     internal static Node Outside() => Ui.Layer("Outside").Clicks();
 
     /// <summary>What the player has, where the hub's counters would be under the shade.</summary>
-    internal static Node Purse() => Ui.Layer("Purse", Wallet.Coins().Width(310).Anchor(Edge.Top, 10, 72), Wallet.Gems().Width(310).Anchor(Edge.Top, 360, 72));
+    internal static Node Purse() =>
+        Ui.Layer("Purse", Wallet.Coins().Width(310).Anchor(Edge.Top, 10, 72), Wallet.Gems().Width(310).Anchor(Edge.Top, 360, 72));
 
     internal static UiText TitleOf(Node window) => window.Find("Ribbon")!.Children[0].Require<UiText>();
 
@@ -80,8 +86,8 @@ public static class PurchaseScreens
     private static InsufficentResource OneItemWindow(BuyItemPopup popup)
     {
         var view = new InsufficentResource();
-        var window = OfferWindow(view, popup, null, Showcase(out view.iconTransform), BuyButton(out view.btnTransform).Ref(out view.button).Ref(out view.buttonPrice));
-        view.title = TitleOf(window);
+        var buy = BuyButton(out view.btnTransform).Ref(out view.button).Ref(out view.buttonPrice);
+        view.title = TitleOf(OfferWindow(view, popup, null, Showcase(out view.iconTransform), buy));
         return view;
     }
 

@@ -23,7 +23,8 @@ public static class ShopCards
     private static readonly Tone[] Hues = [Theme.Night, Theme.Green, Theme.Yellow, Theme.Blue, Theme.Purple];
 
     /// <summary>Gear and heroes name a quality by their theme, and it has the colour here that it has everywhere else.</summary>
-    private static readonly Tone[] QualityHues = [Theme.Of(Quality.Common), Theme.Of(Quality.Rare), Theme.Yellow, Theme.Of(Quality.Epic), Theme.Purple];
+    private static readonly Tone[] QualityHues =
+        [Theme.Of(Quality.Common), Theme.Of(Quality.Rare), Theme.Yellow, Theme.Of(Quality.Epic), Theme.Purple];
 
     public static Node Count(ShopItemViewTheme theme)
     {
@@ -42,11 +43,11 @@ public static class ShopCards
     public static Node Hero()
     {
         var view = new ShopItemViewWithHero { palette = SharedLooks.Palette };
-        var rarity = Title().Ref(out view.rarityLabel).Ref(out Node label);
-        var portrait = Picture(view, 190);
-        portrait.WithChildren(Ui.Panel(Theme.Flat(Color.White, 40) with { Outline = 6, OutlineColor = Theme.Ink }, 210, 200).Ref(out view.mainBg));
+        var rarity = Title().Ref(out view.rarityLabel);
+        var frame = Theme.Flat(Color.White, 40) with { Outline = 6, OutlineColor = Theme.Ink };
+        var portrait = Picture(view, 200).WithChildren(Ui.Panel(frame, 220, 210).Ref(out view.mainBg));
         view.mainBg.Node.SiblingIndex = 1;
-        var plate = Ui.Area(PriceWidth, label.Rect.Height, Ui.Image(Theme.Disc).Band(Edge.Centre, 54).Ref(out view.rarityLabelBg), rarity);
+        var plate = Ui.Area(PriceWidth, rarity.Rect.Height, Ui.Image(Theme.Disc).Band(Edge.Centre, 54).Ref(out view.rarityLabelBg), rarity);
         return Card(view, QualityHues, Height, plate, portrait, Times(view, Icons.Common("token")), Price(view).Ref(out view.bottomGroup));
     }
 
@@ -93,7 +94,8 @@ public static class ShopCards
             Ui.Row(20).Size(590, 180).Backed(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.3f), 32))).Pin(Edge.TopRight, 24, 108)
                 .Ref(out view.rewardsContainer),
             price.Align(Edge.Right).Size(590, 112).Pin(Edge.BottomRight, 24, 34),
-            Ui.Row(8, Ui.Icon(Icons.Clock, 46), Ui.Text(36).Ref(out view.timerLabel)).Padded(24, 8).Backed(Theme.Pill).Anchor(Edge.BottomLeft, 210, 62),
+            Ui.Row(8, Ui.Icon(Icons.Clock, 46), Ui.Text(36).Ref(out view.timerLabel)).Padded(24, 8).Backed(Theme.Pill)
+                .Anchor(Edge.BottomLeft, 210, 62),
             Ui.Icon(Icons.Of("shop/burst"), 170).Turned(0, 0, 12).Anchor(Edge.TopLeft, 62, 56).WithChildren(
                 Ui.Text(46).At(0, 14).Ref(out view.salePercentLabel),
                 Ui.Label("shop.off", 29).At(0, -26)));
@@ -143,7 +145,8 @@ public static class ShopCards
     {
         view.priceLabel = new ShopPriceLabel
         {
-            spriteConfigs = [Prefix(Currency.Soft, "coin"), Prefix(Currency.Hard, "gem"), Prefix(Currency.Adv, "ad"), Prefix(Currency.Keys, "key")],
+            spriteConfigs =
+                [Prefix(Currency.Soft, "coin"), Prefix(Currency.Hard, "gem"), Prefix(Currency.Adv, "ad"), Prefix(Currency.Keys, "key")],
         };
         return Ui.Column(
             0,
@@ -175,7 +178,7 @@ public static class ShopCards
             .State(ShopItemState.Purchased, Shows(veil, tick, stamp))
             .State(ShopItemState.Final, Shows(veil));
 
-        Clip Shows(params Node[] shown) =>
-            Clip.Of(0).Hide([.. marks.Except(shown)]).Show(shown).On(price).Alpha(shown.Contains(stamp) ? 0 : 1).On(face).Scale(1).On(tick).Scale(1);
+        Clip Shows(params Node[] shown) => Clip.Of(0).Hide([.. marks.Except(shown)]).Show(shown)
+            .On(price).Alpha(shown.Contains(stamp) ? 0 : 1).On(face).Scale(1).On(tick).Scale(1);
     }
 }

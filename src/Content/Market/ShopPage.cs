@@ -25,7 +25,8 @@ public static class ShopPage
 
     /// <summary>Makes one of the hub's counters a link to the section that sells what it counts.</summary>
     public static Node LeadsTo(this Node counter, ShopCategory section) => counter
-        .WithChildren(Ui.Panel(Theme.Green.Round.Style with { Outline = 5 }, 46, 46, Ui.Icon(Icons.Common("plus"), 32)).Anchor(Edge.Left, 58, -28))
+        .WithChildren(Ui.Panel(Theme.Green.Round.Style with { Outline = 5 }, 46, 46, Ui.Icon(Icons.Common("plus"), 32))
+            .Anchor(Edge.Left, 58, -28))
         .With(new OpenShopSectionOnTouch { sectionIndex = (int)section });
 
     private static Node List()
@@ -53,7 +54,11 @@ public static class ShopPage
     {
         var view = new StripeTitleView
         {
-            spriteConfigs = [new(StripeTitleViewType.Default, Theme.Blue.Ribbon, Color.White), new(StripeTitleViewType.Primary, Theme.Red.Ribbon, Color.White)],
+            spriteConfigs =
+            [
+                new(StripeTitleViewType.Default, Theme.Blue.Ribbon, Color.White),
+                new(StripeTitleViewType.Primary, Theme.Red.Ribbon, Color.White),
+            ],
         };
         var ribbon = Ui.Ribbon(null, width: 860, height: 112).Ref(out view.background);
         ribbon.Children[0].Bound().Ref(out view.textBinding);
@@ -73,7 +78,8 @@ public static class ShopPage
         return Ui.Layer(
             "Awning",
             Ui.Fade(Edge.Top, AwningHeight + 90).Tint(Theme.Ink),
-            Ui.Row(-Theme.Outline, Enumerable.Range(0, Stripes).Select(index => Stripe(index % 2 == 0 ? Theme.Red : cream))).Pin(Edge.Top, y: -10),
+            Ui.Row(-Theme.Outline, Enumerable.Range(0, Stripes).Select(index => Stripe(index % 2 == 0 ? Theme.Red : cream)))
+                .Pin(Edge.Top, y: -10),
             Ui.Fade(Edge.Top, AwningHeight - 70).Tint(Theme.Ink.WithAlpha(0.5f)));
 
         static Node Stripe(Tone tone) => Ui.Panel(
@@ -89,8 +95,8 @@ public static class ShopPage
         var sign = Ui.Window(
             "shop.closed",
             Ui.Column(30, Ui.Icon(Icons.Lock, 240), Ui.Paragraph("tutorial.shopclosed.step0.message", 780, 46)));
-        return Ui.Image(null, Ui.Column(-3, Enumerable.Range(0, 12).Select(_ => Ui.Panel(plank, Screen.Width + 40, 200))), sign.At(0, 100).PopsIn())
-            .Named("Shutter").Tint(Theme.Ink).Solid().Inactive();
+        var boards = Ui.Column(-3, Enumerable.Range(0, 12).Select(_ => Ui.Panel(plank, Screen.Width + 40, 200)));
+        return Ui.Image(null, boards, sign.At(0, 100).PopsIn()).Named("Shutter").Tint(Theme.Ink).Solid().Inactive();
     }
 
     // The tutorial is followed from the tab's button, which is always active, so the shutter is down before the page first shows.

@@ -6,7 +6,8 @@ namespace Services;
 public static partial class GameScenes
 {
     /// <summary>True when the player wants to buy the chest.</summary>
-    public static Task<bool> OpenChestPopup(ShopItemModel item) => PopupManager.OpenPopup<ChestDetailsPurchaseController, ShopItemModel, bool>(item);
+    public static Task<bool> OpenChestPopup(ShopItemModel item) =>
+        PopupManager.OpenPopup<ChestDetailsPurchaseController, ShopItemModel, bool>(item);
 
     /// <param name="source">The item's card, of which the popup shows a copy.</param>
     public static Task<bool> OpenConfirmPurchasePopup(ShopItemModel item, Node source) =>

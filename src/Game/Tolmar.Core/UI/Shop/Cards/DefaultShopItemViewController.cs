@@ -31,6 +31,7 @@ public sealed class DefaultShopItemViewController : ShopItemViewControllerBase
         UpdateBonus();
     }
 
-    private void UpdateBonus() =>
-        View.Bonus = Model.Reward.BonusRewardIds is { Length: > 0 } ids ? Runtime.RewardModule.Predict(ids).Guaranteed.Sum(reward => reward.Amount) : 0;
+    private void UpdateBonus() => View.Bonus = Model.Reward.BonusRewardIds is { Length: > 0 } ids
+        ? Runtime.RewardModule.Predict(ids).Guaranteed.Sum(reward => reward.Amount)
+        : 0;
 }
