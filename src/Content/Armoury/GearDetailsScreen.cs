@@ -31,7 +31,8 @@ internal static class GearDetailsScreen
         var level = Ui.Row(10, Ui.Label("heroes.lvl", Theme.Title).Tint(Theme.Gold), Ui.Text(80).Ref(out view.leaderLevelFXLabel)).At(0, -40).Faded(0);
         panels.Tile.WithChildren(Ui.Stars(58).Anchor(Edge.Bottom, y: 10).Ref(out view.starRow), flare, level);
 
-        var portal = Ui.Layer("Portal").Band(Edge.Top, Panels.SortBarHeight, Panels.TopBarHeight);
+        // The selected tile draws above the page, and the bar that sticks must cover that too.
+        var portal = Ui.Canvas("Portal", Theme.Order.Popup + 1).Band(Edge.Top, Panels.SortBarHeight, Panels.TopBarHeight);
         var page = Ui.Column(20, details, StickyRow(view, panels.SortBar("equip.tap_twice"), portal), panels.Grid(GearTiles.InList()));
         var scroll = Ui.Scroll(page.Ref(out view.contentRect)).Stretch(0, Panels.TopBarHeight, 0, 0).Ref(out view.scroll);
         (view.sticky.scroll, view.sticky.trigger) = (view.scroll, scroll.Rect);

@@ -3,6 +3,7 @@ using Content.Kit;
 using Tolmar.Core.UI;
 using Tolmar.Domain;
 using Tolmar.UI;
+using Tolmar.UI.Common.ElementalType;
 using Tolmar.UI.Common.EntityStatInfo;
 using Tolmar.UI.Equipment.EquipmentDetailsSkill;
 
@@ -22,6 +23,8 @@ internal sealed class GearPanels<TState, TTile>(EquipmentPopupView<TState, TTile
     private const float LineHeight = 68;
     private const float SkillHeight = 84;
 
+    private static Element[] Elements => [Element.Fire, Element.Nature, Element.Ice];
+
     /// <summary>The large tile, for effects to play on. <see cref="Header"/> makes it.</summary>
     public Node Tile => view.header.equipmentHeaderItemView.Node;
 
@@ -40,7 +43,7 @@ internal sealed class GearPanels<TState, TTile>(EquipmentPopupView<TState, TTile
         {
             attackVisualConfig = new(Icons.Common("attack"), "heroes.attack"),
             defenceVisualConfig = new(Icons.Common("defence"), "heroes.defence"),
-            elementalTypes = [.. new[] { Element.Fire, Element.Nature, Element.Ice }.Select(ElementBadge)],
+            elementalTypes = [.. Elements.Select(ElementBadge)],
         };
         var badges = Ui.Row(10, [Ui.QualityBadge(Theme.Small).Ref(out header.qualityLabel), .. header.elementalTypes.Select(icon => icon.Node)])
             .WithChildren(ArmouryParts.Ticked("equip.equipped").PopsIn().Ref(out header.equippedLabel));
@@ -59,9 +62,9 @@ internal sealed class GearPanels<TState, TTile>(EquipmentPopupView<TState, TTile
             rating.Padded(22, 0).Size(Width - Left, 116).Backed(Theme.Well).Pin(Edge.TopLeft, Left, 184),
             GearTiles.InHeader(TileSize).Anchor(Edge.Left, TileSize / 2).Ref(out header.equipmentHeaderItemView)).Named("Header").With(header);
 
-        static Tolmar.UI.Common.ElementalType.ElementalTypeIcon ElementBadge(Element element)
+        static ElementalTypeIcon ElementBadge(Element element)
         {
-            Ui.ElementBadge(64).Ref(out Tolmar.UI.Common.ElementalType.ElementalTypeIcon icon);
+            Ui.ElementBadge(64).Ref(out ElementalTypeIcon icon);
             icon.currentElement = element;
             return icon;
         }
@@ -82,7 +85,7 @@ internal sealed class GearPanels<TState, TTile>(EquipmentPopupView<TState, TTile
         Ui.Label(captionTerm, 38).Tint(Theme.Muted).Width(520).Align(Edge.Left).Pin(Edge.Left, 52),
         Ui.Row(12, Ui.Icon(Icons.Common("sort"), 52), Ui.Text(36).Bound().Ref(out view.sortByLabel))
             .Padded(24, 0).Size(420, 96).Backed(Theme.Night.SmallButton).Named("Sort").Tappable().Pin(Edge.Right, 48).Ref(out view.sortButton))
-        .Size(0).Band(Edge.Top, SortBarHeight);
+        .Band(Edge.Top, SortBarHeight);
 
     public Node Grid(TTile tile)
     {
@@ -100,7 +103,8 @@ internal sealed class GearPanels<TState, TTile>(EquipmentPopupView<TState, TTile
             metaConfigs =
             [
                 new("attackSpeedBonusMultiplicator", CompatibilityBonusMode.WeaponTypeBonus, "equip.bonus.weapon", Element.None),
-                .. new[] { Element.Fire, Element.Nature, Element.Ice }.Select(element => new CompatibilityMetaConfig(
+                new("dpsBonusMultiplicator", CompatibilityBonusMode.WeaponTypeBonus, "equip.bonus.physical", Element.None),
+                .. Elements.Select(element => new CompatibilityMetaConfig(
                     $"dps{element}BonusMultiplicator", CompatibilityBonusMode.ElementalBonus, "equip.bonus.element", element)),
             ],
         };

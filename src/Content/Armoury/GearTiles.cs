@@ -1,7 +1,9 @@
 using Content.Kit;
+using Environment.Sounds;
 using Tolmar.Core.UI;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.UI;
+using Tolmar.UI.Common;
 
 namespace Content.Armoury;
 
@@ -16,7 +18,7 @@ internal static class GearTiles
         var slot = new EquipmentSlotContainerView
         {
             type = type,
-            spriteConfig = [.. Enum.GetValues<EquipmentType>().Select(each => new Tolmar.UI.Common.SpriteByEnumConfig<EquipmentType>(each, Icons.Common("slot", each)))],
+            spriteConfig = [.. Enum.GetValues<EquipmentType>().Select(each => new SpriteByEnumConfig<EquipmentType>(each, Icons.Common("slot", each)))],
         };
         var outline = Ui.Icon(null, 120).Faded(0.4f).Ref(out slot.image);
         var padlock = Ui.Icon(Icons.Lock, 84);
@@ -48,7 +50,7 @@ internal static class GearTiles
         var view = new EquipmentSlotItemView();
         var arrow = UpgradeArrow();
         return Ranked(view, SlotSize, arrow)
-            .With(new Tolmar.UI.Common.ButtonScale(), new Environment.Sounds.PressSound())
+            .With(new ButtonScale(), new PressSound())
             .State(EquipmentSlotItemState.Default, Clip.Of(0).Hide(arrow))
             .State(EquipmentSlotItemState.ReadyToUpgrade, Clip.Of(0).Show(arrow))
             .PopsIn()

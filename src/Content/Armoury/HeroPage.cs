@@ -197,8 +197,8 @@ public sealed class HeroPage
         var flare = Flare(1400);
         var confetti = Ui.Confetti(playOnEnable: false).Ref(out UiParticles shower);
         var level = Caption(Ui.Label("heroes.level", 84).Tint(Theme.Gold), Ui.Text(Theme.Huge).Ref(out info.levelLabel));
-        var rank = Caption(Ui.Label("heroes.ranked_up", 84).Tint(Theme.Gold));
-        var opened = Caption(Ui.Label("heroes.opened", 84).Tint(Theme.Gold));
+        var rank = Caption(Ui.Label("heroes.ranked_up", 76).Tint(Theme.Gold));
+        var opened = Caption(Ui.Label("heroes.opened", 76).Tint(Theme.Gold));
         stage.WithChildren(flare, confetti, level, rank, opened);
         flare.SiblingIndex = stage.Find("ModelStage")!.SiblingIndex;
         return page.With(listener)

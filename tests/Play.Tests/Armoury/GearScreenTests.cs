@@ -93,7 +93,7 @@ public sealed class GearScreenTests
     }
 
     [Fact]
-    public void TheTraitsOfEveryItemFitTheirPanel()
+    public void TheTraitsOfEveryItemAreNamedAndFitTheirPanel()
     {
         using var game = OnHeroTab(state =>
         {
@@ -112,6 +112,7 @@ public sealed class GearScreenTests
                 view.Build(hero, item);
                 game.Step(2);
                 Assert.True(lines.Rect.Height < lines.Parent!.Rect.Height, $"{item.Name} on {hero.Name}");
+                Assert.All(lines.GetAllInChildren<UiText>(), label => Assert.NotEmpty(label.Text));
             }
         }
     }
@@ -161,6 +162,22 @@ public sealed class GearScreenTests
         Assert.Equal((coins, 1, 1), (game.Coins, game.State.statisticData.gearFuseCount, game.State.Item("HunterBow").rating));
         Choose(game, "WolfRing");
         Assert.True(game.CanTap("Fuse"));
+    }
+
+    [Fact]
+    public void ARefusedPaymentKeepsTheChoiceAndThePrice()
+    {
+        using var game = OnHeroTab(state => (_, state.resources.coins) = (state.Give("ThornBow"), 0));
+        var view = OpenFuse(game);
+        Choose(game, "ThornBow");
+        var price = Price(view);
+
+        game.TapAndRest("Fuse");
+        game.TapAndRest("Close");
+
+        Assert.Equal((price, 0), (Price(view), game.State.Item("HunterBow").rating));
+        Choose(game, "ThornBow");
+        Assert.Equal(0, Price(view));
     }
 
     [Fact]

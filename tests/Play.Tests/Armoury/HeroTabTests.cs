@@ -91,6 +91,18 @@ public sealed class HeroTabTests
     }
 
     [Fact]
+    public void LeavingTheTabDuringTheEffectDoesNotFreezeTheRatings()
+    {
+        using var game = OnHeroTab(state => state.resources.heroReceipts = 1);
+
+        game.Tap("Hero level-up");
+        game.TapAndRest("battle tab");
+        game.TapAndRest("heroes tab");
+
+        Assert.Equal((2, Ratings), (Hero.Level, Shown(game)));
+    }
+
+    [Fact]
     public void TheLastRankLeavesAWayBackAndFreeInput()
     {
         using var game = OnHeroTab(state => (state.heroes["Auriel"].rating, state.resources.heroStones["Auriel"]) = (4, 500));

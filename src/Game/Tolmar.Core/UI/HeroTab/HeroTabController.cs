@@ -119,6 +119,9 @@ public sealed partial class HeroTabController : StateTimelinedMonobehaviour<Hero
         PreviewedCharacterSubject.Dispose();
     }
 
+    // A change of state cuts the effects short, perhaps before one has released the ratings.
+    protected override void OnSetState(HeroTabState prevState, HeroTabState nextState) => informationView.UnlockAttackDefenseRating();
+
     private static HeroCardState GetState(Character hero, bool isInPreview) => hero switch
     {
         { IsOpen: false } => hero.CanOpen.Can ? HeroCardState.CanOpen : HeroCardState.Locked,
