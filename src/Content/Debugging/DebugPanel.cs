@@ -143,7 +143,7 @@ public static class DebugPanel
             LogTitle,
             [page],
             Button(Theme.Blue, "Copy the log").Pin(Edge.Top, y: 20).Ref(out page.copyButton),
-            List(Listing().Ref(out page.text)).Stretch(0, 140, 0, 16));
+            List(Note("Newest first. In a battle every hit is logged."), Listing().Ref(out page.text)).Stretch(0, 140, 0, 16));
     }
 
     private static Node Stats()

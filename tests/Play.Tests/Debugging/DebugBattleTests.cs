@@ -55,7 +55,7 @@ public sealed class DebugBattleTests
     }
 
     [Fact]
-    public void AnEnemyFoundBySearchStartsABattleThatCanBeWon()
+    public void AnEnemyFoundBySearchStartsABattleWhoseHitsAreLogged()
     {
         using var game = Developer.InHub();
         game.OpenPage("Enemies");
@@ -69,10 +69,12 @@ public sealed class DebugBattleTests
 
         Assert.True(game.FightUntil(() => game.Shown() is [{ BaseName: "Skeleton" }]));
         game.WinLevel();
+        game.WaitFor<DebugLogView>().CopyLogs();
+        Assert.Contains("PLAYER ATTACKED", Outside.Device.Clipboard);
     }
 
     [Fact]
-    public void TheHeroIsDrivenToTheStartSection()
+    public void TheHeroIsDrivenToTheStartSectionAndASwitchedLevelStartsAtItsFirst()
     {
         using var game = Developer.InHub();
         var levels = Runtime.LevelSettingsProvider.Current;
@@ -84,6 +86,11 @@ public sealed class DebugBattleTests
 
         Assert.Equal(2, game.Arena.CurrentSectionIndex);
         Assert.NotEmpty(game.Arena.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Alive));
+
+        Assert.True(game.Meta.battleStateSaveModule.HasSave);
+        game.WaitFor<LevelSwitchController>().NextLevel();
+        game.EnterBattle();
+        Assert.Equal(0, game.Arena.CurrentSectionIndex);
     }
 
     [Fact]

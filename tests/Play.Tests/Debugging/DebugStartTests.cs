@@ -66,6 +66,7 @@ public sealed class DebugStartTests
 
         Assert.Equal(new() { ["tutorialEnabled"] = false, ["special_offers_cooldown"] = 12 }, ABProviderModule.configOverride);
         Assert.Equal((12, "speed"), (ABProviderModule.GetSpecialOffersCooldown(), ABProviderModule.AbGroupData.ExperimentName));
+        Assert.Empty(game.Meta.tutorialService.TutorialModels);
     }
 
     [Fact]

@@ -228,7 +228,7 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
     {
         if (log != null)
         {
-            Logger.GetLogger(Node.Name).Log(log.ToString());
+            Logger.GetLogger(Node.Name).Info(log.ToString());
         }
 
         foreach (var middleware in _damageMiddlewares)

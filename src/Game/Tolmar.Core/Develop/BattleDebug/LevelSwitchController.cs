@@ -116,6 +116,13 @@ public sealed class LevelSwitchController : Component, IDebugPanelEvents
     private void CloseOver(Task sceneChange)
     {
         sceneChange.Forget();
+
+        // The new level would otherwise resume the battle that is being left.
+        if (GameServices.Instance.InitDone)
+        {
+            GameServices.Instance.battleStateSaveModule.ResetSave();
+        }
+
         UpdateState();
         Runtime.EventService.DebugClose.Publish();
     }
