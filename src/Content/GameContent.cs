@@ -30,6 +30,7 @@ public static class GameContent
         Encounters.EncounterContent.Register(catalog);
         HeroRun.HeroRunContent.Register(catalog);
         Debugging.DebugContent.Register(catalog);
+        Puzzles.PuzzleContent.Register(catalog);
         return catalog;
     }
 
@@ -37,6 +38,12 @@ public static class GameContent
     public static void Start(LocalPlatform platform)
     {
         Outside.Install(platform);
+        if (Minigames.StandAlone.IsRunning)
+        {
+            Scenes.Load(Minigames.Run.TacticsScenes[0]);
+            return;
+        }
+
         Overlays.PlaceholderSheets.Install();
         Runtime.Init();
         FelManager.Install();

@@ -38,7 +38,7 @@ public static class BattleScene
                 new PerformanceAnalytics())
             .WithChildren(art.Sun(), art.Sun().Named("Light_V2").Inactive(), BattleHud.Indicators(), EnemyEffects.DieFx());
         var camera = new Node("Camera") { Tag = Camera.MainTag }.Turned(45, 0, 0).With(new Camera { Background = art.Sky, Vignette = 0.34f });
-        var rig = new Node("Battle view") { Tag = Camera.MainTag }.Turned(45, 0, 0).With(
+        var rig = new Node("Follow view") { Tag = Camera.MainTag }.Turned(45, 0, 0).With(
             view,
             new ArenaCamera(),
             new CameraNoise(),

@@ -26,7 +26,6 @@ public static class EconomyContent
         ])
         .Amend<ConstantGameSettings>(settings =>
         {
-            settings.minigamesSettings ??= new MinigamesSettings();
             settings.resourcesProvider = new ResourcesProvider
             {
                 achievementsIcons = [.. AchievementIcons.Select(name => Icons.Common(name))],

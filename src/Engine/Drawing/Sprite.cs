@@ -11,7 +11,6 @@ public class Sprite : Asset
     {
         Path = path;
         Name = System.IO.Path.GetFileNameWithoutExtension(path);
-        Texture = new Texture { Name = Name, SvgPath = path };
     }
 
     public string Path { get; }
@@ -19,8 +18,8 @@ public class Sprite : Asset
     /// <summary>The size it is meant to be shown at, in canvas units.</summary>
     public Vector2 Size { get; init; } = new(128, 128);
 
-    /// <summary>The same picture, for materials and raw images.</summary>
-    public Texture Texture { get; }
+    /// <summary>The same picture, for materials, raw images and the world: a pixel for each unit of <see cref="Size"/>.</summary>
+    public Texture Texture => field ??= new Texture { Name = Name, SvgPath = Path, Width = (int)Size.X, Height = (int)Size.Y };
 
     /// <summary>The same picture, meant for another size.</summary>
     public Sprite Sized(float width, float height) => new(Path) { Size = new Vector2(width, height) };

@@ -8,4 +8,10 @@ public sealed class SpriteView : Visual
     public Vector2 Size { get; set; } = Vector2.One;
 
     public bool FacesCamera { get; set; }
+
+    /// <summary>The box in the world that the sprite fills while it lies in its node's plane.</summary>
+    public Bounds Bounds => new(
+        Node.Position,
+        Vector3.Abs(Vector3.TransformNormal(Vector3.UnitX * Size.X, Node.WorldMatrix))
+        + Vector3.Abs(Vector3.TransformNormal(Vector3.UnitY * Size.Y, Node.WorldMatrix)));
 }

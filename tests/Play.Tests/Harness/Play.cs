@@ -243,6 +243,7 @@ public sealed partial class Play : IDisposable
             Seed = options.Seed,
             Clock = Clock,
             IsDevelopment = options.IsDevelopment,
+            AppId = options.AppId,
             DataDir = folder,
         });
         errors.Listen();

@@ -9,6 +9,8 @@ public sealed record PlayOptions
 
     public bool IsDevelopment { get; init; }
 
+    public string AppId { get; init; } = new HostOptions().AppId;
+
     /// <summary>Starts on Wednesday 4 March 2026 at noon, in the UTC zone.</summary>
     public SteppedClock Clock { get; init; } = new();
 

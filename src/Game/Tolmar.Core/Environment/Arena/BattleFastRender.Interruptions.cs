@@ -6,6 +6,13 @@ public sealed partial class BattleFastRender
 {
     private async Task OnInGameReward(InGameEventData interruption)
     {
+        if (IsHidden)
+        {
+            // The pause is in game time, so that it also outlasts the popup with the minigame's prize.
+            await Frames.Until(() => !IsHidden);
+            await Frames.Delay(ResumePause);
+        }
+
         RewardData? won = null;
         if (interruption.RewardOperation is { } rewardOperation)
         {

@@ -11,6 +11,7 @@ namespace Environment.Arena;
 public sealed partial class BattleFastRender : LevelController
 {
     private const float SectionWallDelay = 0.8f;
+    private const float ResumePause = 0.4f;
 
     private readonly List<SectionData> sections = [];
     private readonly List<Subscription> subscriptions = [];
@@ -39,6 +40,9 @@ public sealed partial class BattleFastRender : LevelController
     private static Battle Events => Runtime.EventService.Battle;
 
     private SectionData Current => sections[currentSectionIndex];
+
+    /// <summary>A minigame is being played in front of the battle. This driver runs on, so what the player must see has to wait.</summary>
+    private bool IsHidden => root is { Active: false };
 
     public override EnemyActor[] GetEnemies(BattleSide? side, EnemyFilter filter = EnemyFilter.All) =>
         currentSectionEnemies.Find(side, filter, sections.Count > 0 ? Current.currentWave : null);
@@ -129,6 +133,7 @@ public sealed partial class BattleFastRender : LevelController
         System.Collections.IEnumerator LiftWall()
         {
             yield return Wait.Seconds(SectionWallDelay);
+            yield return Wait.While(() => IsHidden);
 
             // A section can be announced clean more than once, also just as the hero leaves it.
             if (section.idx == currentSectionIndex && section.idx != lastLiftedWall)

@@ -31,6 +31,9 @@ public class EnvironmentSoundsManager : SoundsManagerModule
 
     public void PlayDefaultStepSound(Node source) => PlaySoundByEvent(CurrentWorld?.defaultStepSound, source);
 
+    /// <summary>Stops the level's music, or starts it anew.</summary>
+    public void SetMusicPlaying(bool isPlaying) => PlaySoundByEvent(isPlaying ? config.mapMusicStart : config.mapMusicStop);
+
     private void PlayWorldStart()
     {
         Manager.SetGlobalWorld(CurrentWorldType);

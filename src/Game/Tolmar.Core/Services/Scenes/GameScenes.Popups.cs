@@ -15,6 +15,9 @@ public static partial class GameScenes
 
     public static Task<bool> OpenContinueGamePopup() => PopupManager.OpenPopup<BattleStateResumePopup, EmptyT, bool>(EmptyT.Self);
 
+    public static Task<MinigamesResultOut> OpenMinigamesResult(MinigamesResultIn result) =>
+        PopupManager.OpenPopup<MinigamesUI, MinigamesResultIn, MinigamesResultOut>(result);
+
     public static Task<SummaryResult> OpenSummaryPopup(SummaryContext context) =>
         PopupManager.OpenPopup<SummaryPopupHandler, SummaryContext, SummaryResult>(context);
 

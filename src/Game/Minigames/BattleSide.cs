@@ -1,0 +1,7 @@
+namespace Minigames;
+
+public enum BattleSide
+{
+    Enemy,
+    Player,
+}

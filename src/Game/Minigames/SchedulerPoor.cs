@@ -1,0 +1,32 @@
+using System.Collections;
+using Minigames.VuzazireTactics;
+
+namespace Minigames;
+
+/// <summary>The minigames' delayed actions. Under a scene's "Tools" node it ends with that scene, and so does all that is pending.</summary>
+public sealed class SchedulerPoor : Component
+{
+    public const string HomeName = "Tools";
+
+    private static SchedulerPoor? instance;
+
+    static SchedulerPoor() => Statics.OnReset(() => instance = null);
+
+    public static SchedulerPoor Instance =>
+        instance.IsAlive() ? instance : instance = Node.Spawn("[Scheduler]", Scenes.FindNode(HomeName)).Add<SchedulerPoor>();
+
+    public static void WaitWhile(Func<bool> predicate, Action? action) => Instance.StartRoutine(CallAfter(Wait.While(predicate), action));
+
+    /// <summary>The delay is in real seconds: a stopped game does not hold it up.</summary>
+    public IDisposable AfterGameTime(float delay, Action? callback)
+    {
+        var routine = StartRoutine(CallAfter(Wait.RealSeconds(delay), callback));
+        return new Unsubcriber(() => StopRoutine(routine));
+    }
+
+    private static IEnumerator CallAfter(Wait wait, Action? action)
+    {
+        yield return wait;
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Minigames.VuzazireTactics;
+
+public enum VFXes
+{
+    AttackBlue,
+    AttackRed,
+    SpawnBlue,
+    SpawnRed,
+}
+
+public sealed record FXData(VFXes Fx, Particles Particles);
+
+/// <summary>Plays the particle effects of both minigames.</summary>
+public sealed class VFXManager : SceneService<VFXManager>
+{
+    public FXData[] FXes = [];
+
+    public void OneShoot(VFXes fx, Vector3 position, VFXData vfxData)
+    {
+        var template = FXes.First(known => known.Fx == fx).Particles;
+        var effect = template.Instantiate(position, template.Node.Rotation, Node);
+        effect.Node.LocalScale = vfxData.VFXScale;
+        if (vfxData.VFXLayer is { } order)
+        {
+            effect.Node.GetAllInChildren<Particles>().ForEach(layer => layer.Order = order);
+        }
+
+        SchedulerPoor.Instance.AfterGameTime(effect.Duration, () => effect.Node.Destroy());
+    }
+}
