@@ -23,7 +23,12 @@ public sealed class RoomMap
 
     public List<ObstacleCollisionDamage> Hazards { get; }
 
-    public static bool IsFree(Vector3 point, float radius = 0.4f) => Physics.OverlapSphereFirst(point with { Y = 0.5f }, radius, Solid) is null or { IsTrigger: true };
+    public static bool IsFree(Vector3 point, float radius = 0.4f)
+    {
+        List<Collider> touched = [];
+        Physics.OverlapSphere(point with { Y = 0.5f }, radius, Solid, touched);
+        return touched.TrueForAll(collider => collider.IsTrigger);
+    }
 
     public static bool CanSee(Vector3 eye, Vector3 to) =>
         !Physics.Raycast(eye with { Y = 0.5f }, (to - eye).Flat.Normalized, Vector3.Distance(eye.Flat, to.Flat), Constants.IN_LAYER_WALLS_LM);
