@@ -1,10 +1,16 @@
 using Bench;
 
+if (args is [Probe.Command, .. var probe])
+{
+    return Probe.Run(probe);
+}
+
 // With no argument every benchmark runs. Each prints its figures, one "name: value" a line.
 OrderedDictionary<string, Action> benchmarks = new()
 {
     ["heavy"] = HeavyFightBench.Run,
     ["colliders"] = ColliderBench.Run,
+    ["start"] = StartBench.Run,
     ["frames"] = FrameBench.Run,
 };
 

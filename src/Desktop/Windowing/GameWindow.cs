@@ -8,8 +8,8 @@ namespace Desktop.Windowing;
 /// <summary>The portrait window, and where the virtual screen lies in it. Ends the process with one line when none can be opened.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const int PreferredWidth = 420;
-    private const int PreferredHeight = 914;
+    public const int PreferredWidth = 420;
+    public const int PreferredHeight = 914;
 
     /// <summary>Room left for a title bar and a task bar on a display too low for the preferred size.</summary>
     private const int DesktopMargin = 90;

@@ -1,0 +1,35 @@
+using Content;
+using Desktop.Windowing;
+using Platform;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The game put together with its window, its sound device and its data folder.</summary>
+public static class DesktopGame
+{
+    /// <summary>Plays until the window closes or <paramref name="mustStop"/> says so, and gives the exit code.</summary>
+    public static int Play(HostOptions options, Func<bool> mustStop)
+    {
+        LocalPlatform platform;
+        try
+        {
+            platform = LocalPlatform.Open(options.DataDir);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
+        {
+            return Failure.Report($"cannot use the data folder '{options.DataDir}'. {error.Message}");
+        }
+
+        using var window = new GameWindow("Tolmar");
+        using var host = new Host(options with { Catalog = GameContent.Build() });
+        using var log = new LogFile(options.DataDir);
+        using var loop = new GameLoop(host, window);
+        using var sound = new SoundDevice(AudioSystem.Mixer);
+        platform.Device.Browser = Browser.Open;
+        platform.Device.SystemClipboard = Raylib.SetClipboardText;
+        GameContent.Start(platform);
+        loop.Run(mustStop);
+        return 0;
+    }
+}
