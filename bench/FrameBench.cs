@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Rendering;
 using Desktop.Windowing;
 using Raylib_cs;
 using Tests;
@@ -36,6 +37,7 @@ internal static class FrameBench
         var bare = BareFrameMilliseconds();
         Measure.Report("bare_frame_ms", bare);
 
+        FrameRenderer.PreparePictures();
         using var recorder = new FrameRecorder(window);
         using var game = Play.InHub(state => state.level.current = state.level.last = state.level.last_world = LastWorld);
         game.Device = recorder;

@@ -9,25 +9,28 @@ namespace Bench;
 internal static class HeavyFightBench
 {
     private const int Projectiles = 1000;
-    private const int Frames = 360;
+    private const int Frames = 600;
+
+    /// <summary>Long enough for the runtime to have optimised the hot code, as it has in any fight that grows this large.</summary>
+    private const float WarmUpSeconds = 8;
 
     public static void Run()
     {
         var (heavy, bytes) = Steps(Projectiles);
-        Measure.Report("heavy_step_median_ms", heavy[Frames / 2]);
-        Measure.Report("heavy_step_ms", heavy[Frames * 99 / 100]);
+        Measure.Report("heavy_step_median_ms", heavy.Percentile(50));
+        Measure.Report("heavy_step_ms", heavy.Percentile(99));
         Measure.Report("heavy_alloc_bytes", bytes / Frames);
-        Measure.Report("heavy_scaling", Steps(4 * Projectiles).Milliseconds[Frames / 2] / heavy[Frames / 2]);
+        Measure.Report("heavy_scaling", Steps(4 * Projectiles).Milliseconds.Percentile(50) / heavy.Percentile(50));
     }
 
-    /// <summary>The times of the steps, shortest first, and what they allocated in all.</summary>
+    /// <summary>The times of the steps and what they allocated in all.</summary>
     private static (double[] Milliseconds, long Bytes) Steps(int projectiles)
     {
         string[] rows = [.. Enumerable.Repeat(".1.1.1.1.1.", 12), .. Enumerable.Repeat("...........", 7), ".....@....."];
         using var ring = new Ring("Slime Spitcap", string.Join('\n', rows));
         ring.Game.MakeHeroImmortal();
         ring.Hero.PlayerAttack.AllowAttack();
-        var swarm = Cast.Shot("Swarm", ShotLook.Harm, speed: 6, seconds: 9).Ring(projectiles / 50).Scattered(10).Bouncing(99).Piercing();
+        var swarm = Cast.Shot("Swarm", ShotLook.Harm, speed: 6, seconds: 19).Ring(projectiles / 50).Scattered(10).Bouncing(999).Piercing();
         foreach (var (index, enemy) in ring.Enemies.Index())
         {
             enemy.CurrentStats.health = enemy.DefaultStats.health = 1_000_000;
@@ -37,7 +40,7 @@ internal static class HeavyFightBench
             }
         }
 
-        ring.Game.Run(2);
+        ring.Game.Run(WarmUpSeconds);
         var times = new double[Frames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
@@ -48,7 +51,6 @@ internal static class HeavyFightBench
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Array.Sort(times);
         return (times, allocated);
     }
 }

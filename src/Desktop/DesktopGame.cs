@@ -1,4 +1,6 @@
+using System.Runtime;
 using Content;
+using Desktop.Rendering;
 using Desktop.Windowing;
 using Platform;
 using Raylib_cs;
@@ -21,8 +23,14 @@ public static class DesktopGame
             return Failure.Report($"cannot use the data folder '{options.DataDir}'. {error.Message}");
         }
 
+        // While the window opens, other cores ready the code that the last session ran, the content and the pictures.
+        ProfileOptimization.SetProfileRoot(options.DataDir);
+        ProfileOptimization.StartProfile("startup.profile");
+        var catalog = Task.Run(GameContent.Build);
+        FrameRenderer.PreparePictures();
+
         using var window = new GameWindow("Tolmar");
-        using var host = new Host(options with { Catalog = GameContent.Build() });
+        using var host = new Host(options with { Catalog = catalog.GetAwaiter().GetResult() });
         using var log = new LogFile(options.DataDir);
         using var loop = new GameLoop(host, window);
         using var sound = new SoundDevice(AudioSystem.Mixer);

@@ -121,7 +121,9 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         }
         else
         {
-            (run.Pass == DrawList.Pass.Painted ? plain : textured).Use(viewProjection);
+            // Only SVG pictures have mip levels.
+            var isFlat = viewProjection is { M14: 0, M24: 0, M34: 0 } && texture?.SvgPath is null;
+            (run.Pass == DrawList.Pass.Painted ? plain : isFlat ? flat : textured).Use(viewProjection);
         }
 
         Rlgl.EnableTexture(textures.IdOf(texture ?? EffectAtlas.Texture));

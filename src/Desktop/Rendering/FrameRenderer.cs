@@ -14,6 +14,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>From this many pixels high, the screen is fine enough to need no smoothing.</summary>
     private const int SharpHeight = 1700;
 
+    private static readonly SvgLibrary Svgs = new(ContentFiles.ReadText);
+
+    private readonly float oversampling = 2;
     private readonly ScenePainter painter = new();
     private readonly TextureCache textures;
     private readonly DrawListRenderer device;
@@ -24,11 +27,16 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer()
     {
-        var svgs = new SvgLibrary(ContentFiles.ReadText);
-        svgs.Preload(ContentFiles.In("Icons"));
-        textures = new TextureCache(svgs);
+        if (SoftwareGraphics.IsInUse())
+        {
+            // Little more than half the pixels, for edges that are hard to tell from the finer ones.
+            oversampling = 1.5f;
+            SoftwareGraphics.KeepFrameMemory();
+        }
+
+        textures = new TextureCache(Svgs);
         device = new DrawListRenderer(textures);
-        ui = new UiRenderer(svgs, textures.IdOf);
+        ui = new UiRenderer(Svgs, textures.IdOf);
         Camera.Renderer = DrawView;
     }
 
@@ -37,6 +45,13 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>Textures that the device holds for the world.</summary>
     public int TextureCount => textures.Count;
+
+    /// <summary>Readies the pictures in the background, so that no screen opens with a pause. It needs no window.</summary>
+    public static void PreparePictures() => Task.Run(() =>
+    {
+        Svgs.Preload(ContentFiles.In("Icons"));
+        _ = EffectAtlas.Texture;
+    });
 
     public void Draw(UiViewport viewport)
     {
@@ -157,16 +172,17 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// The world is drawn at twice the screen's size and shrunk. In software that smooths edges for less than multisampling
+    /// The world is drawn larger than the screen and shrunk. In software that smooths edges for less than multisampling
     /// the window would cost, since the canvases, which smooth their own edges, are spared it.
     /// </summary>
     private RenderTexture WorldLayer()
     {
-        var factor = screen.Height < SharpHeight && Lighting.Quality > 0 ? 2 : 1;
-        if (worldLayer?.Width != screen.Width * factor || worldLayer.Height != screen.Height * factor)
+        var factor = screen.Height < SharpHeight && Lighting.Quality > 0 ? oversampling : 1;
+        var (width, height) = ((int)(screen.Width * factor), (int)(screen.Height * factor));
+        if (worldLayer?.Width != width || worldLayer.Height != height)
         {
             textures.Free(worldLayer);
-            worldLayer = new RenderTexture(screen.Width * factor, screen.Height * factor);
+            worldLayer = new RenderTexture(width, height);
         }
 
         return worldLayer;

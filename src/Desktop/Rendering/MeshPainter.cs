@@ -2,7 +2,7 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// Poses, culls and lights meshes on the processor. With models this small that is cheaper than a draw call each: the
-/// whole scene becomes one batch, and faces turned away never reach a software rasteriser.
+/// whole scene becomes one batch, and faces turned away or out of view never reach a software rasteriser.
 /// </summary>
 internal sealed class MeshPainter(Viewpoint view, DrawList list)
 {
@@ -11,6 +11,7 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
 
     private readonly OutlinePainter outlines = new(view, list);
     private Vector3[] points = new Vector3[1024];
+    private byte[] sidesBeyond = new byte[1024];
     private bool[] isSeen = new bool[1024];
 
     public void Paint(Mesh mesh, in Matrix4x4 world, in Surface surface)
@@ -36,7 +37,7 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
         list.EndRun(order, view.DepthOf(world.Translation), texture, pass, mirror ? surface.Material : null);
         if (!blended && surface.Material is { Outline: > 0 } material && Lighting.Quality > 0)
         {
-            outlines.Paint(mesh, points, isSeen, material.Outline * view.Unit, handedness);
+            outlines.Paint(mesh, points, sidesBeyond, isSeen, material.Outline * view.Unit, handedness);
         }
     }
 
@@ -59,12 +60,13 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
         if (points.Length < vertices.Length || isSeen.Length < mesh.TriangleCount)
         {
             var size = Math.Max(vertices.Length, mesh.TriangleCount) * 2;
-            (points, isSeen) = (new Vector3[size], new bool[size]);
+            (points, sidesBeyond, isSeen) = (new Vector3[size], new byte[size], new bool[size]);
         }
 
         for (var i = 0; i < vertices.Length; i++)
         {
             points[i] = Vector3.Transform(vertices[i], world);
+            sidesBeyond[i] = view.SidesBeyond(points[i]);
         }
     }
 
@@ -74,9 +76,10 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
         var twoSided = surface.Shading is Shading.Transparent or Shading.Additive;
         for (var first = 0; first < indices.Length; first += 3)
         {
-            var a = points[indices[first]];
-            var normal = Vector3.Cross(points[indices[first + 1]] - a, points[indices[first + 2]] - a) * handedness;
-            if (!(isSeen[first / 3] = twoSided || Vector3.Dot(normal, view.SightTo(a)) < 0))
+            var (a, b, c) = (indices[first], indices[first + 1], indices[first + 2]);
+            var normal = Vector3.Cross(points[b] - points[a], points[c] - points[a]) * handedness;
+            isSeen[first / 3] = twoSided || Vector3.Dot(normal, view.SightTo(points[a])) < 0;
+            if (!isSeen[first / 3] || (sidesBeyond[a] & sidesBeyond[b] & sidesBeyond[c]) != 0)
             {
                 continue;
             }

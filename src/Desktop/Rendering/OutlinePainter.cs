@@ -13,13 +13,14 @@ internal sealed class OutlinePainter(Viewpoint view, DrawList list)
     private readonly ConditionalWeakTable<Mesh, Edge[]> edgesByMesh = [];
 
     /// <param name="points">The mesh's vertices in the world.</param>
+    /// <param name="sidesBeyond">The sides of the view that each lies beyond.</param>
     /// <param name="isSeen">Whether each triangle faces the camera.</param>
-    public void Paint(Mesh mesh, Vector3[] points, bool[] isSeen, float width, float handedness)
+    public void Paint(Mesh mesh, Vector3[] points, byte[] sidesBeyond, bool[] isSeen, float width, float handedness)
     {
         var forward = view.Forward;
         foreach (ref readonly var edge in edgesByMesh.GetValue(mesh, FindEdges).AsSpan())
         {
-            if (isSeen[edge.Face] == isSeen[edge.OtherFace])
+            if (isSeen[edge.Face] == isSeen[edge.OtherFace] || (sidesBeyond[edge.From] & sidesBeyond[edge.To]) != 0)
             {
                 continue;
             }

@@ -8,7 +8,7 @@ internal sealed class ShaderProgram : IDisposable
     public const string Plain = "pixel = color;";
     public const string Textured = "pixel = color * texture(picture, uv);";
 
-    /// <summary>For a picture that faces the screen. In software, skipping perspective and mip levels halves its cost.</summary>
+    /// <summary>For a picture seen without perspective. In software, skipping perspective and mip levels halves its cost.</summary>
     public const string Flat = "pixel = color * textureLod(picture, flatUV, 0.0);";
 
     /// <summary>The reflection was drawn through the same projection, so a point finds it at its own place on the screen.</summary>

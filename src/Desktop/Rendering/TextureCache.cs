@@ -50,11 +50,6 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
         var loaded = texture is RenderTexture
             ? Raylib.LoadRenderTexture(texture.Width, texture.Height)
             : new RenderTexture2D { Texture = Upload(texture) };
-        if (texture.SvgPath is not null)
-        {
-            Raylib.GenTextureMipmaps(ref loaded.Texture);
-        }
-
         Raylib.SetTextureFilter(loaded.Texture, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(loaded.Texture, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return loaded;
@@ -71,9 +66,10 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
             pixels[i] = Vertex.Blend((color ?? Color.White).ToVector());
         }
 
+        Image image;
         fixed (uint* data = pixels)
         {
-            return Raylib.LoadTextureFromImage(new Image
+            image = Raylib.ImageCopy(new Image
             {
                 Data = data,
                 Width = texture.Width,
@@ -82,6 +78,16 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
+
+        // Left to a software device, the first mip levels would cost it a tenth of a second of shader compiling.
+        if (texture.SvgPath is not null)
+        {
+            Raylib.ImageMipmaps(ref image);
+        }
+
+        var uploaded = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        return uploaded;
     }
 
     private RenderTexture2D Use(Texture texture)

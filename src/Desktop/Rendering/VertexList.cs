@@ -3,7 +3,10 @@ namespace Desktop.Rendering;
 /// <summary>A growing list of triangles that keeps its memory from frame to frame.</summary>
 internal sealed class VertexList
 {
-    private Vertex[] vertices = new Vertex[4096];
+    /// <summary>Room for an ordinary fight, which then never pauses to grow a list. Memory that is not written to costs nothing.</summary>
+    private const int FirstCapacity = 40_000;
+
+    private Vertex[] vertices = GC.AllocateUninitializedArray<Vertex>(FirstCapacity);
 
     public int Count { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Desktop.Rendering;
 
 /// <summary>Where a camera looks from and how its view is lit, worked out once for each time it draws.</summary>
@@ -7,6 +9,7 @@ internal sealed class Viewpoint
     private static readonly Vector3 ShoulderLight = Vector3.Normalize(new Vector3(-0.5f, 0.43f, -0.74f));
 
     private readonly Vector4[] sides = new Vector4[4];
+    private Matrix4x4 sideDistances;
     private Vector3 eye;
     private bool orthographic;
 
@@ -39,6 +42,7 @@ internal sealed class Viewpoint
         var columns = Matrix4x4.Transpose(ViewProjection);
         var (x, y, w) = (columns.X, columns.Y, columns.W);
         (sides[0], sides[1], sides[2], sides[3]) = (w + x, w - x, w + y, w - y);
+        sideDistances = Matrix4x4.Transpose(Matrix4x4.Create(sides[0], sides[1], sides[2], sides[3]));
         (eye, orthographic) = (pose.Translation, camera.Orthographic);
         Unit = pose.AxisX.Length();
         (Right, Up, Forward) = (Vector3.Normalize(pose.AxisX), Vector3.Normalize(pose.AxisY), Vector3.Normalize(pose.AxisZ));
@@ -72,6 +76,9 @@ internal sealed class Viewpoint
         var extents = Vector3.Abs(world.AxisX) * half.X + Vector3.Abs(world.AxisY) * half.Y + Vector3.Abs(world.AxisZ) * half.Z;
         return Sees(Vector3.Transform(local.Center, world), extents);
     }
+
+    /// <summary>A bit for each side of the view that a point lies beyond. Points that share a bit enclose nothing that is seen.</summary>
+    public byte SidesBeyond(Vector3 point) => (byte)Vector4.Transform(point, sideDistances).AsVector128().ExtractMostSignificantBits();
 
     private static Sun FindSun(Camera camera, in Matrix4x4 pose)
     {

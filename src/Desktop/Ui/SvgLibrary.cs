@@ -12,17 +12,17 @@ namespace Desktop.Ui;
 /// <param name="read">Gives the SVG text for the path of a sprite. It may be called on any thread.</param>
 public sealed class SvgLibrary(Func<string, string> read)
 {
-    private readonly ConcurrentDictionary<string, Lazy<SKSvg>> documents = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> documents = [];
     private readonly Dictionary<string, SKPicture?> pictures = [];
 
-    /// <summary>Parses pictures in the background, so that the screens that show them open without a pause.</summary>
-    public void Preload(IEnumerable<string> paths) => Task.Run(() =>
+    /// <summary>Parses pictures ahead of their use. It may be called on any thread.</summary>
+    public void Preload(IEnumerable<string> paths)
     {
         foreach (var path in paths)
         {
             _ = Document(path).Value;
         }
-    });
+    }
 
     public Vector2 SizeOf(string path) => PictureOf(path)?.CullRect is { } box ? new Vector2(box.Width, box.Height) : Vector2.One;
 
@@ -45,7 +45,17 @@ public sealed class SvgLibrary(Func<string, string> read)
         }
     }
 
-    private Lazy<SKSvg> Document(string path) => documents.GetOrAdd(path, _ => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(read(path))));
+    /// <summary>Only the drawing is kept: the document behind it is many times its size.</summary>
+    private static SKPicture Parse(string text)
+    {
+        using var document = SKSvg.CreateFromSvg(text);
+        var drawing = document.Picture ?? throw new InvalidDataException("It draws nothing");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
+    }
+
+    private Lazy<SKPicture> Document(string path) => documents.GetOrAdd(path, _ => new Lazy<SKPicture>(() => Parse(read(path))));
 
     private SKPicture? PictureOf(string path)
     {
@@ -53,7 +63,7 @@ public sealed class SvgLibrary(Func<string, string> read)
         {
             try
             {
-                picture = Document(path).Value.Picture;
+                picture = Document(path).Value;
             }
             catch (Exception error)
             {

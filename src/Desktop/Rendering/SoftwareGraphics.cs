@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Rendering;
+
+/// <summary>Tells whether the processor does the graphics card's work, as under Xvfb or in a virtual machine, and eases that work.</summary>
+internal static unsafe class SoftwareGraphics
+{
+    private const int RendererName = 0x1F01;
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>Needs the window to exist. Only Linux offers OpenGL 3.3 in software.</summary>
+    public static bool IsInUse() => Function("libGL.so.1", "glGetString") is not 0 and var getString
+        && Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(RendererName)) is { } name
+        && (name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("softpipe", StringComparison.Ordinal));
+
+    /// <summary>
+    /// The rasteriser takes and frees megabytes in each frame. Left alone, the allocator hands them back to the system
+    /// every time, and faulting them in again can cost more than the picture.
+    /// </summary>
+    public static void KeepFrameMemory()
+    {
+        if (Function("libc.so.6", "mallopt") is not 0 and var address)
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(TrimThreshold, 16 * Megabyte);
+            setOption(MapThreshold, 2 * Megabyte);
+        }
+    }
+
+    private static nint Function(string library, string name) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
+}
