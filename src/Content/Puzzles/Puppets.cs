@@ -123,7 +123,7 @@ internal static class Puppets
         .Hold(Bones.Cape, (0, 0, -22));
 
     private static Choreo Attack() => new Choreo(Puppet.Attack, 0.58, loop: true)
-        .Move(Bones.Root, (0.35, (-0.12, 0, 0)), (0.48, (0.12, 0.16, 0)), (0.6, (0.26, 0, 0)), (1, 0))
+        .Move(Bones.Root, (0.35, (-0.12, 0, 0)), (0.48, (0.04, 0.16, 0)), (0.6, (0.12, 0, 0)), (1, 0))
         .Turn(Bones.Body, (0.35, (0, 0, 12)), (0.58, (0, 0, -16)), (1, 0))
         .Turn(Weapon, (0.35, (0, 0, 48)), (0.58, (0, 0, -66)), (0.75, (0, 0, -58)), (1, 0))
         .Turn(Guard, (0.35, (0, 0, 30)), (0.58, (0, 0, -35)), (1, 0))

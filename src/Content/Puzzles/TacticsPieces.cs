@@ -20,7 +20,7 @@ internal static class TacticsPieces
     ];
 
     /// <summary>The leader first; each figure stands in front of those before it.</summary>
-    private static Vector2[] Ranks => [new(0.19f, 0.04f), new(0.42f, 0.1f), new(0.3f, -0.12f), new(0.58f, -0.04f), new(0.48f, -0.2f)];
+    private static Vector2[] Ranks => [new(0.23f, 0.04f), new(0.46f, 0.1f), new(0.33f, -0.12f), new(0.62f, -0.04f), new(0.52f, -0.2f)];
 
     public static GameSettings Settings(Node debugUI)
     {
