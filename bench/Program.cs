@@ -5,7 +5,13 @@ if (args is [Probe.Command, .. var probe])
     return Probe.Run(probe);
 }
 
-// With no argument every benchmark runs. Each prints its figures, one "name: value" a line.
+// The campaign takes minutes, so it runs only when asked for.
+if (args is ["campaign", .. var options])
+{
+    return CampaignBench.Run(options);
+}
+
+// With no argument every other benchmark runs. Each prints its figures, one "name: value" a line.
 OrderedDictionary<string, Action> benchmarks = new()
 {
     ["heavy"] = HeavyFightBench.Run,
@@ -16,7 +22,7 @@ OrderedDictionary<string, Action> benchmarks = new()
 
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
 {
-    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: {string.Join(", ", benchmarks.Keys)}");
+    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: campaign, {string.Join(", ", benchmarks.Keys)}");
     return 2;
 }
 

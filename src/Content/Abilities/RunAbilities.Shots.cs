@@ -36,8 +36,11 @@ public static partial class RunAbilities
         // A homing orb turns too slowly to make the jump.
         Shots("Ricochet", new() { rebornToDifferentTarget = true, rebornCount = 3, damageCoefficientAfterReborn = 0.7f })
             .NotFor(WeaponType.Sphere),
-        Shots("HeavyShot", new() { doImpact = true, impactForce = 2.5f }),
-        Power("PowerShot", Hues.Strike, EveryNthAttack(4, WeaponAttacks
+        Cast.All(
+            "HeavyShot",
+            Cast.Addition("HeavyShot.Shots", new() { doImpact = true, impactForce = 2.5f }),
+            Cast.Buff("HeavyShot.Weight", new() { stats = [Stat.Times(EnchantmentModule.StatsType.Power, 1.15f)] })).Pictured().Once(),
+        Power("PowerShot", Hues.Strike, EveryNthAttack(5, WeaponAttacks
             .Shot("PowerShot.Lance", WeaponAttacks.Arrow("Lance", Paint.Gold, 2.2, 0.28) with { Punch = 2 }, speed: 24, damage: 3)
             .Piercing().Wide(1.3f).Pushing(2))),
         Power("SwiftShot", Hues.Strike, new()
@@ -48,16 +51,16 @@ public static partial class RunAbilities
 
     private static AbilityNextGen[] ShotEffects() =>
     [
-        OnHit("FireShot", Statuses.Burn(0.3f).AtVictim(), AbilityDomain.Fire),
+        OnHit("FireShot", Statuses.Burn(0.24f).AtVictim(), AbilityDomain.Fire),
         OnHit("PoisonShot", Statuses.Poison(seconds: null).AtVictim(), AbilityDomain.Poison),
         OnHit("FrostShot", Statuses.Chill().AtVictim(), AbilityDomain.Ice),
-        OnHit("StunShot", Statuses.Stun().AtVictim(15)),
+        OnHit("StunShot", Statuses.Stun().AtVictim(25)),
         OnHit("ShockShot", ArcAtAnyone().Chained(30)),
         OnHit("BlastShot", Cast.Blast("BlastShot.Burst", 1.7f, 0.3f, Hues.Fire).There(), AbilityDomain.Fire),
         OnHit("MeteorShot", FriendlyMeteor().AtVictim(15), AbilityDomain.Fire),
         OnHit("StickyBomb", ShrapnelBomb().There(20), AbilityDomain.Fire),
         OnHit("SeekerWisps", Wisps().AtVictim(25)),
-        OnHit("SoulTether", Cast.Tether("SoulTether.Drain", 1.7f, 0.3f, 2.5f, Hues.Magic).AtVictim(20), AbilityDomain.Poison),
+        OnHit("SoulTether", Cast.Tether("SoulTether.Drain", 1.7f, 0.5f, 2.5f, Hues.Magic).AtVictim(20), AbilityDomain.Poison),
         OnHit("Decoy", Cast.Summon("Decoy.Raise", Phantom(), count: 1, distance: 3).There(8)),
     ];
 

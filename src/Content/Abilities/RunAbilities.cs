@@ -98,7 +98,7 @@ public static partial class RunAbilities
         Power("ExtraLife", Paint.Gold, new() { extraLife = true, extraLifeHPPercent = 0.5f }),
         Power("Thorns", Hues.Poison, Reflecting(300), AbilityDomain.Poison),
         Power("SecondWind", Paint.Gold, WhenHurt(Statuses.Invulnerable(1.5f))),
-        Lasting("ShieldGuard", Hues.Guard, Shields("ShieldGuard.Ring", Hues.Guard, count: 2, radius: 1.6f, degreesPerSecond: 110)),
+        Lasting("ShieldGuard", Hues.Guard, Shields("ShieldGuard.Ring", Hues.Guard, count: 3, radius: 1.6f, degreesPerSecond: 110)),
     ];
 
     private static AbilityNextGen[] Reactions() =>
@@ -126,7 +126,7 @@ public static partial class RunAbilities
         Power(
             "DeathBlast",
             Hues.Fire,
-            OnKill(Cast.Blast("DeathBlast.Burst", 2.6f, 0.9f, Hues.Fire).Steady(Element.Fire).Pushing(1.5f).There()),
+            OnKill(Cast.Blast("DeathBlast.Burst", 3.2f, 1.3f, Hues.Fire).Steady(Element.Fire).Pushing(1.5f).There()),
             AbilityDomain.Fire),
         Power("FrostNova", Hues.Frost, OnKill(Cast.Blast("FrostNova.Burst", 3.6f, 0.35f).Steady(Element.Ice).OnHit(Statuses.Chill(0.35f))
             .With(nova => nova.explosion.spawnFx = AbilityFx.Nova(ParticleLook.Snowflake, Hues.Frost)).There()), AbilityDomain.Ice),
@@ -192,8 +192,8 @@ public static partial class RunAbilities
             "ThunderStomp.Leap",
             new() { doUnbreakable = true, stats = [Stat.Times(StatsType.MovementSpeed, 0.7f)] },
             0.5f),
-        angryBlastExecute = Cast.Blast("ThunderStomp.Slam", 2.2f, 0.8f, Hues.Storm).Steady(),
-        bigGroundStorm = Cast.Wave("ThunderStomp.Wave", 9, 0.6f, 1, Hues.Storm).Steady(),
+        angryBlastExecute = Cast.Blast("ThunderStomp.Slam", 2.2f, 0.6f, Hues.Storm).Steady(),
+        bigGroundStorm = Cast.Wave("ThunderStomp.Wave", 9, 0.6f, 0.7f, Hues.Storm).Steady(),
     };
 
     private static ShotLook SawBlade() => ShotLook.Of(

@@ -15,6 +15,8 @@ internal sealed class ContentWalk
 
     public List<string> Faults { get; } = [];
 
+    public IEnumerable<T> Seen<T>() => visited.OfType<T>();
+
     public void Check(string name, Func<object?> build)
     {
         try

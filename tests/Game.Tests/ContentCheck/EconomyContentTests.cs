@@ -3,6 +3,7 @@ using Services.IGFeature;
 using Tolmar.Domain;
 using Tolmar.RewardSystem;
 using Tolmar.SharedLatestModules.CommonModule;
+using UI.Popup;
 
 namespace Tests.ContentCheck;
 
@@ -93,6 +94,34 @@ public sealed class EconomyContentTests : IDisposable
             Assert.Equal(6, shop.GetActualDailyOffers().Offers.Length);
             game.Skip(TimeSpan.FromDays(1));
         }
+    }
+
+    [Theory]
+    [InlineData(ShopCategory.Coins)]
+    [InlineData(ShopCategory.Gems)]
+    [InlineData(ShopCategory.Energy)]
+    public void PacksAscendAndSomeCanMendAShortageAtAnyTime(ShopCategory category)
+    {
+        var amounts = game.Meta.shopModule.ShopItems
+            .Where(pack => pack.Category == category && InsufficentFlow.IsShopItemAvailable(pack))
+            .Select(pack => pack.Reward.PredictedReward)
+            .Select(reward => reward.GuaranteedCoinsCount + reward.GuaranteedGemsCount + reward.GuaranteedEnergyCount)
+            .ToList();
+
+        Assert.NotEmpty(amounts);
+        Assert.Equal(amounts.Order(), amounts);
+        Assert.DoesNotContain(Data.shopItems, row => row.category == category && row.price.Currency != Currency.Adv
+            && row.availability.CanBuyCount + row.availability.CanBuyPerDayCount > 0);
+    }
+
+    [Fact]
+    public void ChestsNeverRunOutAndShopIdsCanBeKeysOfTheCloudCopy()
+    {
+        var lastSection = Data.levels.Sum(level => level.sections.Length);
+
+        Assert.Contains(Data.lootBoxCycle, chest => !chest.isOneTime);
+        Assert.All(Data.lootBoxes.GroupBy(box => box.root), tiers => Assert.True(tiers.Last().maxLevel > lastSection, tiers.Key));
+        Assert.DoesNotContain(Data.shopItems, row => row.id.AsSpan().ContainsAny("/.#$[]"));
     }
 
     [Fact]

@@ -149,7 +149,8 @@ public sealed class EnchantmentTests : ShootingRange
         Game.Step(3);
 
         Assert.Equal((915, 0.45f), (Health, bystander.CurrentStats.projectileSpeedMultiplicator));
-        Assert.Equal([90], DamageTo(bystander));
+        var burst = AbilityParts.Of(AbilityContent.Find("DeathBlast")).Single(part => part.type == AbilityType.Explosion);
+        Assert.Equal([Maths.RoundToInt(100 * burst.explosion.damageCoefficient)], DamageTo(bystander));
     }
 
     [Fact]

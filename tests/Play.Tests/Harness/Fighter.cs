@@ -27,9 +27,13 @@ public sealed class Fighter
     private readonly Dictionary<Node, (Vector3 At, float Time)> lastSeen = [];
     private (int Index, RoomMap Map)? room;
     private float lookedAt;
+    private (bool IsDistracted, float Until) spell;
 
     /// <summary>Without this the hero moves only to reach enemies and exits.</summary>
     public bool Dodges { get; init; } = true;
+
+    /// <summary>Without them the player notices every danger, and judges it exactly.</summary>
+    public Mistakes? Mistakes { get; init; }
 
     public bool IsInBattle => level == Runtime.OnBattle.LevelController;
 
@@ -58,6 +62,11 @@ public sealed class Fighter
 
         // What is seen now counts only for the next decision: that is the player's reaction time.
         LookAround(room.Value.Map);
+        if (Mistakes is not null)
+        {
+            Misjudge(Mistakes);
+        }
+
         return choice;
     }
 
@@ -111,7 +120,7 @@ public sealed class Fighter
             threats.Add((enemy.Node.Position.Flat, VelocityOf(enemy.Node), enemy.IsBoss ? 3 : 1.9f, 1.5f));
         }
 
-        threats.AddRange(Scenes.FindAll<FilledCircle>().Select(circle => (circle.center.Flat, Vector3.Zero, circle.radius * 1.3f + 0.6f, 2f)));
+        threats.AddRange(Scenes.FindAll<FilledCircle>().Select(circle => (circle.center.Flat, Vector3.Zero, circle.radius * 1.4f + 0.8f, 2f)));
         foreach (var line in Scenes.FindAll<LineView>().Where(line => line is { Enabled: true, WorldSpace: true, Points.Count: 2 }))
         {
             // A beam or an aiming line, as a string of small dangers.
@@ -121,6 +130,25 @@ public sealed class Fighter
         }
 
         threats.AddRange(map.Hazards.Where(hazard => hazard.CanDamage).Select(hazard => (hazard.Node.Position.Flat, VelocityOf(hazard.Node), 0.9f, 1.5f)));
+    }
+
+    private void Misjudge(Mistakes mistakes)
+    {
+        if (Time.Elapsed >= spell.Until)
+        {
+            spell = (mistakes.Dice.NextSingle() < mistakes.DistractedShare, Time.Elapsed + 0.5f + mistakes.Dice.NextSingle());
+        }
+
+        if (spell.IsDistracted)
+        {
+            threats.Clear();
+        }
+
+        var error = Quaternion.Euler(0, mistakes.Dice.NextSingle() * 360, 0) * Vector3.Forward * mistakes.Dice.NextSingle() * mistakes.Blur;
+        for (var i = 0; i < threats.Count; i++)
+        {
+            threats[i] = threats[i] with { At = threats[i].At + error };
+        }
     }
 
     private Vector3 VelocityOf(Node node)

@@ -24,6 +24,12 @@ public sealed partial class Play
     /// <summary>Whether the scripted player steps out of harm's way. Counts from the next battle.</summary>
     public bool Dodges { get; set; } = true;
 
+    /// <inheritdoc cref="Fighter.Mistakes"/>
+    public Mistakes? Mistakes { get; set; }
+
+    /// <summary>Which of the offered cards the scripted player takes, or none; any of them unless this is set.</summary>
+    public Func<List<ChoiceSkillView>, ChoiceSkillView?> ChooseCard { get; set; } = cards => cards[Time.Frame % cards.Count];
+
     /// <summary>Starts a level of the current mode without the hub, and waits until it can be played.</summary>
     public void StartLevel(int index)
     {
@@ -43,7 +49,7 @@ public sealed partial class Play
     public bool FightUntil(Func<bool> isOver)
     {
         WaitForBattle();
-        fighter = fighter is { IsInBattle: true } ? fighter : new Fighter { Dodges = Dodges };
+        fighter = fighter is { IsInBattle: true } ? fighter : new Fighter { Dodges = Dodges, Mistakes = Mistakes };
         var (room, deadline) = (-1, 0f);
         while (!isOver() && !(Flow.LevelFinished && !IsInEncounter))
         {
@@ -95,7 +101,7 @@ public sealed partial class Play
     public void AnswerEncounter()
     {
         var cards = Scenes.FindAll<ChoiceSkillView>().Where(card => IsReachable(card.Node)).ToList();
-        var target = cards.Count > 0 ? cards[Time.Frame % cards.Count].Node
+        var target = cards.Count > 0 ? ChooseCard(cards)?.Node
             : Scenes.Find<LuckySpinWheelView>() is { } wheel ? new[] { wheel.playButton, wheel.closePlayButton }.FirstOrDefault(IsReachable)
             : null;
 

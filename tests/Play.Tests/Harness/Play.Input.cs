@@ -24,6 +24,15 @@ public sealed partial class Play
     /// <inheritdoc cref="Tap(string, float)"/>
     public void Tap(Component component, float limit = 10) => Tap(component.Node, limit);
 
+    /// <summary>Taps the element if it can be reached right now, even while it moves.</summary>
+    public void TryTap(string textOrName)
+    {
+        if (Targets(textOrName).FirstOrDefault(IsReachable) is { } target)
+        {
+            TapAt(target.Rect.ScreenArea.Center);
+        }
+    }
+
     /// <summary>In screen units, from the bottom left.</summary>
     public void TapAt(Vector2 point)
     {
@@ -58,6 +67,20 @@ public sealed partial class Play
         Run(hold);
         Release();
     }
+
+    /// <summary>Drags the list that holds the element until the element can be tapped.</summary>
+    public void ScrollTo(Component element) => WaitUntil(
+        () =>
+        {
+            if (!IsReachable(element.Node) && element.Node.GetInParent<UiScroll>() is { } list)
+            {
+                var middle = list.Rect.ScreenArea.Center;
+                Drag(middle, middle + Vector2.Clamp(middle - element.Node.Rect.ScreenArea.Center, new(-400), new(400)), hold: 0.3f);
+            }
+
+            return IsReachable(element.Node);
+        },
+        what: $"'{element.Node.Path}' to scroll into reach");
 
     public void PressKey(InputKey key, float hold = 0)
     {

@@ -17,8 +17,8 @@ internal static class AquaEnemies
 {
     private static readonly EnemyKind Crab = new("Crab", AquaFigures.Crab, () => Loop(
         Scuttle(),
-        AimedAttack(Cast.Shot("Crab.Bubbles", Missiles.Orb, speed: 5.5f, damage: 0.7f).Volley(3, 0.2f).Weaving(28, 0.4f)),
-        Rest(1.4f)))
+        AimedAttack(Cast.Shot("Crab.Bubbles", Missiles.Orb, speed: 5, damage: 0.45f).Volley(3, 0.2f).Weaving(28, 0.4f)),
+        Rest(2)))
     {
         Matter = Matter.Rock,
         Radius = 0.68f,

@@ -34,7 +34,7 @@ internal static class LavaEnemies
             If(Near(1.5f), AimedAttack(Cast.Strike("Ember.Lick", reach: 1.3f, paint: Missiles.Hot).OnHit(Statuses.Burn(0.2f)))),
             Rest(0.4f))) { Element = Element.Fire, Radius = 0.42f, Height = 1, Mass = 1.5f },
         new("Imp", LavaFigures.Imp, () => Loop(
-            AimedAttack(Cast.Shot("Imp.Fireballs", Missiles.Fireball, speed: 5.5f).Fan(3, 44)),
+            AimedAttack(Cast.Shot("Imp.Fireballs", Missiles.Fireball, speed: 5, damage: 0.9f).Fan(3, 44)),
             Rest(1.5f, 2),
             Blink(TargetType.Player, 4, 6))) { Element = Element.Fire, Radius = 0.5f, Height = 1.7f },
         new("Bomb", LavaFigures.Bomb, Bomb)

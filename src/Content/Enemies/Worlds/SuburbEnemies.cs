@@ -34,10 +34,10 @@ internal static class SuburbEnemies
         Gnome,
         new("Hydrant", SuburbFigures.Hydrant, () => Loop(
             new RotateTowardsPart { target = Target, onlyY = true, maxLookAtRotationDelta = 4f, rotationEpsilon = 3f },
-            Attack(Cast.Shot("Hydrant.Cross", Missiles.Orb, speed: 5).Ring(4, distance: 0.6f).Volley(2, 0.22f)),
+            Attack(Cast.Shot("Hydrant.Cross", Missiles.Orb, speed: 5, damage: 0.8f).Ring(4, distance: 0.6f).Volley(2, 0.22f)),
             new BTTimerAttackCooldown(),
             Turn(45, 0.4f),
-            Attack(Cast.Shot("Hydrant.Cross", Missiles.Orb, speed: 5).Ring(4, distance: 0.6f).Volley(2, 0.22f)),
+            Attack(Cast.Shot("Hydrant.Cross", Missiles.Orb, speed: 5, damage: 0.8f).Ring(4, distance: 0.6f).Volley(2, 0.22f)),
             Rest(1.3f))) { Matter = Matter.Metal, Height = 1.5f, Mass = 1000 },
         new("Watchdog", SuburbFigures.Watchdog, Watchdog) { Radius = 0.6f, Mass = 5 },
         Gnome.Epic(() => Loop(

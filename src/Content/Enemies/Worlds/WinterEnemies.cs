@@ -29,7 +29,7 @@ internal static class WinterEnemies
     [
         new("Snowman", WinterFigures.Snowman, () => Loop(
             AimedAttack(
-                Cast.Lob("Snowman.Snowballs", Missiles.Snowball(0.6), radius: 1.1f, speed: 6.5f, damage: 0.8f, scatter: 0.8f)
+                Cast.Lob("Snowman.Snowballs", Missiles.Snowball(0.6), radius: 1.1f, speed: 6.5f, damage: 0.6f, scatter: 0.8f)
                     .Volley(3, 0.4f)),
             Rest(2, 2.6f),
             Wander())) { Element = Element.Ice, Radius = 0.6f, Height = 1.9f, Mass = 5 },
