@@ -16,6 +16,9 @@ public sealed class ServiceSettings
     /// <summary>An SNTP host; while it is empty the local clock is trusted.</summary>
     public string TimeHost { get; init; } = "";
 
+    /// <summary>The spreadsheets that a developer can start from: by name, a list of export addresses or of keys for the script.</summary>
+    public Dictionary<string, string[]> SheetSources { get; init; } = [];
+
     public string SheetScriptAddress { get; init; } = "";
     public string SheetPassword { get; init; } = "";
     public string AttributionKey { get; init; } = "";

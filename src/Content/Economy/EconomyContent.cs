@@ -4,6 +4,7 @@ using Content.Kit;
 using Environment;
 using Environment.UnconventionalResources;
 using Tolmar.RewardSystem.RewardView;
+using Tools.ObjectPool;
 
 namespace Content.Economy;
 
@@ -34,6 +35,7 @@ public static class EconomyContent
                 coinsShadows = BattleEffects.CoinShadows(),
                 PlayerSpawnFXOriginal = BattleEffects.PlayerSpawn(),
             };
+            settings.prewarmObjectPools = [new PoolPreset { Name = "Loot", objects = [settings.resourcesProvider.CoinsDropFXOriginal] }];
         });
 
     private static LootBoxView Chest(string root, string icon, Tone tone, int secondsToOpen) => new()

@@ -17,7 +17,7 @@ internal static class RewardScreen
 
         // The page fills the screen, so it fades in without the spring of a window.
         root.Require<ClipPlayer>().Clip = Clip.Of(0.2f).Alpha(0, 1);
-        return root.With(new ResourceRewardManager());
+        return root.With(new ResourceRewardManager()).With(new ReportResourcesReward());
     }
 
     public static Node Stage() => Ui.Layer(

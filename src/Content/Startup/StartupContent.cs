@@ -24,6 +24,8 @@ public static class StartupContent
         settings = Outside.Settings.SettingsAddress,
         leaderboard = Outside.Settings.BackendAddress,
         servicePassword = Outside.Settings.SheetPassword,
+        gameSettingsConfigurations =
+            [.. Outside.Settings.SheetSources.Select(source => new ExternalServices.GameSettingsUrls { name = source.Key, value = source.Value })],
     };
 
     private static ResourceSettings Resources() => new()

@@ -4,7 +4,7 @@ using Tolmar.SharedLatestModules.CommonModule;
 namespace Tolmar.Common;
 
 /// <summary>Turns a stream of whole arrays into one reactive value per key, and republishes the list in key order.</summary>
-public sealed class StreamListByElement<T, K>(Observable<T[]> list, Func<T, K> keySelector, IEqualityComparer<T> comparer) : IDisposable
+public sealed class StreamListByElement<T, K>(Observable<T[]> _list, Func<T, K> _keySelector, IEqualityComparer<T> _comparer) : IDisposable
     where T : IDeepCloneable<T>
     where K : notnull
 {
@@ -22,7 +22,7 @@ public sealed class StreamListByElement<T, K>(Observable<T[]> list, Func<T, K> k
     public Observable<T[]> List => _listStream;
 
     /// <summary>Starts following the source. Attach the event handlers first, so that they see the first array.</summary>
-    public void Subscribe() => _subscriptions.Add(list.Subscribe(Process));
+    public void Subscribe() => _subscriptions.Add(_list.Subscribe(Process));
 
     public Observable<T> ByKey(K key) => _data[key];
 
@@ -41,7 +41,7 @@ public sealed class StreamListByElement<T, K>(Observable<T[]> list, Func<T, K> k
 
     private void Process(T[] elements)
     {
-        var keys = Array.ConvertAll(elements, element => keySelector(element));
+        var keys = Array.ConvertAll(elements, element => _keySelector(element));
         foreach (var key in keys.Where(key => !_data.ContainsKey(key)))
         {
             _data[key] = new R3.ReactiveProperty<T>(default!, equalityComparer: null);
@@ -58,7 +58,7 @@ public sealed class StreamListByElement<T, K>(Observable<T[]> list, Func<T, K> k
         foreach (var (key, element) in keys.Zip(elements))
         {
             var property = _data[key];
-            if (!comparer.Equals(element, property.Value))
+            if (!_comparer.Equals(element, property.Value))
             {
                 property.Value = element.Clone();
                 OnChangeElement?.Invoke(property.Value);

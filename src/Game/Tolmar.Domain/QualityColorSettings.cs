@@ -2,9 +2,6 @@ using Tolmar.SharedLatestModules.CommonModule;
 
 namespace Tolmar.Domain;
 
-/// <summary>The colours that stand for one quality.</summary>
-public readonly record struct ColorSet(Quality quality, Color text, Color gradientStart, Color gradientEnd, Color background);
-
 public sealed class QualityColorSettings
 {
     public ColorSet[] list = [];

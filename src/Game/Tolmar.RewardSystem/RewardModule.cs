@@ -1,4 +1,5 @@
 using Tolmar.Common;
+using Tolmar.Domain;
 using Tolmar.RewardSystem.RewardView;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.SharedLatestModules.CommonModule.Resources;
@@ -24,7 +25,9 @@ public partial class RewardModule
     /// <param name="gear">Keyed by the equipment name in lower case.</param>
     public RewardModule(
         ILocalizationManager localizationManager,
+        IHaptic haptic,
         IUISoundManager uiSoundManager,
+        IQualityColorSettingsProvider qualityColors,
         IRewardVisualAttributesProvider visualAttributesProvider,
         IResourceController resourceController,
         IReadOnlyDictionary<string, Quality> heroes,
@@ -32,7 +35,9 @@ public partial class RewardModule
         ISettingsProvider settingsProvider)
     {
         LocalizationManager = localizationManager;
+        Haptic = haptic;
         UISoundManager = uiSoundManager;
+        QualityColors = qualityColors;
         RewardVisualAttributesProvider = visualAttributesProvider;
         this.resourceController = resourceController;
         heroQuality = new(heroes);
@@ -43,7 +48,9 @@ public partial class RewardModule
     }
 
     public ILocalizationManager LocalizationManager { get; }
+    public IHaptic Haptic { get; }
     public IUISoundManager UISoundManager { get; }
+    public IQualityColorSettingsProvider QualityColors { get; }
     public IRewardVisualAttributesProvider RewardVisualAttributesProvider { get; }
 
     /// <summary>A fresh roll of the reward groups. Blank ids are skipped; an id given twice is rolled twice.</summary>

@@ -42,6 +42,25 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void WhatANewerCloudCopyLacksIsKeptAndUploadedAgain()
+    {
+        using var game = Play.Rules(state => (state.resources.coins, state.level.last_world) = (777, 2));
+        game.Meta.SaveState();
+        game.Run(1);
+
+        var node = FirebaseAccount.userDatabaseRef!;
+        Array.ForEach(["resources", "version", "hardMode"], name => game.Await(node.Child(name).Write(null)));
+        game.Await(node.Child("level").Child("last_world").Write("3"));
+        game.Await(node.Child("miscData").Child("stateTimeStamp").Write($"{game.State.miscData.stateTimeStamp + 1}"));
+        game.Restart(save: false);
+        Assert.Equal((777, 3), (game.Coins, game.State.level.last_world));
+
+        game.Meta.SaveState();
+        game.Run(1);
+        Assert.NotNull(game.Await(FirebaseAccount.userDatabaseRef!.Child("hardMode").Read()));
+    }
+
+    [Fact]
     public void RequestsDuringAPassStartOneMoreWhichWritesOnlyWhatChanged()
     {
         using var game = Play.Rules();

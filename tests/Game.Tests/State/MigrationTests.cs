@@ -70,6 +70,20 @@ public sealed class MigrationTests : IDisposable
     }
 
     [Fact]
+    public void DroppedGearLeavesItsSlotAndItsBadgeAndMissingCountersComeBack()
+    {
+        state.equipments.Add(new EquipmentState { id = "spoon", name = "Spoon" });
+        state.equipmentSlots[EquipmentType.Ring] = "spoon";
+        state.heroScreen.unseenEquipment = [new() { id = "spoon" }, new() { id = state.equipments[0].id }];
+        (state.resources.heroStones, state.resources.fuses) = (new() { ["Mari"] = 4 }, []);
+        Repair();
+
+        Assert.Equal([state.equipments[0].id], state.equipmentSlots.Values.OfType<string>());
+        Assert.Equal([state.equipments[0].id], state.heroScreen.unseenEquipment.Select(entry => entry.id));
+        Assert.Equal((4, 0, 0), (state.resources.heroStones["Mari"], state.resources.heroStones["Pirate"], state.resources.fuses[Quality.Epic]));
+    }
+
+    [Fact]
     public void TheOlderSaveIsImportedOnceAndAFailedImportIsTriedAgain()
     {
         var prefs = Outside.Prefs;

@@ -116,7 +116,7 @@ public sealed class Scheduler : Component
             due.RemoveAt(due.Count - 1);
             if (Remove(record))
             {
-                Log.Guard(record.Action);
+                record.Execute();
             }
         }
     }
@@ -192,5 +192,9 @@ public sealed class Scheduler : Component
         }
     }
 
-    private readonly record struct ScheduleAction(double TimeStamp, Action? Action);
+    /// <summary>Equal records are interchangeable: a handle, like a run, removes the first of them.</summary>
+    public readonly record struct ScheduleAction(double TimeStamp, Action? Action)
+    {
+        public void Execute() => Log.Guard(Action);
+    }
 }

@@ -6,11 +6,11 @@ using Utils;
 /// A failure before any success ends cloud sync until the next start.
 /// </summary>
 public class DataSyncModule(
-    Func<Dictionary<string, object?>> getSerializedSyncTarget,
-    Action<string> setSyncTarget,
-    IDataSyncAdapter dataSyncAdapter,
-    SyncStateHelper syncStateHelper,
-    Func<IEnumerable<string>> getAllControlledKeys) : IDisposable
+    Func<Dictionary<string, object?>> _getSerializedSyncTarget,
+    Action<string> _setSyncTarget,
+    IDataSyncAdapter _dataSyncAdapter,
+    SyncStateHelper _syncStateHelper,
+    Func<IEnumerable<string>> _getAllControlledKeys) : IDisposable
 {
     private const int QuickRetries = 4;
 
@@ -43,7 +43,7 @@ public class DataSyncModule(
 
         // Marked first, because the report can arrive before Sync returns. The report also carries the task's failure.
         isInFlight = true;
-        _ = dataSyncAdapter.Sync(getSerializedSyncTarget, setSyncTarget, syncStateHelper, null, OnReport);
+        _ = _dataSyncAdapter.Sync(_getSerializedSyncTarget, _setSyncTarget, _syncStateHelper, null, OnReport);
     }
 
     /// <summary>Answers the action that the caller runs whenever its data has changed; the hook is disposed with this module.</summary>
@@ -59,7 +59,7 @@ public class DataSyncModule(
         return new Unsubcriber(() => m_onSuccessSync.Remove(action));
     }
 
-    public void Erase() => dataSyncAdapter.ForceErase(getAllControlledKeys).Forget();
+    public void Erase() => _dataSyncAdapter.ForceErase(_getAllControlledKeys).Forget();
 
     public void Dispose()
     {

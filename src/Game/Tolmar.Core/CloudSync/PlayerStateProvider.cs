@@ -13,7 +13,7 @@ public class PlayerStateProvider(BalanceData balanceData)
 
     private static void Adopt(string remote, BalanceData balanceData)
     {
-        SyncDataMerger.Merge(Runtime.PlayerState, SyncDataMerger.GetSyncPartPlayerState(SyncDataMerger.Decode(remote)));
+        SyncDataMerger.Merge(Runtime.PlayerState, SyncDataMerger.ReadCopy(remote));
         StateLegacyMigration.Apply(Runtime.PlayerState, balanceData, Runtime.GameSettings, Runtime.ConstantGameSettings);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Json;
 using Tolmar.SharedLatestModules.StateModule;
 
 /// <summary>Treats a player state as a map of its <see cref="SyncTarget"/> fields, which is what the cloud copy is.</summary>
@@ -9,6 +10,14 @@ public static class SyncDataMerger
 
     public static Dictionary<string, object?> GetSyncPartPlayerState(PlayerState state) =>
         SyncedFields(state.GetType()).ToDictionary(field => field.Name, field => field.GetValue(state));
+
+    /// <summary>The database stores null by removing the child, so a field that the copy lacks is null here, not a new player's value.</summary>
+    public static Dictionary<string, object?> ReadCopy(string json)
+    {
+        var fields = GetSyncPartPlayerState(Decode(json));
+        var children = (JsonMap)JsonParser.Parse(json)!;
+        return fields.ToDictionary(field => field.Key, field => children.GetValueOrDefault(field.Key) is null ? null : field.Value);
+    }
 
     public static IEnumerable<string> GetControlledKeys()
     {
@@ -49,7 +58,7 @@ public static class SyncDataMerger
 
         try
         {
-            var remote = GetSyncPartPlayerState(Decode(lowPriorityRaw));
+            var remote = ReadCopy(lowPriorityRaw);
             return highPriority
                 .Where(local => remote.GetValueOrDefault(local.Key) is not { } held
                     || DataReader.Serialize(held) != DataReader.Serialize(local.Value))

@@ -141,7 +141,7 @@ public sealed class GameServices
         levelLifecycle = utilityGO.Add<LevelLifecycle>();
         levelLifecycle.Init(statModule, balanceData);
         sessionAbilityManager = new SessionAbilityManager();
-        shopModule = new ShopModule();
+        InitShopModule();
         Runtime.EventService.Meta.MainMenuAwake.Subscribe(SaveState);
         _ = new NotificationsModule(applicationLifecycle, state);
         SubscribeOpenRateUs();
@@ -186,6 +186,8 @@ public sealed class GameServices
             SessionId: () => Runtime.PlayerState.statisticData.sessionId,
             InstallFromMislead: () => Runtime.PlayerState.statisticData.installFromMislead),
         AdsStats.IIAPService);
+
+    private void InitShopModule() => shopModule = new ShopModule();
 
     private void InitProgression(PlayerState state)
     {

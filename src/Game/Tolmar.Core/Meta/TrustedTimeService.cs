@@ -58,6 +58,19 @@ public sealed class TrustedTimeService
         }
     }
 
+    /// <summary>Blocks until the server answers; throws when it does not.</summary>
+    public DateTime GetNTPServerTime()
+    {
+        var packet = new byte[PacketLength];
+        packet[0] = ClientRequest;
+        server.Exchange(packet);
+        ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset));
+        ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset + sizeof(uint)));
+        return seconds == 0 && fraction == 0
+            ? throw new ServiceException("The time server's reply holds no time")
+            : Epoch.AddMilliseconds((seconds * 1000) + ((fraction * 1000) >> 32));
+    }
+
     private void Refresh()
     {
         Exception? failure = null;
@@ -85,17 +98,5 @@ public sealed class TrustedTimeService
         {
             callback();
         }
-    }
-
-    private DateTime GetNTPServerTime()
-    {
-        var packet = new byte[PacketLength];
-        packet[0] = ClientRequest;
-        server.Exchange(packet);
-        ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset));
-        ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset + sizeof(uint)));
-        return seconds == 0 && fraction == 0
-            ? throw new ServiceException("The time server's reply holds no time")
-            : Epoch.AddMilliseconds((seconds * 1000) + ((fraction * 1000) >> 32));
     }
 }

@@ -65,7 +65,9 @@ public static partial class Runtime
         var equipments = config.equipments.ToDictionary(item => item.Name.ToLowerInvariant(), item => (item.quality, item.equipmentType));
         return new RewardModule(
             new DefaultLocalizationManager(),
+            new DefaultHaptic(),
             new UISoundManager(),
+            new QualityColorSettingsProvider(),
             new RewardVisualAttributesProvider(),
             new RewardResourceController(),
             characters,

@@ -112,6 +112,7 @@ public static partial class Constants
             public const string coins = nameof(coins);
             public const string gems = nameof(gems);
             public const string stones = nameof(stones);
+            public const string adult = nameof(adult);
             public const string item_id = nameof(item_id);
             public const string keys = nameof(keys);
             public const string ability = nameof(ability);

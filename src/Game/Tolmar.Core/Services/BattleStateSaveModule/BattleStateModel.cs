@@ -1,9 +1,9 @@
 namespace Services.BattleStateSaveModule;
 
 /// <summary>The snapshot of a campaign or hard-mode battle.</summary>
-public class BattleStateModel(LevelLifecycle levelLifecycle, Func<PlayerState> getPlayerState) : IBattleStateModel
+public class BattleStateModel(LevelLifecycle _levelLifecycle, Func<PlayerState> _getPlayerState) : IBattleStateModel
 {
-    public BattleStateData BattleStateData => getPlayerState().gameData.battleStateData;
+    public BattleStateData BattleStateData => _getPlayerState().gameData.battleStateData;
     public List<BattleSectionRewardData> BattleSectionRewardData => BattleStateData.battleSectionRewardData;
     public int SectionIndex => BattleStateData.sectionIndex;
     public RevivesLeftData? RevivesLeft => BattleStateData.revivesLeftData;
@@ -20,19 +20,19 @@ public class BattleStateModel(LevelLifecycle levelLifecycle, Func<PlayerState> g
 
     public bool CanSaveAtTheSection() =>
         RunningBattle.Level.CurrentSectionIndex != 0
-        && getPlayerState().onboardingData.isOnboardingPassed
+        && _getPlayerState().onboardingData.isOnboardingPassed
         && ABProviderModule.GetBattleStateSaveEnabled();
 
     public void Save(int sectionIndex)
     {
         var snapshot = BattleStateData;
         snapshot.hasSave = true;
-        snapshot.levelIndex = levelLifecycle.CurrentStatLevelNum;
+        snapshot.levelIndex = _levelLifecycle.CurrentStatLevelNum;
         snapshot.sectionIndex = sectionIndex;
         snapshot.abilities = RunningBattle.AbilityIds();
         snapshot.hpCount = RunningBattle.HeroHealth;
         UpdateRevivesLeftData();
-        AttemptKey = levelLifecycle.AttemptKey;
+        AttemptKey = _levelLifecycle.AttemptKey;
         snapshot.battleSectionRewardData =
         [
             .. RunningBattle.Level.GetAllSectionData().Select(section =>
@@ -43,5 +43,5 @@ public class BattleStateModel(LevelLifecycle levelLifecycle, Func<PlayerState> g
     /// <summary>Clears only the flag; the rest stays until the next save overwrites it.</summary>
     public void ResetSave() => BattleStateData.hasSave = false;
 
-    public void UpdateRevivesLeftData() => BattleStateData.revivesLeftData = levelLifecycle.RevivesLeft.Serialize();
+    public void UpdateRevivesLeftData() => BattleStateData.revivesLeftData = _levelLifecycle.RevivesLeft.Serialize();
 }

@@ -3,9 +3,9 @@ using Tolmar.Domain;
 namespace Services.BattleStateSaveModule;
 
 /// <summary>The snapshot of a hero-run battle, which holds no rewards and resumes with no revives.</summary>
-public class HeroRunBattleStateModel(LevelLifecycle levelLifecycle, Func<PlayerState> getPlayerState) : IBattleStateModel
+public class HeroRunBattleStateModel(LevelLifecycle _levelLifecycle, Func<PlayerState> _getPlayerState) : IBattleStateModel
 {
-    public HeroRunBattleStateData? HeroRunBattleStateData => getPlayerState().heroRunData.heroRunBattleStateData;
+    public HeroRunBattleStateData? HeroRunBattleStateData => _getPlayerState().heroRunData.heroRunBattleStateData;
     public List<BattleSectionRewardData>? BattleSectionRewardData => null;
     public RevivesLeftData RevivesLeft => new();
     public string? AttemptKey => Snapshot.battleStatisticData.attemptKey;
@@ -30,7 +30,7 @@ public class HeroRunBattleStateModel(LevelLifecycle levelLifecycle, Func<PlayerS
         Snapshot.hasUnfinishedProgress = true;
         Snapshot.sectionIndex = sectionIndex;
         Snapshot.hpCount = RunningBattle.HeroHealth;
-        Snapshot.battleStatisticData.attemptKey = levelLifecycle.AttemptKey;
+        Snapshot.battleStatisticData.attemptKey = _levelLifecycle.AttemptKey;
     }
 
     public void ResetSave() => HeroRun.ResetBattleState();

@@ -20,21 +20,21 @@ public sealed class Channel : ChannelBase<Action>
 /// <summary>A synchronous event with one payload. An ordinary listener's error is logged and skips the listeners behind it.</summary>
 public sealed class Channel<T> : ChannelBase<Action<T>>
 {
-    private readonly List<Func<T, Task>> onceAsyncListeners = [];
+    private readonly List<Func<T, Task>> OnceAsyncListeners = [];
 
     public Subscription Once(Action<T> handler) => AddOnce(handler);
 
     /// <summary>Asynchronous one-shots run after a publication, each waiting for the one before it.</summary>
     public Subscription Once(Func<T, Task> handler)
     {
-        onceAsyncListeners.Add(handler);
-        return new Subscription(() => onceAsyncListeners.RemoveAll(handler.Equals));
+        OnceAsyncListeners.Add(handler);
+        return new Subscription(() => OnceAsyncListeners.RemoveAll(handler.Equals));
     }
 
     /// <summary>Hands the payloads to the handler one at a time. A time-out of zero seconds or less means none.</summary>
     public Subscription Subscribe(Func<T, Task> handler, float timeout) => new(new ChannelQueue<T>(this, handler, timeout).Dispose);
 
-    public void ClearAsyncListeners() => onceAsyncListeners.Clear();
+    public void ClearAsyncListeners() => OnceAsyncListeners.Clear();
 
     public void Publish(T t)
     {
@@ -52,7 +52,7 @@ public sealed class Channel<T> : ChannelBase<Action<T>>
 
         OnceListener?.Invoke(t);
         OnceListener = null;
-        if (onceAsyncListeners.Count > 0)
+        if (OnceAsyncListeners.Count > 0)
         {
             ProcessAsyncListeners(t).Forget();
         }
@@ -60,9 +60,9 @@ public sealed class Channel<T> : ChannelBase<Action<T>>
 
     private async Task ProcessAsyncListeners(T t)
     {
-        while (onceAsyncListeners is [var next, ..])
+        while (OnceAsyncListeners is [var next, ..])
         {
-            onceAsyncListeners.RemoveAt(0);
+            OnceAsyncListeners.RemoveAt(0);
             await next(t);
         }
     }

@@ -36,6 +36,19 @@ public sealed class LoaderUI : Component
         };
     }
 
+    public void OnStatusChange((IResolverInfo Node, IResolveStatus Status) change) => lastChange = change;
+
+    public void UpdateStatus()
+    {
+        if (lastChange is var (step, status))
+        {
+            loadingStatus.Text = GetDisplayLogStatus(step, status);
+        }
+
+        loadingProgressBar.Value = LoadingStatus.Status.Values.Select(PartDone).DefaultIfEmpty().Average();
+        debugText.Text = string.Join('\n', LoadingStatus.Status.Select(entry => GetDisplayLogStatus(entry.Key, entry.Value)));
+    }
+
     protected override void OnFrame()
     {
         if (monitor)
@@ -50,17 +63,4 @@ public sealed class LoaderUI : Component
         ResolveStatusValue value => value.Progress,
         _ => 0,
     };
-
-    private void OnStatusChange((IResolverInfo Node, IResolveStatus Status) change) => lastChange = change;
-
-    private void UpdateStatus()
-    {
-        if (lastChange is var (step, status))
-        {
-            loadingStatus.Text = GetDisplayLogStatus(step, status);
-        }
-
-        loadingProgressBar.Value = LoadingStatus.Status.Values.Select(PartDone).DefaultIfEmpty().Average();
-        debugText.Text = string.Join('\n', LoadingStatus.Status.Select(entry => GetDisplayLogStatus(entry.Key, entry.Value)));
-    }
 }

@@ -54,7 +54,7 @@ public abstract class ResourceRewardCard : BaseIntroOutroView, IRewardView, ITra
 
     protected static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    protected static ColorSet ColorsOf(Quality quality) => Runtime.ConstantGameSettings.palette.qualityColorSettings.GetColorSetByQuality(quality);
+    protected static ColorSet ColorsOf(Quality quality) => Runtime.RewardModule.QualityColors.Get(quality);
 
     protected static Quality? QualityOf(IRewardItem item) => item switch
     {

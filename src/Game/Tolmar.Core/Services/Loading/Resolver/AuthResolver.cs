@@ -6,8 +6,6 @@ namespace Services.Loading.Resolver;
 /// <summary>Signs the player in and fetches the remote switches. A failed sign-in never stops the start-up.</summary>
 public sealed class AuthResolver
 {
-    private const string SocialAuthKey = "auth.social.enabled";
-
     private readonly Logger _logger = Logger.GetLogger<AuthResolver>();
 
     [Resolver]
@@ -35,7 +33,7 @@ public sealed class AuthResolver
     [Resolver]
     public async Task<AuthInfo> Auth(ILoadingReport reporter, ICloud app)
     {
-        var status = (SocialAuthStatus)Outside.Prefs.GetInt(SocialAuthKey, (int)SocialAuthStatus.Disabled);
+        var status = (SocialAuthStatus)Outside.Prefs.GetInt(FirebaseAccount.SocialAuthKey, (int)SocialAuthStatus.Disabled);
         try
         {
             var signedIn = await AuthAndroid(app, status);
@@ -46,7 +44,7 @@ public sealed class AuthResolver
 
             reporter.Report(0.7f);
             var (token, user) = await FirebaseAccount.CalculateAPIToken(signedIn);
-            Outside.Prefs.SetInt(SocialAuthKey, (int)status);
+            Outside.Prefs.SetInt(FirebaseAccount.SocialAuthKey, (int)status);
             FirebaseAccount.SetUserToken(token, user);
             return new AuthInfo(token, user);
         }

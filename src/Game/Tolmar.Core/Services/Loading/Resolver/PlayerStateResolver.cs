@@ -75,10 +75,8 @@ public sealed class PlayerStateResolver
         var adapter = new FirebaseDataSyncAdapter(() => FirebaseAccount.fulled_initialized, readOnly: true, writeOnly: false);
         return adapter.Sync(
             () => SyncDataMerger.GetSyncPartPlayerState(state),
-            json => SyncDataMerger.Merge(state, SyncDataMerger.GetSyncPartPlayerState(SyncDataMerger.Decode(json))),
-            SyncStateHelper.For(() => state),
-            _ => { },
-            _ => { });
+            json => SyncDataMerger.Merge(state, SyncDataMerger.ReadCopy(json)),
+            SyncStateHelper.For(() => state));
     }
 
     private async Task SetUpAccount(ICloud app, ICloudUser user)

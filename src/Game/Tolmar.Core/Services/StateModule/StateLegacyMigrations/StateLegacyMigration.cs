@@ -1,6 +1,8 @@
 using Environment;
 using Tolmar.Common;
 using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.SharedLatestModules.StateModule;
+using Tools;
 
 namespace Services.StateModule.StateLegacyMigrations;
 
@@ -17,7 +19,7 @@ public static class StateLegacyMigration
 
     public static void Apply(PlayerState state, BalanceData? balanceData, GameSettings? gameSettings, ConstantGameSettings? constantSettings)
     {
-        AddMissing(state.statisticData.dungeonStatDatas, ["qzor"]);
+        AddMissing(state.statisticData.dungeonStatDatas, [Constants.Statistic.DungeonEventName]);
         if (balanceData != null)
         {
             AddMissing(state.economyData.adPlacesData, balanceData.economyBalanceData.adPlaces.Keys);
@@ -28,15 +30,14 @@ public static class StateLegacyMigration
         if (gameSettings != null)
         {
             FillHeroAndChestSlots(state, gameSettings);
-            AddMissing(state.resources.equipmentsReceipts, Enum.GetValues<EquipmentType>());
+            FillCounters(state.resources);
             ImportOlderSave(state);
             ResetKeysOnce(state, gameSettings);
         }
 
         if (constantSettings != null)
         {
-            var known = constantSettings.battleConfig.equipments.Select(item => item.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
-            state.equipments.RemoveAll(item => !known.Contains(item.name));
+            DropUnknownEquipment(state, constantSettings);
         }
     }
 
@@ -88,6 +89,28 @@ public static class StateLegacyMigration
         while (state.chestsSlotsData.Count < MinChestSlots)
         {
             state.chestsSlotsData.Add(new ChestSlotData());
+        }
+    }
+
+    /// <summary>A reward for a counter that is missing would fail half paid.</summary>
+    private static void FillCounters(ResourcesState resources)
+    {
+        AddMissing(resources.equipmentsReceipts, Enum.GetValues<EquipmentType>());
+        AddMissing(resources.heroStones, Enum.GetNames<HeroName>());
+        AddMissing(resources.fuses, Enum.GetValues<Quality>());
+    }
+
+    private static void DropUnknownEquipment(PlayerState state, ConstantGameSettings constantSettings)
+    {
+        var known = constantSettings.battleConfig.equipments.Select(item => item.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        state.equipments.RemoveAll(item => !known.Contains(item.name));
+
+        // An item that is gone can be neither taken off nor looked at, so its slot and its badge would stay for good.
+        var owned = state.equipments.Select(item => item.id).ToHashSet();
+        state.heroScreen.unseenEquipment = Array.FindAll(state.heroScreen.unseenEquipment, entry => owned.Contains(entry.id));
+        foreach (var (type, _) in state.equipmentSlots.Where(slot => slot.Value != null && !owned.Contains(slot.Value)).ToList())
+        {
+            state.equipmentSlots[type] = null;
         }
     }
 
