@@ -1,5 +1,6 @@
 using Content.Heroes;
 using Content.Kit;
+using Content.Prizes;
 using Services;
 using Tolmar.Domain;
 using Tolmar.SharedLatestModules.CommonModule;
@@ -18,6 +19,7 @@ public static class Sandboxes
         ("CharacterSandbox", "Animations", Animations),
         ("EquipmentSandbox", "Equipment", Equipment),
         ("RewardSandbox", "Reward previews", Rewards),
+        ("DailyListSandbox", "Daily list", DailyList),
         ("AdsSandbox", "Ads and events", Ads),
     ];
 
@@ -112,6 +114,9 @@ public static class Sandboxes
     }
 
     private static Node[] Rewards() => Page("Reward previews", Ui.Grid(4, 160, 160, 70).Padded(0, 60).With(new PossibleRewardTest()));
+
+    // A claim opens the reward popup, so this page needs a popup manager as the hub does.
+    private static Node[] DailyList() => Page("Daily list", DailyScreen.List(Leave).With(new OnStarted(() => new PopupManager().InitForLoading())));
 
     private static Node[] Ads()
     {

@@ -1,4 +1,7 @@
 using Content.Kit;
+using UI;
+using UI.DailyReward;
+using UI.Popup;
 using UI.Popup.DailyReward;
 
 namespace Content.Prizes;
@@ -23,6 +26,35 @@ internal static class DailyScreen
             .Player(root.Closing(), out view.outroTimeline);
     }
 
+    /// <summary>The calendar as a plain list, for a page that shows it in place and decides what closing does.</summary>
+    public static Node List(Action onClose)
+    {
+        var list = new DailyRewardPopup { prefRewardItem = Row(), OnClose = onClose };
+
+        // The list finds today's row by counting on 250 units a row, gap included.
+        var rows = Ui.Scroll(Ui.Column(20).Padded(0, 20).Ref(out list.container)).Ref(out list.scroll);
+        return Ui.Window(
+                "dailyreward.title",
+                1500,
+                Ui.Layer("Days", rows).Stretch(30, 110, 30, 150),
+                Ui.Label("dailyreward.countdown").Anchor(Edge.Bottom, y: 92).Ref(out list.countdownParams).Faded(1).Ref(out list.hud))
+            .Closable(out list.closeButton)
+            .With(list);
+    }
+
+    private static DailyRewardItem Row()
+    {
+        var row = new DailyRewardItem { bg = new RndFlat() };
+        Ui.Shape(row.bg, 900, 230).Named("Day").With(row).WithChildren(
+            Ui.Label("dailyreward.day", Theme.Large).Size(190, 70).Pin(Edge.Left, 24).Ref(out row.dayIndex),
+            Ui.Row(10).Align(Edge.Left).Pin(Edge.Left, 230).Ref(out row.cardContainer),
+            ClaimButton().Ref(out row.claimButton),
+            Ui.Icon(Icons.Check, 110).Anchor(Edge.Right, 110).Ref(out row.statusClaimed));
+        return row;
+    }
+
+    private static Node ClaimButton() => Ui.Button(Theme.Yellow, "shop.other.claim", width: 260, height: 120).Pin(Edge.Right, 24);
+
     private static DailyRewardPanelView Day()
     {
         var view = new DailyRewardPanelView();
@@ -32,7 +64,7 @@ internal static class DailyScreen
             206,
             Ui.Label("dailyreward.day", Theme.Large).Size(190, 70).Pin(Edge.Left, 24).Ref(out view.titleText),
             Ui.Row(10).Align(Edge.Left).Pin(Edge.Left, 230).Faded(1).Ref(out view.rewardItemGroup),
-            Ui.Button(Theme.Yellow, "shop.other.claim", width: 260, height: 120).Pin(Edge.Right, 24).Ref(out view.climeButton).Ref(out var claim),
+            ClaimButton().Ref(out view.climeButton).Ref(out var claim),
             Ui.Icon(Icons.Check, 110).Anchor(Edge.Right, 110).Ref(out var tick),
             Ui.Icon(Icons.Lock, 76).Anchor(Edge.Right, 110).Ref(out var padlock));
         day.Named("Day").WithView(view)

@@ -18,33 +18,31 @@ public class EvalVisitor
 
     public object? VisitParse(ParseContext context) => context.Expression == null ? null : Visit(context.Expression);
 
-    private object? Visit(ExpressionContext context) => context switch
-    {
-        ParenExpressionContext parentheses => Visit(parentheses.Inner),
-        NotExpressionContext negation => !AsBoolean(negation.Operand),
-        BinaryExpressionContext binary => VisitBinaryExpression(binary),
-        ComparatorExpressionContext comparison => VisitComparatorExpression(comparison),
-        BoolExpressionContext literal => literal.Token.Type == TokenType.TRUE,
-        DecimalExpressionContext number => ValueOf(number.Token),
-        IdentifierExpressionContext word => VisitIdentifierExpression(word),
-        IdentifierWithParamsExpressionContext call => _variables[call.Name.Text.ToLowerInvariant()]([.. call.Arguments.Select(ValueOf)]),
-        _ => null,
-    };
+    public object? VisitParenExpression(ParenExpressionContext context) => Visit(context.Inner);
 
-    private object? VisitIdentifierExpression(IdentifierExpressionContext context)
+    public bool VisitNotExpression(NotExpressionContext context) => !AsBoolean(context.Operand);
+
+    public bool VisitBoolExpression(BoolExpressionContext context) => context.Token.Type == TokenType.TRUE;
+
+    public object VisitDecimalExpression(DecimalExpressionContext context) => ValueOf(context.Token);
+
+    public object? VisitIdentifierWithParamsExpression(IdentifierWithParamsExpressionContext context) =>
+        _variables[context.Name.Text.ToLowerInvariant()]([.. context.Arguments.Select(ValueOf)]);
+
+    public object? VisitIdentifierExpression(IdentifierExpressionContext context)
     {
         var name = context.Name.Text.ToLowerInvariant();
         return _variables.TryGetValue(name, out var function) ? function([]) : name;
     }
 
-    private bool VisitBinaryExpression(BinaryExpressionContext context) => context.Op.Type switch
+    public bool VisitBinaryExpression(BinaryExpressionContext context) => context.Op.Type switch
     {
         TokenType.AND => AsBoolean(context.Left) && AsBoolean(context.Right),
         TokenType.OR => AsBoolean(context.Left) || AsBoolean(context.Right),
         _ => throw new NotSupportedException("not implemented: binary operator " + context.Op.Text),
     };
 
-    private bool VisitComparatorExpression(ComparatorExpressionContext context) => context.Op.Type switch
+    public bool VisitComparatorExpression(ComparatorExpressionContext context) => context.Op.Type switch
     {
         TokenType.EQ => AreEqual(context),
         TokenType.NEQ => !AreEqual(context),
@@ -53,6 +51,19 @@ public class EvalVisitor
         TokenType.LT => AsFloat(context.Left) < AsFloat(context.Right),
         TokenType.GT => AsFloat(context.Left) > AsFloat(context.Right),
         _ => throw new NotSupportedException("not implemented: comparator operator " + context.Op.Text),
+    };
+
+    private object? Visit(ExpressionContext context) => context switch
+    {
+        ParenExpressionContext parentheses => VisitParenExpression(parentheses),
+        NotExpressionContext negation => VisitNotExpression(negation),
+        BinaryExpressionContext binary => VisitBinaryExpression(binary),
+        ComparatorExpressionContext comparison => VisitComparatorExpression(comparison),
+        BoolExpressionContext literal => VisitBoolExpression(literal),
+        DecimalExpressionContext number => VisitDecimalExpression(number),
+        IdentifierExpressionContext word => VisitIdentifierExpression(word),
+        IdentifierWithParamsExpressionContext call => VisitIdentifierWithParamsExpression(call),
+        _ => null,
     };
 
     private bool AreEqual(ComparatorExpressionContext context) =>

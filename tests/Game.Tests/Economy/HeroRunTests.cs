@@ -109,6 +109,16 @@ public sealed class HeroRunTests : IDisposable
     }
 
     [Fact]
+    public void ACompletedRunStaysCompletedAfterARestart()
+    {
+        Run.MyData.maxSection = Run.MaxPossibleSections;
+
+        game.Restart();
+
+        Assert.Equal((false, true), (Run.IsEventActive.Value, Run.HasUnclaimedReward));
+    }
+
+    [Fact]
     public void TheFirstLookAtThePageBringsTheRewardsUpToThePlayersWorld()
     {
         var before = Run.RewardsModule.Rewards[0].RewardData.CoinsCount;

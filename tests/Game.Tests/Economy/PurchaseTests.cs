@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Platform;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.SharedLatestModules.CommonModule.Resources;
@@ -39,6 +40,37 @@ public sealed class PurchaseTests : IDisposable
         Buy("Gems1", () => game.Platform.Store.Buy());
 
         Assert.Equal((340, true), (game.Gems, game.State.economyData.isPayingUser));
+    }
+
+    [Fact]
+    public void AStorePurchaseSurvivesACrashRightAfterIt()
+    {
+        Buy("Gems1", () => game.Platform.Store.Buy());
+        var gems = game.Gems;
+
+        game.Restart(save: false);
+
+        Assert.Equal((gems, true), (game.Gems, game.State.economyData.isPayingUser));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGameIsSilentDuringAnAdHoweverItEnds(bool watched)
+    {
+        bool[] Audible() => [AudioSystem.Mixer.BusVolume(SoundBus.Music) > 0, AudioSystem.Mixer.BusVolume(SoundBus.Effects) > 0];
+
+        var result = Buy("Energy1", () =>
+        {
+            Assert.Equal([false, false], Audible());
+            if (!watched)
+            {
+                game.Platform.Ads.Close();
+            }
+        });
+
+        Assert.Equal(watched, result.finallyPurchased);
+        Assert.Equal([true, true], Audible());
     }
 
     [Fact]

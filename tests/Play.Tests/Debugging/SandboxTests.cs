@@ -3,6 +3,7 @@ using Enemy;
 using Tolmar.Domain;
 using Tolmar.SharedLatestModules.CommonModule;
 using UI;
+using UI.Popup;
 using UITools;
 
 namespace Tests.DebuggingTests;
@@ -75,6 +76,23 @@ public sealed class SandboxTests
         game.Tap("Send test event");
 
         Assert.Equal("testValue", (string?)Assert.Single(game.Events("TestEvent"))["testKey"]);
+    }
+
+    [Fact]
+    public void TheDailyListPaysTodaysRowOnceAndCountsDownToTheNext()
+    {
+        using var game = In("DailyListSandbox");
+        var (list, coins) = (game.WaitFor<DailyRewardPopup>(), game.Coins);
+
+        game.Tap("Claim");
+        game.WaitForText("Tap to continue");
+        game.TapAt(Screen.Size / 2);
+        game.WaitUntil(() => !Services.PopupManager.IsAnyPopupShowing);
+
+        Assert.True(game.Coins > coins && game.Sees("Next gift in 11:59"));
+        Assert.Equal((true, false), (list.views[0].statusClaimed.Active, game.CanTap("Claim")));
+        game.Skip(TimeSpan.FromHours(12));
+        game.WaitUntil(() => list.views[1].claimButton.Node.Active);
     }
 
     [Fact]

@@ -49,6 +49,18 @@ public sealed class AbilityChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void ATapBesideAGiftWhileItsAdRunsDoesNotForfeitIt()
+    {
+        Meet(IGFeatureType.Choice1);
+        Game.Tap("Take it");
+        Game.WaitUntil(() => Game.Platform.Ads.IsShowing);
+
+        Game.WaitFor<ChoiceAbilityPopup>().choiceForOne.HandleTapToClose();
+
+        Assert.Single(Outcome().Items);
+    }
+
+    [Fact]
     public void AReelLongerThanItsPoolRepeatsThePoolAndEndsOnTheWinner()
     {
         var drawn = IGFeatureModule.GetAbilities(isReRoll: false, 2)

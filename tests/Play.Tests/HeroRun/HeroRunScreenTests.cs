@@ -39,6 +39,28 @@ public sealed class HeroRunScreenTests
     }
 
     [Fact]
+    public void AnEventThatBeginsDuringABattleWaitsForItsEndAndStartsClean()
+    {
+        using var game = OnThePage();
+        var run = game.Meta.gameEventsModule.HeroRunModule;
+        game.Tap("Confirm");
+        game.Tap("Fight");
+        game.WaitForBattle();
+        game.MakeHeroImmortal();
+        var earlier = run.MyData;
+
+        game.Skip(run.TimeBeforeNextActive + TimeSpan.FromMinutes(1));
+        game.FightToSection(1);
+        game.Die();
+        game.Tap("Continue");
+        game.WaitUntil(() => game.CanTap("Confirm"));
+
+        Assert.NotSame(earlier, run.MyData);
+        Assert.Equal(0, run.MyData.maxSection);
+        Assert.All(run.heroModels, hero => Assert.True(hero.IsAlive.Value));
+    }
+
+    [Fact]
     public void ARentedHeroIsTheOneWhoFights()
     {
         using var game = OnThePage();

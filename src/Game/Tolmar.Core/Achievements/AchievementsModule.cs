@@ -70,7 +70,11 @@ public class AchievementsModule : IDisposable
     {
         AchievementsSequenceModels.ForEach(model => model.CheckIsDone());
         sorted = null;
-        var canClaim = AchievementsSequenceModels.Exists(model => model.CanClaim.Value);
+        ReportCanClaim(AchievementsSequenceModels.Exists(model => model.CanClaim.Value));
+    }
+
+    private void ReportCanClaim(bool canClaim)
+    {
         if (canClaim != CanClaimAnyAchievement)
         {
             CanClaimAnyAchievement = canClaim;

@@ -46,7 +46,8 @@ public class AdvModule
     public bool CanShowIgnoreAdAvailable(AdvPlacement placement, bool refresh = false) =>
         CalculateCanShow(placement, refresh, ignoreAdReadiness: true);
 
-    public int CanShowCountIgnoreAdAvailable(AdvPlacement placement) => Design(placement).settings.Count - Saved(placement).showCounter;
+    public int CanShowCountIgnoreAdAvailable(AdvPlacement placement) =>
+        GetAdPlaceBalanceData(placement).settings.Count - GetAdPlaceData(placement).showCounter;
 
     public bool AvailableToday(AdvPlacement placement) => CanShowCountIgnoreAdAvailable(placement) > 0 || GetNoCooldown(placement);
 
@@ -55,13 +56,13 @@ public class AdvModule
     {
         var now = TimeUtils.Now;
         return AvailableToday(placement)
-            ? Math.Max(0, GetCooldown(placement) - (now - Saved(placement).lastShowTime))
+            ? Math.Max(0, GetCooldown(placement) - (now - GetAdPlaceData(placement).lastShowTime))
             : TimeUtils.NextMidnight(now) - now;
     }
 
     public bool CalculateCanShow(AdvPlacement placement, bool refresh, bool ignoreAdReadiness)
     {
-        var design = Design(placement);
+        var design = GetAdPlaceBalanceData(placement);
         return m_conditionChecker.AllHold(design.conditions, withoutOverride: true)
             && AvailableToday(placement)
             && MillisecondsToCooldown(placement) <= 0
@@ -99,8 +100,8 @@ public class AdvModule
     {
         if (!GetNoCooldown(placement))
         {
-            Saved(placement).showCounter++;
-            Saved(placement).lastShowTime = TimeUtils.Now;
+            GetAdPlaceData(placement).showCounter++;
+            GetAdPlaceData(placement).lastShowTime = TimeUtils.Now;
         }
 
         RecalculatePlacementAvailable(placement);
@@ -146,8 +147,9 @@ public class AdvModule
         canShowProperties[placement].Value = CalculateCanShow(placement, refresh: true, ignoreAdReadiness: false);
     }
 
-    private bool GetNoCooldown(AdvPlacement placement) =>
-        m_economyData.isPayingUser ? Design(placement).payingAlwaysNoCooldown : Design(placement).regularAlwaysNoCooldown;
+    private bool GetNoCooldown(AdvPlacement placement) => m_economyData.isPayingUser
+        ? GetAdPlaceBalanceData(placement).payingAlwaysNoCooldown
+        : GetAdPlaceBalanceData(placement).regularAlwaysNoCooldown;
 
     private double GetCooldown(AdvPlacement placement)
     {
@@ -156,11 +158,11 @@ public class AdvModule
             return 0;
         }
 
-        var row = Design(placement).settings[Saved(placement).showCounter];
+        var row = GetAdPlaceBalanceData(placement).settings[GetAdPlaceData(placement).showCounter];
         return 1000 * (m_economyData.isPayingUser ? row.cooldownPayingSeconds : row.cooldownRegularSeconds);
     }
 
-    private AdPlaceBalanceData Design(AdvPlacement placement) => m_economyBalanceData.adPlaces[placement];
+    private AdPlaceBalanceData GetAdPlaceBalanceData(AdvPlacement placement) => m_economyBalanceData.adPlaces[placement];
 
-    private AdPlaceData Saved(AdvPlacement placement) => m_economyData.adPlacesData[placement];
+    private AdPlaceData GetAdPlaceData(AdvPlacement placement) => m_economyData.adPlacesData[placement];
 }

@@ -57,13 +57,14 @@ public class CashierModule(IIAPService fiatService, AdvModule advModule, StatMod
             FiatOfferPrice fiat => await fiatCashier.Buy(fiat),
             AdvOfferPrice ad => test.CanBuy ? await advCashier.Buy(ad) : AdvCashierModule.Refuse(test),
             ResourceOfferPrice resources when test.CanBuy => await resourceCashier.Buy(resources, reportTarget),
-            ResourceOfferPrice => await OfferTopUp(test, openShopOrigin) ? await Buy(offerPrice, reportTarget, openShopOrigin) : new BuyResult(),
+            ResourceOfferPrice when await HandleCantBuy(test, openShopOrigin) => await Buy(offerPrice, reportTarget, openShopOrigin),
+            ResourceOfferPrice => new BuyResult(),
             _ => new BuyResult { CantBuyReason = test.CantBuyReason },
         };
     }
 
     /// <summary>True when the player bought something. Only the first short entry is offered, and only kinds that the shop sells.</summary>
-    private static Task<bool> OfferTopUp(CanBuyResult test, OpenShopOrigin origin)
+    private static Task<bool> HandleCantBuy(CanBuyResult test, OpenShopOrigin origin)
     {
         var shortage = test.CantBuyReason.OfType<CantBuyNoResourceReason>().First().NotEnoughResource;
         return shortage.Type switch

@@ -11,19 +11,19 @@ public class ChestSlotModel
 {
     private static readonly TimeSpan FullSkip = TimeSpan.FromHours(10000);
 
-    private readonly Func<bool> isAnyOpeningNow;
     private IDisposable? scheduledRecalculate;
 
     public ChestSlotModel(int slotId, Func<ChestSlotData> data, Func<bool> isAnyOpeningNow)
     {
         SlotId = slotId;
         Data = data;
-        this.isAnyOpeningNow = isAnyOpeningNow;
+        IsAnyOpeningNow = isAnyOpeningNow;
         ScheduleRecalculate();
     }
 
     public int SlotId { get; }
     public Func<ChestSlotData> Data { get; }
+    public Func<bool> IsAnyOpeningNow { get; }
     public ReactiveProperty<ChestSlotState> State { get; } = new();
     public ReactiveProperty<bool> CanStartOpen { get; } = new();
 
@@ -48,7 +48,7 @@ public class ChestSlotModel
     public CommonPriceModel HardPriceSkip => new() { Currency = Currency.Hard, PriceValue = CalculateGemPrice() };
     public CommonPriceModel AdvPriceSkip => new() { PriceAdv = new() { Placement = AdvPlacement.chestSlotSkip, AdTicketsNeeded = 1 } };
 
-    public bool CalculateCanStartOpen() => State.Value == ChestSlotState.Filled && !isAnyOpeningNow() && TimeUtils.isTimeTrusted;
+    public bool CalculateCanStartOpen() => State.Value == ChestSlotState.Filled && !IsAnyOpeningNow() && TimeUtils.isTimeTrusted;
 
     public int CalculateGemPrice() => (int)MathF.Ceiling(Runtime.GameSettings.data.chestSlotHourGemPrice * (float)OpeningTimeLeft.TotalHours);
 
@@ -124,10 +124,7 @@ public class ChestSlotModel
     /// <summary>Updates the state, and does so again at each whole second of the countdown.</summary>
     public void ScheduleRecalculate()
     {
-        State.Value = string.IsNullOrEmpty(Data().chestId) ? ChestSlotState.Empty
-            : !Data().openingStarted ? ChestSlotState.Filled
-            : OpeningTimeLeft > TimeSpan.Zero ? ChestSlotState.Opening
-            : ChestSlotState.ReadyToOpen;
+        RecalculateState();
         CanStartOpen.Value = CalculateCanStartOpen();
 
         // A change of state comes back here through the other slots, so the timer is replaced only after it.
@@ -136,6 +133,12 @@ public class ChestSlotModel
         var left = OpeningTimeLeft;
         scheduledRecalculate = left > TimeSpan.Zero ? Scheduler.AfterRealtime(Math.Max(1, left.Milliseconds), ScheduleRecalculate) : null;
     }
+
+    private void RecalculateState() => State.Value =
+        string.IsNullOrEmpty(Data().chestId) ? ChestSlotState.Empty
+        : !Data().openingStarted ? ChestSlotState.Filled
+        : OpeningTimeLeft > TimeSpan.Zero ? ChestSlotState.Opening
+        : ChestSlotState.ReadyToOpen;
 
     private bool IsNow(ChestSlotState state)
     {

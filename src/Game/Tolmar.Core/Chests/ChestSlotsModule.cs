@@ -5,18 +5,8 @@ public class ChestSlotsModule
 {
     public ChestSlotsModule()
     {
-        foreach (var index in Enumerable.Range(0, MyData.Count))
-        {
-            var slot = new ChestSlotModel(index, () => MyData[index], () => AnyOpening);
-            Slots.Add(slot);
-            slot.State.Subscribe(_ => NeedRecalculate(), true);
-        }
-
-        foreach (var slot in Slots)
-        {
-            slot.State.Subscribe(state => Scheduler.AfterFrame(() => ReportTrigger(slot, state), 1), true);
-        }
-
+        CreateModels();
+        SubscribeModels();
         GameServices.Instance.applicationLifecycle.OnResume(NeedRecalculate);
     }
 
@@ -27,6 +17,19 @@ public class ChestSlotsModule
     public List<int> GetEmptySlots() => [.. Slots.Where(slot => slot.State.Value == ChestSlotState.Empty).Select(slot => slot.SlotId)];
 
     public void NeedRecalculate() => Slots.ForEach(slot => slot.ScheduleRecalculate());
+
+    private void CreateModels()
+    {
+        foreach (var index in Enumerable.Range(0, MyData.Count))
+        {
+            var slot = new ChestSlotModel(index, () => MyData[index], () => AnyOpening);
+            Slots.Add(slot);
+            slot.State.Subscribe(_ => NeedRecalculate(), true);
+        }
+    }
+
+    private void SubscribeModels() =>
+        Slots.ForEach(slot => slot.State.Subscribe(state => Scheduler.AfterFrame(() => ReportTrigger(slot, state), 1), true));
 
     private static void ReportTrigger(ChestSlotModel slot, ChestSlotState state)
     {

@@ -49,11 +49,19 @@ public class LuckySpinModule
     public LuckySpinRollData PlayRoll(IRewardItem[] allRewards, bool isAdvTry)
     {
         var winner = Rng.Range(0, allRewards.Length);
-        var reward = new RewardData(allRewards[winner]);
+        var roll = new LuckySpinRollData(winner, allRewards[winner]);
+        FinalizeRoll(roll, isAdvTry);
+        return roll;
+    }
+
+    public static void FinalizeRoll(LuckySpinRollData rollData, bool isAdvTry)
+    {
+        var reward = new RewardData(rollData.winnerReward);
         Runtime.Statistics.ReportCurrencyEarned(CurrencyEarnedSources.lucky_spin, reward);
         Runtime.EventService.Battle.LuckySpin.Publish(reward, isAdvTry);
-        return new LuckySpinRollData(winner, allRewards[winner]);
     }
+
+    public static void SetTimeStop(bool stop) => Time.Scale = stop ? 0 : 1;
 
     /// <summary>While the angel is already in the arena, a further drop completes at once and drops nothing.</summary>
     public void LuckySpinDrop(Vector3 position, Action onComplete)
@@ -71,11 +79,11 @@ public class LuckySpinModule
     /// <summary>The battle waits for the callback, so a spin that fails is logged and answered with an empty reward.</summary>
     public async Task OnLuckySpinCollidePlayer(Func<Task> flyAwayCommand, Action<RewardData> onComplete)
     {
-        Time.Scale = 0;
+        SetTimeStop(true);
         var result = await Scheduler.RunTask(Runtime.IGFeatureModule.Go(IGFeatureType.LuckySpin, null, default));
         await Scheduler.RunTask(flyAwayCommand());
         angel.Node.Active = false;
-        Time.Scale = Services.PopupManager.IsAnyPopupShowing ? 0 : 1;
+        SetTimeStop(Services.PopupManager.IsAnyPopupShowing);
         onComplete(result.RewardData ?? new RewardData());
     }
 

@@ -52,6 +52,8 @@ public class LuckySpinWorldModel : Component, IContactListener
             .AsTask();
     }
 
+    public void PlayBounce() => model.TweenScale(new Vector3(1, 1.1f, 1), 0.1f).SetEase(Ease.InOutBounce);
+
     public void OnPlayerTriggered()
     {
         if (spinAllowed)
@@ -110,7 +112,7 @@ public class LuckySpinWorldModel : Component, IContactListener
     private void Settle(Action onComplete)
     {
         landing = null;
-        model.TweenScale(new Vector3(1, 1.1f, 1), 0.1f).SetEase(Ease.InOutBounce);
+        PlayBounce();
         spinAllowed = true;
         onComplete();
     }

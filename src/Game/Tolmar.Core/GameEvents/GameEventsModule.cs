@@ -8,17 +8,16 @@ public enum GameEventType
 /// <summary>The registry of timed events.</summary>
 public class GameEventsModule
 {
-    private readonly Dictionary<GameEventType, CommonGameEventModel> gameEventModels = [];
-
     public GameEventsModule(GameSettings gameSettings)
     {
         var settings = gameSettings.data.heroRunSettings;
-        var schedule = gameEventModels[GameEventType.HeroRun] = new CommonGameEventModel(
+        var schedule = GameEventModels[GameEventType.HeroRun] = new CommonGameEventModel(
             settings.EventStartTimes, settings.EventStartHour, TimeSpan.FromHours(settings.HeroRunDuration), settings.MinimumLevelToEnter);
         HeroRunModule = new HeroRunModule(gameSettings, schedule);
     }
 
+    public Dictionary<GameEventType, CommonGameEventModel> GameEventModels { get; } = [];
     public HeroRunModule HeroRunModule { get; }
 
-    public CommonGameEventModel GameEventModel(GameEventType type) => gameEventModels[type];
+    public CommonGameEventModel GameEventModel(GameEventType type) => GameEventModels[type];
 }

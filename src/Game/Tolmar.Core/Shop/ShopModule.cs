@@ -4,7 +4,7 @@ using Tolmar.Domain;
 using Tolmar.RewardSystem;
 using Utils;
 
-/// <summary>The shop's catalogue and purchase flow. It changes the saved state in memory; saving is not its business.</summary>
+/// <summary>The shop's catalogue and purchase flow. Only a store purchase saves the state at once.</summary>
 public partial class ShopModule
 {
     private const double MergeRefreshesWithin = 1000;
@@ -55,10 +55,7 @@ public partial class ShopModule
     {
         offersPipeline.GoSlotsQueue();
         ScheduleUpdate();
-        foreach (var item in ShopItems.Where(item => item.Category is not (ShopCategory.Gems or ShopCategory.Coins)))
-        {
-            item.UpdateModel();
-        }
+        UpdateExist();
     }
 
     public async Task PurchaseIntent(string itemId, Action<PurchaseResult> callback)
@@ -91,6 +88,14 @@ public partial class ShopModule
         if (opened)
         {
             UpdateShop();
+        }
+    }
+
+    private void UpdateExist()
+    {
+        foreach (var item in ShopItems.Where(item => item.Category is not (ShopCategory.Gems or ShopCategory.Coins)))
+        {
+            item.UpdateModel();
         }
     }
 
@@ -127,12 +132,22 @@ public partial class ShopModule
         ReportFinalize(item, reward);
         RecordPurchased(item);
         UpdateShop();
-        if (item.ShopItemBalanceData.price.Currency == Currency.Fiat && payment.IAPPurchaseData == null)
+        if (item.ShopItemBalanceData.price.Currency == Currency.Fiat)
         {
-            logger.Error("No receipt data in fiat purchase " + item.Id);
+            Guard("Failed purchase", () => SecureStorePurchase(item, payment));
         }
 
         return new PurchaseResult { finallyPurchased = true, isSuccessful = true, rewardData = reward, fiatData = payment.IAPPurchaseData };
+    }
+
+    // The store has been told that the goods arrived and will not deliver them again, so they must survive a crash.
+    private void SecureStorePurchase(ShopItemModel item, BuyResult payment)
+    {
+        GameServices.Instance.SaveState();
+        if (payment.IAPPurchaseData == null)
+        {
+            logger.Error("No receipt data in fiat purchase " + item.Id);
+        }
     }
 
     private void ReportFinalize(ShopItemModel item, RewardData reward)

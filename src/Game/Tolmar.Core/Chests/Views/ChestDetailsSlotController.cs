@@ -123,6 +123,11 @@ public sealed class ChestDetailsSlotController : Popup<EmptyT, ChestSlotModel>
     {
         View.SetTime(model.OpeningTimeLeft, TimeLocalizeFormat.Middle);
         View.UpdateOpenNowPrice(model.CalculateGemPrice());
+        UpdateOpeningButtons();
+    }
+
+    private void UpdateOpeningButtons()
+    {
         View.SetAdvButtonState(AdvSipAllowed);
         View.SetAdvButtonText(AdvButtonText);
     }

@@ -34,7 +34,6 @@ public partial class HeroRunModule
         updateRewards.Publish();
         ScheduleRefresh();
         EnergyCount.Value = MyData.energyCount;
-        IsEventActive.Value = commonModel.IsActive;
         EnergyCount.Subscribe(count => MyData.energyCount = count, true);
         IsEventActive.Subscribe(OnActiveChanged, true);
         GameServices.Instance.applicationLifecycle.OnResume(ScheduleRefresh);
@@ -90,6 +89,9 @@ public partial class HeroRunModule
     private static ILevelSettings Levels => Runtime.LevelSettingsProvider.Get(GameMode.HeroRun);
     private HeroRunHeroModel SelectedHero => heroModels[SelectedHeroIndex];
     private long EventStartStamp => (long)TimeUtils.GetStampFromTime(EventStartTime);
+
+    /// <summary>The record belongs to the running event, or still has a reward to claim.</summary>
+    private bool IsFresh => MyData.currentEventStartStamp == EventStartStamp || HasUnclaimedReward;
 
     /// <summary>The first look at the event page fixes the run's world by the player's progress at that moment.</summary>
     public void OnBrowseEvent()
@@ -202,15 +204,27 @@ public partial class HeroRunModule
         scheduledRefresh = Scheduler.AfterRealtime((startsNow ? 0 : wait.TotalMilliseconds) + 1, ScheduleRefresh);
     }
 
-    /// <summary>Starts a record for a new event, unless the old one still has a reward to claim.</summary>
     private void RefreshEvent()
     {
         CheckActive();
-        if (!commonModel.IsActive || MyData.currentEventStartStamp == EventStartStamp || HasUnclaimedReward)
+        if (!commonModel.IsActive || IsFresh)
         {
             return;
         }
 
+        // A battle writes its progress and its hero's death into the record, so it must end under the one that it began with.
+        if (Runtime.InBattleNow)
+        {
+            Runtime.EventService.Meta.MainMenuAwake.Once(ScheduleRefresh);
+        }
+        else
+        {
+            StartEvent();
+        }
+    }
+
+    private void StartEvent()
+    {
         Runtime.PlayerState.heroRunData = new HeroRunData
         {
             energyCount = MySettings.HeroRunAttemptsInitial,
@@ -242,8 +256,7 @@ public partial class HeroRunModule
         var chosen = -1;
         for (var pass = 0; pass < MostDealingPasses && chosen < 0; pass++)
         {
-            heroModels.ForEach(hero => hero.MakeRoll(isReRoll, ReRollPool()));
-            chosen = heroModels.FindLastIndex(hero => hero.IsHeroAllowed.Value);
+            chosen = ReRollAction(isReRoll);
         }
 
         if (chosen >= 0)
@@ -252,6 +265,12 @@ public partial class HeroRunModule
         }
 
         MyData.reRollAllDone |= isReRoll;
+    }
+
+    private int ReRollAction(bool isReRoll)
+    {
+        heroModels.ForEach(hero => hero.MakeRoll(isReRoll, ReRollPool()));
+        return heroModels.FindLastIndex(hero => hero.IsHeroAllowed.Value);
     }
 
     private string[] ReRollPool()

@@ -141,11 +141,15 @@ public class ChoiceAbilityController : Component
         {
             needReRoll = false;
             await Frames.Until(() => needReRoll || tapToClose);
+            if (tapToClose)
+            {
+                return false;
+            }
         }
-        while (!tapToClose && !await WatchAd());
+        while (!await WatchAd());
 
         SelectedColumn = 0;
-        return !tapToClose;
+        return true;
     }
 
     private static async Task<bool> WatchAd()

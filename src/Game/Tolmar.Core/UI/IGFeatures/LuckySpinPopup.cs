@@ -20,7 +20,7 @@ public class LuckySpinPopup : IInGameFeature
 
     private RewardData result = new();
     private string? rewardGroupId;
-    private LuckySpinRollData win;
+    private LuckySpinStage stage;
     private bool playButtonClick;
     private bool adPlayButtonClick;
     private bool closeButtonClick;
@@ -54,7 +54,8 @@ public class LuckySpinPopup : IInGameFeature
         view.OnPlayClick += () => playButtonClick = true;
         view.OnAdPlayClick += () => adPlayButtonClick = true;
         view.OnCloseClick += () => closeButtonClick = true;
-        view.OnRewardHighlight += () => Runtime.SoundsManager.UI.PlayRouletteReward(RewardRecordTypeConverter.GetRecordType(win.winnerReward));
+        view.OnRewardHighlight += () =>
+            Runtime.SoundsManager.UI.PlayRouletteReward(RewardRecordTypeConverter.GetRecordType(stage.win.winnerReward));
     }
 
     private async Task RunStates()
@@ -99,9 +100,9 @@ public class LuckySpinPopup : IInGameFeature
         view.OnRollStart();
         Runtime.SoundsManager.UI.PlayRouletteSpin();
         await Frames.RealDelay(SwapDelay);
-        view.SetupWin(win.winnerNumber);
+        view.SetupWin(stage.win.winnerNumber);
         await view.WaitRollComplete();
-        result = Runtime.RewardModule.Merge(result, new RewardData(win.winnerReward));
+        result = Runtime.RewardModule.Merge(result, new RewardData(stage.win.winnerReward));
         if (State == LuckySpinState.Roll && Ads.CanShow(AdvPlacement.luckySpin, refresh: true).Value)
         {
             Runtime.SoundsManager.UI.PlayRouletteSpinNext();
@@ -154,9 +155,12 @@ public class LuckySpinPopup : IInGameFeature
     {
         var items = rewardGroupId != null ? LuckySpinModule.GetLuckySpinReward(Runtime.GameSettings, rewardGroupId) : Module.GetRewards(isAd);
         view.UpdateRewards(items);
-        win = Module.PlayRoll(items!, isAd);
+        stage = new LuckySpinStage(items!, Module.PlayRoll(items!, isAd));
         view.SetupWin(Rng.Range(0, items.Length + 1));
-        Log.Info("Variants: " + string.Join<IRewardItem?>(';', items));
-        Log.Info($"Win: {win.winnerNumber} - {win.winnerReward}");
+        Log.Info("Variants: " + string.Join<IRewardItem>(';', stage.items));
+        Log.Info($"Win: {stage.win.winnerNumber} - {stage.win.winnerReward}");
     }
+
+    /// <summary>What is on the wheel, in segment order, and where it will stop.</summary>
+    private readonly record struct LuckySpinStage(IRewardItem[] items, LuckySpinRollData win);
 }

@@ -31,9 +31,13 @@ public class TraderPopup : IInGameFeature
     public ClipPlayer Outro = null!;
 
     private TraderSlotData[] wares = [];
-    private int? purchasedIndex;
     private bool isPaying;
     private bool isDone;
+
+    /// <summary>The side that was bought, once one has been.</summary>
+    public int? PurchasedIndex { get; private set; }
+
+    private TraderSlotData? Bought => PurchasedIndex is { } side ? wares[side] : null;
 
     public override async Task<GameFeatureResult> Go(GameFeatureContext context, IGFeatureType featureType, string? npcPreviewId)
     {
@@ -50,13 +54,9 @@ public class TraderPopup : IInGameFeature
         Intro.Replay();
         await Frames.Until(() => isDone);
         await Outro.PlayAsync();
+        ReportStat(run);
         LightController.Enable();
-
-        var bought = purchasedIndex is { } side ? wares[side] : null;
-        var price = bought == null ? null : CashierModule.ConvertOfferToPrice(bought.Price);
-        Runtime.Statistics.ReportCharacterMeet(
-            wares[Left].Reward, wares[Right].Reward, featureType, run.npcId, bought != null, purchasedIndex, price);
-        return new GameFeatureResult(bought?.Reward ?? new RewardData());
+        return new GameFeatureResult(Bought?.Reward ?? new RewardData());
     }
 
     public void LeftPurchaseIntent() => Purchase(Left, leftContainer).Forget();
@@ -92,7 +92,7 @@ public class TraderPopup : IInGameFeature
 
     private void Reset()
     {
-        (purchasedIndex, isPaying, isDone) = (null, false, false);
+        (PurchasedIndex, isPaying, isDone) = (null, false, false);
         leftContainer.DestroyChildren();
         rightContainer.DestroyChildren();
         SetButtonsState(true);
@@ -101,14 +101,27 @@ public class TraderPopup : IInGameFeature
     private void SetButtonsState(bool state) =>
         tapToClose.Interactable = leftButtonPrice.Button.Interactable = rightButtonPrice.Button.Interactable = state;
 
-    private void UpView(string? previewName)
+    private void ReportStat(IGShopRunContext run) => Runtime.Statistics.ReportCharacterMeet(
+        wares[Left].Reward,
+        wares[Right].Reward,
+        IGFeatureType.Offer,
+        run.npcId,
+        Bought != null,
+        PurchasedIndex,
+        Bought == null ? null : CashierModule.ConvertOfferToPrice(Bought.Price));
+
+    private void SpawnHero(string? previewName)
     {
         var presets = Runtime.ConstantGameSettings.npcViewPresets;
         if (Array.Find(presets, preset => preset.name.Equals(previewName, StringComparison.OrdinalIgnoreCase)) is { } trader)
         {
             characterPreview.Build(trader.character, trader.equipments);
         }
+    }
 
+    private void UpView(string? previewName)
+    {
+        SpawnHero(previewName);
         Runtime.RewardModule.BuildView(wares[Left].Reward.Items[0], RewardViewType.IGTrader, leftContainer);
         Runtime.RewardModule.BuildView(wares[Right].Reward.Items[0], RewardViewType.IGTrader, rightContainer);
         leftButtonPrice.Currency = Currency.Adv;
@@ -143,7 +156,7 @@ public class TraderPopup : IInGameFeature
         isPaying = false;
         if (payment is { IsSuccess: true })
         {
-            purchasedIndex = side;
+            PurchasedIndex = side;
             CloseIntent();
         }
     }

@@ -44,17 +44,7 @@ public class ResourceKeySlot : ProgressBar
     {
         UpdateMainImage(Keys.CurrentLootbox);
         MaxValue = Keys.CurrentMaxAmount;
-        foreach (var (index, subSlot) in subSlots.Index())
-        {
-            if (Keys.CollectedLootboxes.ElementAtOrDefault(index) is { } queued)
-            {
-                subSlot.Show(queued.name);
-            }
-            else
-            {
-                subSlot.Hide();
-            }
-        }
+        UpdateSubSlots();
     }
 
     /// <param name="from">A place in the queue, or <see cref="KeysCollectionModule.FromBar"/>.</param>
@@ -99,6 +89,21 @@ public class ResourceKeySlot : ProgressBar
         image.SpawnCopyOnCanvas(container, out var copy);
         copy.Position = image.Node.Position;
         return copy;
+    }
+
+    private void UpdateSubSlots()
+    {
+        foreach (var (index, subSlot) in subSlots.Index())
+        {
+            if (Keys.CollectedLootboxes.ElementAtOrDefault(index) is { } queued)
+            {
+                subSlot.Show(queued.name);
+            }
+            else
+            {
+                subSlot.Hide();
+            }
+        }
     }
 
     private void UpdateMainImage(string rootName) =>

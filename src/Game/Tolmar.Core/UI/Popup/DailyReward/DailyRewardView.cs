@@ -34,7 +34,18 @@ public sealed class DailyRewardView : Component
     public DailyRewardState State
     {
         get => currentState;
-        set => nextRewardTimerGroup.Alpha = (currentState = value) == DailyRewardState.Default ? 1 : 0;
+        set
+        {
+            currentState = value;
+            if (value == DailyRewardState.Default)
+            {
+                ShowNextRewardTime();
+            }
+            else
+            {
+                HideNextRewardTime();
+            }
+        }
     }
 
     public DailyRewardPanelView BuildPanel()
@@ -43,6 +54,10 @@ public sealed class DailyRewardView : Component
         panel.OnClickClaim += day => OnClickClaim?.Invoke(day);
         return panel;
     }
+
+    public void ShowNextRewardTime() => nextRewardTimerGroup.Alpha = 1;
+
+    public void HideNextRewardTime() => nextRewardTimerGroup.Alpha = 0;
 
     public void SetNextRewardTime(TimeSpan left) => nextRewardTimer.Text = DailyRewardClaim.Format(left);
 
