@@ -1,6 +1,7 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
 using AI.Actions;
+using Combat;
 using Content.Enemies;
 using Content.Kit;
 using Enemy;
@@ -100,7 +101,7 @@ public static partial class RunAbilities
             .Ring(8, distance: 0.9f).Aimed(RotationSource.Absolute);
         var burst = Cast.All("StickyBomb.Burst", Cast.Blast("StickyBomb.Pop", 0, damage: 0.7f, Hues.Fire), shards);
         return Cast.Fuse("StickyBomb.Fuse", 0.7f, 0.6f, burst)
-            .With(fuse => fuse.delayExecutionModule.useCustomYValue = AbilityHelpers.BodyHeight);
+            .With(fuse => fuse.delayExecutionModule.useCustomYValue = BattleSpace.BodyHeight);
     }
 
     /// <summary>Enemies cannot damage one another, so the decoy has no body: it draws their attacks and lets them through.</summary>

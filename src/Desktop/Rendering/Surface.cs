@@ -26,7 +26,7 @@ internal readonly record struct Surface(Shading Shading, Material? Material, Vec
 
     private static Vector4 WashOf(Material material) => material.Shading switch
     {
-        Shading.Tint => material.GetColor("AdditiveColor").ToVector(),
+        Shading.Tint => material.GetColor(Material.TintName).ToVector(),
         Shading.Flash => material.Color.ToVector() with { W = material.GetFloat("Power") * 0.65f },
         Shading.Transparent or Shading.Additive => material.Color.ToVector() with { W = material.Color.A * 0.6f },
         _ => Vector4.Zero,

@@ -3,8 +3,8 @@ using Engine.Drawing;
 namespace Engine.CameraRig;
 
 /// <summary>
-/// Works out a view late in each frame (follow, aim, shake, with its extensions after each stage) and puts a real camera there.
-/// Of the enabled virtual cameras that share an output, the one with the highest priority drives it, the latest on a tie.
+/// Works out a view late in each frame (follow, aim, shake, with its extensions after each stage) and puts the main camera there.
+/// Of the enabled virtual cameras, the one with the highest priority drives it, the latest on a tie.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
@@ -13,9 +13,6 @@ public sealed class VirtualCamera : Component
     private bool _hasPreviousFrame;
 
     static VirtualCamera() => Statics.OnReset(Live.Clear);
-
-    /// <summary>The camera it drives; the main camera when none.</summary>
-    public Camera? Output { get; set; }
 
     public int Priority { get; set; }
 
@@ -32,8 +29,6 @@ public sealed class VirtualCamera : Component
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 10;
-
-    public CameraState State { get; private set; }
 
     public CameraNoise? Noise => Node.Get<CameraNoise>();
 
@@ -58,7 +53,7 @@ public sealed class VirtualCamera : Component
             RawPosition = Node.Position,
             Rotation = Node.Rotation,
             OrthographicSize = OrthographicSize,
-            Aspect = (Output ?? Camera.Main)?.Aspect ?? (float)Screen.Width / Screen.Height,
+            Aspect = Camera.Main?.Aspect ?? (float)Screen.Width / Screen.Height,
         };
 
         if (Follow.IsAlive())
@@ -74,9 +69,8 @@ public sealed class VirtualCamera : Component
 
         RunExtensions(CameraStage.Aim, ref state, deltaTime);
         RunExtensions(CameraStage.Noise, ref state, deltaTime);
-        State = state;
         (Node.Position, Node.Rotation) = (state.RawPosition, state.Rotation);
-        Drive();
+        Drive(state);
     }
 
     private void RunExtensions(CameraStage stage, ref CameraState state, float deltaTime)
@@ -90,18 +84,18 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    private void Drive()
+    private void Drive(in CameraState state)
     {
         VirtualCamera? leader = null;
         foreach (var rival in Live)
         {
-            leader = rival.Output == Output && rival.Priority >= (leader?.Priority ?? int.MinValue) ? rival : leader;
+            leader = rival.Priority >= (leader?.Priority ?? int.MinValue) ? rival : leader;
         }
 
-        if (leader == this && (Output ?? Camera.Main) is { } camera)
+        if (leader == this && Camera.Main is { } camera)
         {
-            (camera.Node.Position, camera.Node.Rotation) = (State.RawPosition + State.Shake, State.Rotation);
-            camera.Size = State.OrthographicSize;
+            (camera.Node.Position, camera.Node.Rotation) = (state.RawPosition + state.Shake, state.Rotation);
+            camera.Size = state.OrthographicSize;
         }
     }
 }

@@ -6,6 +6,8 @@ namespace Engine.Collision;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    /// <summary>The rate, per second, at which a slide along the ground dies away.</summary>
+    private const float Drag = 5;
     private const float RestSpeed = 0.01f;
 
     private bool _isKinematic;
@@ -24,9 +26,6 @@ public sealed class RigidBody : Component
     public bool UseGravity { get; set; }
 
     public float Mass { get; set; } = 1;
-
-    /// <summary>The rate, per second, at which a slide along the ground dies away.</summary>
-    public float Drag { get; set; } = 5;
 
     public Vector3 Velocity { get; set; }
 

@@ -53,8 +53,6 @@ public readonly struct Shape
 
     public Shape Moved(Vector3 offset) => new(Center + offset, Half, Radius, Right);
 
-    public bool Contains(Vector3 point) => Overlaps(Sphere(point, 0));
-
     /// <summary>Whether the shapes touch or come within <paramref name="margin"/> of each other.</summary>
     public bool Overlaps(in Shape other, float margin = 0)
     {

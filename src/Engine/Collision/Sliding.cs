@@ -21,8 +21,8 @@ internal static class Sliding
         var steps = Math.Clamp((int)MathF.Ceiling(offset.Length() / stepLength), 1, MaxSteps);
         var step = offset / steps;
 
-        // The feet are the node's position, or the capsule's lower end when that hangs below it.
-        var feetBelowCenter = start.Center.Y - MathF.Min(capsule.Node.Position.Y, start.Bottom);
+        // The feet are the node's position. A capsule may reach below them, and the floor must not count as a wall then.
+        var feetBelowCenter = start.Center.Y - capsule.Node.Position.Y;
         var shape = start;
         var grounded = false;
         for (var i = 0; i < steps; i++)

@@ -5,6 +5,7 @@ public sealed class Material : Asset, ITintable
 {
     public const string ColorName = "_Color";
     public const string MainTextureName = "_MainTex";
+    public const string TintName = "AdditiveColor";
 
     private readonly Dictionary<string, Vector4> values = [];
     private readonly Dictionary<string, Texture?> textures = [];

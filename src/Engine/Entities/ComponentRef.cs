@@ -4,7 +4,5 @@ namespace Engine.Entities;
 public readonly record struct ComponentRef<T>(Entity Entity)
     where T : struct
 {
-    public bool IsAlive => Entity.Has<T>();
-
     public ref T Value => ref Entity.Get<T>();
 }

@@ -33,8 +33,6 @@ public readonly record struct Entity(int Index, int Generation, EntityWorld Worl
     public void Remove<T>()
         where T : struct => LivingWorld.Remove(this, World.Store<T>());
 
-    public void Destroy() => LivingWorld.RemoveAll(this);
-
     /// <summary>A reference to one of this entity's components that another component can store.</summary>
     public ComponentRef<T> Ref<T>()
         where T : struct => new(this);

@@ -10,8 +10,6 @@ public sealed class EntityWorld
 
     public bool IsAlive { get; private set; } = true;
 
-    public int EntityCount => IsAlive ? _generations.Count - _freeIndices.Count : 0;
-
     /// <summary>Makes an entity that carries one component; <see cref="Entity.Set"/> adds more.</summary>
     public Entity Create<T>(in T component)
         where T : struct
@@ -91,14 +89,6 @@ public sealed class EntityWorld
         {
             _generations[entity.Index]++;
             _freeIndices.Enqueue(entity.Index);
-        }
-    }
-
-    internal void RemoveAll(Entity entity)
-    {
-        foreach (var store in _stores.Values)
-        {
-            Remove(entity, store);
         }
     }
 

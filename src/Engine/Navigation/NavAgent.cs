@@ -267,11 +267,6 @@ public sealed class NavAgent : Component
     /// <summary>This frame's step away from crowding agents. It is slower than walking, so it never keeps an agent from arriving.</summary>
     private Vector3 Separation(Vector3 position)
     {
-        if (Avoidance == NavAvoidance.None)
-        {
-            return Vector3.Zero;
-        }
-
         var push = Vector3.Zero;
         var side = 1;
         foreach (var other in NavMesh.Agents)

@@ -3,8 +3,6 @@ namespace Engine.Navigation;
 /// <summary>How much room an agent keeps from the others.</summary>
 public enum NavAvoidance
 {
-    None,
-
     /// <summary>It only keeps from overlapping.</summary>
     Low,
 

@@ -10,9 +10,10 @@ public class CameraRigTests
     {
         using var host = Host.Headless();
         var output = Node.Spawn("Camera").Add<Camera>();
+        output.Node.Tag = Camera.MainTag;
         var hero = Node.Spawn("Hero");
         var rig = Node.Spawn("Rig").With(new KeepCentred(), new CameraNoise())
-            .Add(new VirtualCamera { Output = output, Follow = hero, FollowOffset = Vector3.Up * 20, OrthographicSize = 14 });
+            .Add(new VirtualCamera { Follow = hero, FollowOffset = Vector3.Up * 20, OrthographicSize = 14 });
 
         host.Step();
         AssertNear(Vector3.Up * 20, output.Node.Position);
@@ -30,7 +31,7 @@ public class CameraRigTests
         host.Step();
         AssertNear(new Vector3(0, 20, 10), output.Node.Position);
 
-        var closeUp = Node.Spawn("Close-up").Add(new VirtualCamera { Output = output, Priority = 1, OrthographicSize = 3 });
+        var closeUp = Node.Spawn("Close-up").Add(new VirtualCamera { Priority = 1, OrthographicSize = 3 });
         host.Step();
         Assert.Equal(3, output.Size);
         closeUp.Enabled = false;

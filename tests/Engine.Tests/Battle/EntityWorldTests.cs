@@ -14,13 +14,12 @@ public class EntityWorldTests
 
         entity.Remove<Speed>();
         Assert.True(entity.IsAlive);
-        Assert.False(stored.IsAlive);
-        Assert.Throws<InvalidOperationException>(() => entity.Get<Speed>());
+        Assert.Throws<InvalidOperationException>(() => stored.Value);
 
         entity.Remove<Signal>();
         var heir = world.Create(new Speed(2));
         Assert.Equal(entity.Index, heir.Index);
-        Assert.False(entity.IsAlive || stored.IsAlive || default(Entity).IsAlive);
+        Assert.False(entity.IsAlive || default(Entity).IsAlive);
 
         world.Destroy();
         Assert.False(heir.IsAlive);
@@ -45,7 +44,7 @@ public class EntityWorldTests
             speed.Value += 10;
             if (entities[1].IsAlive)
             {
-                entities[1].Destroy();
+                entities[1].Remove<Speed>();
             }
         }
 
@@ -71,7 +70,7 @@ public class EntityWorldTests
         systems.Run();
 
         Assert.Equal([0, 1, 0, 1], seen);
-        Assert.Equal(1, world.EntityCount);
+        Assert.Equal(0, world.Filter<Signal>().Count);
     }
 
     private record struct Speed(int Value);

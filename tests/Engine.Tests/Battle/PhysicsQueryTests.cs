@@ -39,8 +39,8 @@ public class PhysicsQueryTests
             Assert.True(shape.Raycast(origin, direction, out var distance, out var normal));
             var point = origin + (direction * distance);
             Assert.True(shape.Overlaps(Shape.Sphere(point, 0.01f)));
-            Assert.False(shape.Contains(point - (direction * 0.05f)));
-            Assert.False(shape.Contains(point + (normal * 0.02f)));
+            Assert.False(shape.Overlaps(Shape.Sphere(point - (direction * 0.05f), 0)));
+            Assert.False(shape.Overlaps(Shape.Sphere(point + (normal * 0.02f), 0)));
             Assert.Equal(1, normal.Length(), 0.01);
         },
         iter: 400,

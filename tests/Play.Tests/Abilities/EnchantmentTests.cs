@@ -139,6 +139,17 @@ public sealed class EnchantmentTests : ShootingRange
     }
 
     [Fact]
+    public void AnExtraLifeIsNotSpentOnAHitThatCannotHurt()
+    {
+        PickUp("ExtraLife");
+        Hero.Unbreakable = true;
+        Hurt(5000);
+        Game.Step(2);
+
+        Assert.Equal(["ExtraLife"], Running);
+    }
+
+    [Fact]
     public void KillsFeedTheHeroAndSetOffWhatHeCarries()
     {
         var (victim, bystander) = (Dummy(0, 4), Dummy(1.5f, 4));

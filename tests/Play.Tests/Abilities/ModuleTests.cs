@@ -230,19 +230,19 @@ public sealed class ModuleTests : ShootingRange
     {
         bool Drops(Ability ability) => ability.dropRules.IsAllowDrop(ability, Game.Arena, Game.Hero);
         string[] ids = ["Pierce", "Multishot", "Dodge", "FireOrbs", "ShieldGuard", "AttackBoost"];
-        var needsDodge = new AbilityNextGen
+        var needsOrbs = new AbilityNextGen
         {
-            dropRules = new() { characterWhiteListEnabled = true, characterWhiteList = [AbilityContent.Find("Dodge")] },
+            dropRules = new() { characterWhiteListEnabled = true, characterWhiteList = [AbilityContent.Find("FireOrbs")] },
         };
         var notForBows = new AbilityNextGen { dropRules = new() { weaponBlackListEnabled = true, weaponBlackList = [WeaponType.Bow] } };
         Assert.All(ids.Select(AbilityContent.Find), ability => Assert.True(Drops(ability)));
-        Assert.False(Drops(needsDodge) || Drops(notForBows) || Drops(AbilityContent.Find("HealSmall")));
+        Assert.False(Drops(needsOrbs) || Drops(notForBows) || Drops(AbilityContent.Find("HealSmall")));
 
         PickUp(ids);
         Hurt(1);
 
         Assert.Equal(["AttackBoost"], ids.Where(id => Drops(AbilityContent.Find(id))));
-        Assert.True(Drops(needsDodge) && Drops(AbilityContent.Find("HealSmall")));
+        Assert.True(Drops(needsOrbs) && Drops(AbilityContent.Find("HealSmall")));
     }
 
     [Fact]

@@ -178,4 +178,50 @@ public class EnemyTests
         Assert.Throws<NotSupportedException>(() => ring.EnemyOwner.TakeDamage(null, ring.EnemyOwner, blow));
         Assert.Same(ring.HeroOwner, obstacle.Target);
     }
+
+    [Theory]
+    [InlineData("Skeleton")]
+    [InlineData("EpicSkeleton")]
+    public void APushThatAStunInterruptsSlidesOverTheFloorAndStopsAtAWall(string kind)
+    {
+        using var ring = new Ring(kind, """
+            ...........
+            ......#....
+            .....1#....
+            ......#....
+            .....@.....
+            """);
+        ring.Perform(new WaitTask(0));
+        var place = ring.Enemy.Node.Position;
+
+        ring.EnemyOwner.Impact(Vector3.Right * 30);
+        ring.EnemyOwner.Stunned = true;
+        ring.Game.Run(1);
+
+        Assert.InRange(ring.Enemy.Node.Position.X - place.X, 0.02f, 0.5f);
+        Assert.Equal(place.Z, ring.Enemy.Node.Position.Z, 0.01);
+    }
+
+    [Fact]
+    public void ASplitterThatIsRemovedSilentlyLeavesNoPieces()
+    {
+        using var ring = new Ring("Magma");
+
+        ring.Enemy.SilenceInstantKill();
+        ring.Game.Run(1);
+
+        Assert.DoesNotContain(ring.Enemies, enemy => enemy.BaseName == "Ember");
+    }
+
+    [Fact]
+    public void TheSpawnAndSpecialAttackFlagsFallWithTheirAnimations()
+    {
+        using var ring = new Ring("Scarecrow");
+        var animation = ring.Enemy.enemyAnimationController!;
+
+        animation.Spawn();
+        ring.Game.WaitUntil(() => !animation.InSpawn, limit: 3);
+        animation.AdditionAttack();
+        ring.Game.WaitUntil(() => !animation.IsAttacking, limit: 3);
+    }
 }

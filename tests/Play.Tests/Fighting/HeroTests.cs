@@ -138,9 +138,7 @@ public class HeroTests
         ring.Game.Step(2);
 
         Assert.Equal((1, 1), (shakes.Count, misses.Count));
-        Assert.NotEqual(
-            Vector3.Zero,
-            Scenes.Find<Environment.Arena.ArenaCamera>()!.Node.Require<Engine.CameraRig.VirtualCamera>().State.Shake);
+        Assert.NotEqual(Scenes.Find<Environment.Arena.ArenaCamera>()!.Node.Position, Camera.Main!.Node.Position);
         Assert.Equal(ring.Hero.Stats.DefaultStats.health, ring.Hero.Stats.CurrentStats.health);
     }
 

@@ -225,4 +225,37 @@ public class TreeTaskTests
         Assert.False(tree.Variables.Get<bool>(TreeVariables.Hit));
         Assert.Same(ring.Enemy.Node, tree.Variables.Get<Node>(TreeVariables.Target));
     }
+
+    [Fact]
+    public void AGridWalkThatIsCutShortAndBegunAgainLeavesNothingOfItsLastRun()
+    {
+        using var ring = new Ring("Slime");
+        ring.Perform(new WalkWithFixedAngleToTarget { target = Target });
+        var from = ring.Enemy.Node.Position;
+        var step = new ParallelTask(new WalkWithFixedAngleToTarget { target = Target }, new WaitTask(0, 0.08f)) { EndsWithFirst = true };
+
+        var seconds = ring.Perform(new RepeatTask(step, count: 24));
+        ring.Game.Run(0.1f);
+
+        Assert.True(ring.Enemy.agent!.UpdateRotation);
+        Assert.InRange(Vector3.Distance(from, ring.Enemy.Node.Position) / seconds, 0.1f, 1.4f * ring.Enemy.CurrentStats.movementSpeed);
+    }
+
+    [Fact]
+    public void ADeadEnemyNeitherFiresItsDelayedShotNorFinishesItsTeleport()
+    {
+        using var ring = new Ring("Slime");
+        var casts = Ring.Record(Ring.Events.AbilityExecuted);
+        ring.Order(new ParallelTask(
+            new BTAttackAction { manualAttackActionDelay = 0.3f },
+            new BTTeleportationMoveAction { minDistance = 3, maxDistance = 4, clipDuration = 0.3f }));
+        ring.Game.Run(0.1f);
+        var place = ring.Enemy.Node.Position;
+
+        ring.Enemy.Die();
+        ring.Game.Run(0.5f);
+
+        Assert.Empty(casts);
+        Assert.Equal(place, ring.Enemy.Node.Position);
+    }
 }

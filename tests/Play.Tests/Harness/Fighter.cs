@@ -164,7 +164,7 @@ public sealed class Fighter
         var (danger, at, isBlocked) = (0f, from.Flat, false);
         foreach (var seconds in Foresight)
         {
-            var next = from.Flat + move * (speed * PlayerMovement.DepthFactor(move) * seconds);
+            var next = from.Flat + move * (speed * BattleSpace.DepthFactor(move) * seconds);
             isBlocked = isBlocked || (move != Vector3.Zero && !RoomMap.IsFree(next, 0.25f));
             at = isBlocked ? at : next;
             foreach (var (position, velocity, reach, harm) in threats)

@@ -2,6 +2,7 @@ using System.Globalization;
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
 using AbilitySystemNextGen.Extensions.FX;
+using Combat;
 using Content.Kit;
 using Ecs.AbilitySystem.Systems;
 
@@ -19,7 +20,7 @@ public static class AbilityFx
         [.. Enumerable.Range(0, 8).Select(step => (MathF.Sqrt(step / 7f), (Color)Paint.White.Alpha(step % 2 * 0.85)))]);
 
     /// <summary>Statuses and auras hover at body height; this puts a part of one back on the floor.</summary>
-    private static readonly Xyz OnFloor = (0, 0.06 - AbilityHelpers.BodyHeight, 0);
+    private static readonly Xyz OnFloor = (0, 0.06 - BattleSpace.BodyHeight, 0);
 
     /// <summary>Straight towards the camera: the same place on screen, but no longer hidden inside the body that it is on.</summary>
     private static readonly Xyz InFront = (0, 1.2, -1.2);

@@ -1,5 +1,6 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
+using Combat;
 using Content.Kit;
 using Enemy;
 using static AbilitySystemNextGen.Extensions.BulletModule;
@@ -154,7 +155,7 @@ public static class Cast
             lifeTime = seconds,
             rotationType = SpawnModule.RotationType.Absolute,
             useCustomY = true,
-            useCustomYValue = AbilityHelpers.BodyHeight,
+            useCustomYValue = BattleSpace.BodyHeight,
             child = [aura],
         });
     }

@@ -57,8 +57,9 @@ public static class EnemyGraph
         }
 
         Once("Attack", attackMotion, "AttackSpeed").Hooks.Add(new AttackHook());
-        Once("AdditionAttack", specialMotion, "AdditionAttackSpeed").Hooks.Add(new AttackHook());
-        Once("Spawn", Shared.Appear, fade: 0);
+        Once("AdditionAttack", specialMotion, "AdditionAttackSpeed").Hooks
+            .AddRange([new AttackHook(), new EndHook(events => events.OnAdditionAttackEnd())]);
+        Once("Spawn", Shared.Appear, fade: 0).Hooks.Add(new EndHook(events => events.OnSpawnEnd()));
         Once("StopTeleport", Shared.Appear);
         Once("Teleport", Shared.Appear);
         Once("Hello", Shared.Hello);
@@ -96,5 +97,16 @@ public static class EnemyGraph
         public override void OnEnter(Animator animator, AnimatorState state) => animator.Node.Get<AnimationEvents>()?.OnAttackStart(state.Hash);
 
         public override void OnExit(Animator animator, AnimatorState state) => animator.Node.Get<AnimationEvents>()?.OnAttackEnd(state.Hash);
+    }
+
+    private sealed class EndHook(Action<AnimationEvents> report) : AnimatorHook
+    {
+        public override void OnExit(Animator animator, AnimatorState state)
+        {
+            if (animator.Node.Get<AnimationEvents>() is { } events)
+            {
+                report(events);
+            }
+        }
     }
 }

@@ -16,7 +16,7 @@ public static class Materials
 
     public static Material Additive { get; } = new(Shading.Additive) { Name = "Additive" };
 
-    public static Material Tint { get; } = new Material(Shading.Tint) { Name = "Tint" }.SetColor("AdditiveColor", Paint.White.Alpha(0));
+    public static Material Tint { get; } = new Material(Shading.Tint) { Name = "Tint" }.SetColor(Material.TintName, Paint.White.Alpha(0));
 
     public static Material HitFlash { get; } = new Material(Shading.Flash) { Name = "HitFlash" }.SetFloat("Power", 0);
 

@@ -43,7 +43,7 @@ public record struct AbilityDropRules
     private static bool OnceAtMap(Ability ability, LevelController level) => !level.OnMapData.Contains($"droped:{ability.id}");
 
     private static bool Matches(Ability[]? list, PlayerActor hero) =>
-        list != null && list.Any(entry => Holds(hero, entry) || (entry.type == AbilityType.Enchantment && IsUnder(hero, entry)));
+        list != null && list.Any(entry => Holds(hero, entry) || IsUnder(hero, entry));
 
     private static bool Holds(PlayerActor hero, Ability ability) =>
         hero.Node.Require<PlayerAttack>().abilities?.Any(held => held.id == ability.id) == true;

@@ -5,9 +5,6 @@ namespace AbilitySystemNextGen;
 /// <summary>Small steps that many modules share.</summary>
 public static class AbilityHelpers
 {
-    /// <summary>The height at which auras hover and rays are cast, clear of the floor and below every body's top.</summary>
-    public const float BodyHeight = 0.5f;
-
     /// <summary>Designers set a push from 0 to 10.</summary>
     private const float ImpactScale = 10;
 

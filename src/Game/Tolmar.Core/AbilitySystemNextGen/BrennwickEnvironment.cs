@@ -117,12 +117,7 @@ public sealed class BrennwickEnvironment : IAbilityEnvironment
         ? Array.ConvertAll(LevelController.GetEnemies(side, LevelController.EnemyFilter.All), enemy => enemy.Node.Require<IAbilityOwner>())
         : [];
 
-    public Node CreateGameObject(string name)
-    {
-        var node = Node.Spawn($"[TEMP] {name}");
-        node.KeepAcrossScenes();
-        return node;
-    }
+    public Node CreateGameObject(string name) => Node.SpawnPersistent($"[TEMP] {name}");
 
     private IEnumerator EnemySpawnAsync(EnemyActor enemy, bool withFX)
     {

@@ -1,4 +1,3 @@
-using Engine.Collision;
 using Environment.Arena;
 using Tolmar.Battle;
 
@@ -7,12 +6,9 @@ namespace Combat;
 /// <summary>Gives a fighter a side and finds what it can aim at.</summary>
 public abstract class Attacker : Component
 {
-    /// <summary>The height at which fighters look for each other.</summary>
-    public const float SightHeight = 0.5f;
-
     [Transient] public Action? BeforeDestroy;
 
-    [Transient] private readonly List<(Combatant Fighter, float SqrDistance)> _candidates = [];
+    [Transient] private readonly List<(Combatant Fighter, float SqrDistance)> candidates = [];
     [Transient] private BattleSide? _battleSide;
 
     public abstract IEntityWithStats Stats { get; }
@@ -37,22 +33,22 @@ public abstract class Attacker : Component
     public Combatant[] FindForAimObjects()
     {
         CollectCandidates();
-        return [.. _candidates.Select(candidate => candidate.Fighter)];
+        return [.. candidates.Select(candidate => candidate.Fighter)];
     }
 
     /// <summary>The nearest candidate in sight. A lone candidate needs no line of sight.</summary>
     public AimedTarget FindFullAimObject()
     {
         CollectCandidates();
-        foreach (var (fighter, _) in _candidates)
+        foreach (var (fighter, _) in candidates)
         {
-            if (_candidates.Count == 1 || IsInSight(fighter))
+            if (candidates.Count == 1 || IsInSight(fighter))
             {
                 return new AimedTarget(fighter, isTempTarget: false);
             }
         }
 
-        return _candidates.Count == 0 ? default : new AimedTarget(_candidates[0].Fighter, isTempTarget: true);
+        return candidates.Count == 0 ? default : new AimedTarget(candidates[0].Fighter, isTempTarget: true);
     }
 
     public Combatant? FindAimObject() => FindFullAimObject().target;
@@ -63,7 +59,7 @@ public abstract class Attacker : Component
 
     private void CollectCandidates()
     {
-        _candidates.Clear();
+        candidates.Clear();
         if (LevelController is not { } level)
         {
             return;
@@ -79,24 +75,20 @@ public abstract class Attacker : Component
         }
 
         Consider(level.Player());
-        _candidates.Sort(static (a, b) => a.SqrDistance.CompareTo(b.SqrDistance));
+        candidates.Sort(static (a, b) => a.SqrDistance.CompareTo(b.SqrDistance));
     }
 
     private void Consider(Combatant? fighter)
     {
         if (fighter.IsAlive() && (BattleSide.CollisionLayerMaskTarget & (1 << fighter.GetLayer())) != 0 && fighter.CanAim())
         {
-            _candidates.Add((fighter, Vector3.DistanceSquared(fighter.GetTransform().Position, Node.Position)));
+            candidates.Add((fighter, Vector3.DistanceSquared(fighter.GetTransform().Position, Node.Position)));
         }
     }
 
-    private bool IsInSight(Combatant fighter)
-    {
-        var offset = (fighter.GetTransform().Position - Node.Position) with { Y = 0 };
-        return !Physics.Raycast(
-            Node.Position with { Y = SightHeight }, offset, out var hit, offset.Length(), BattleSide.AbilityTargetLayerMask)
-            || hit.Collider.Node.Layer == fighter.GetLayer();
-    }
+    private bool IsInSight(Combatant fighter) =>
+        BattleSpace.FirstBetween(Node.Position, fighter.GetTransform().Position, BattleSide.AbilityTargetLayerMask) is not { } blocker
+        || blocker.Node.Layer == fighter.GetLayer();
 
     /// <summary>A chosen target; it is temporary when every candidate was out of sight and the nearest was taken anyway.</summary>
     public readonly record struct AimedTarget(Combatant? target, bool isTempTarget);

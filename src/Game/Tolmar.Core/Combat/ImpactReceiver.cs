@@ -26,15 +26,15 @@ public sealed class ImpactReceiver : Component
         }
 
         ChooseMode();
-        var impulse = (direction.Normalized * force) with { Y = 0 };
-        _impact += impulse / mass;
+        var impulse = (direction.Normalized * force).Flat;
         if (_mode == ImpactMode.Body)
         {
             _rb!.Mass = mass * BodyMassFactor;
             _rb.AddImpulse(impulse);
-
-            // The body has taken the whole push: keeping it here would replay it once the agent works again.
-            _impact = Vector3.Zero;
+        }
+        else
+        {
+            _impact += impulse / mass;
         }
     }
 
@@ -43,13 +43,21 @@ public sealed class ImpactReceiver : Component
         _controller = Node.Get<CharacterMover>();
         _rb = Node.Get<RigidBody>();
         _combat = Node.Require<Combatant>();
-        ChooseMode();
     }
 
     protected override void OnFrame()
     {
-        if (_combat.isDie || _mode == ImpactMode.Body)
+        if (_combat.isDie)
         {
+            return;
+        }
+
+        ChooseMode();
+        if (_mode == ImpactMode.Body)
+        {
+            // A stun has switched off the agent that kept the fighter out of the walls, so the body takes over the rest of the push.
+            _rb!.Velocity += _impact;
+            _impact = Vector3.Zero;
             return;
         }
 

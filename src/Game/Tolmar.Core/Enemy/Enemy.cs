@@ -46,13 +46,13 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     [Transient] public Action<Ability>? onAttack;
     [Transient] public Material? additionColorMaterial;
 
-    private BrainAI? _ai;
-    private RigidBody? _rb;
+    private BrainAI? ai;
+    private RigidBody? rb;
     private EntityStats _defaultStats;
     private EntityStats _currentStats;
-    private bool _enabledAI;
-    private float _changeTargetAgo = float.MaxValue;
-    private Vector3? _prevPosition;
+    private bool enabledAI;
+    private float changeTargetAgo = float.MaxValue;
+    private Vector3? prevPosition;
 
     public NavAgent? agent { get; private set; }
 
@@ -86,19 +86,19 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     /// <summary>The AI switch.</summary>
     public override bool Enabled
     {
-        get => _enabledAI;
+        get => enabledAI;
         set
         {
-            if (value == _enabledAI || (value && (denyAutoEnable || isDie)))
+            if (value == enabledAI || (value && (denyAutoEnable || isDie)))
             {
                 return;
             }
 
-            _enabledAI = value;
+            enabledAI = value;
             OnEnabled?.Invoke(value);
             if (value)
             {
-                Scheduler.AfterGameTime(() => EnableBehavior(_enabledAI), Rng.Range(0, LongestStartDelay));
+                Scheduler.AfterGameTime(() => EnableBehavior(enabledAI), Rng.Range(0, LongestStartDelay));
             }
             else
             {
@@ -109,7 +109,7 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
         }
     }
 
-    public override bool CanAim() => !isDie && (_enabledAI || isStunned) && attackable;
+    public override bool CanAim() => !isDie && (enabledAI || isStunned) && attackable;
 
     public bool Equals(Enemy? other) => BaseName == other?.BaseName;
 
@@ -120,7 +120,7 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     public void Stun(bool value)
     {
         isStunned = value;
-        EnableBehavior(!value && _enabledAI);
+        EnableBehavior(!value && enabledAI);
     }
 
     /// <summary>Starts or stops the agent and the tree. A dead or stunned enemy is never started.</summary>
@@ -186,7 +186,7 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     public Material AddTint(Material additiveColor, Color color)
     {
         var model = EnemyDesignerData.FindEnemyModel(Node) ?? throw new InvalidOperationException($"{Node.Name} has no model to tint");
-        additionColorMaterial = additiveColor.Copy().SetColor("AdditiveColor", color);
+        additionColorMaterial = additiveColor.Copy().SetColor(Material.TintName, color);
         model.GetAllInChildren<Visual>().ForEach(visual => visual.Materials.Add(additionColorMaterial));
         return additionColorMaterial;
     }
@@ -209,8 +209,8 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     protected override void OnFrame()
     {
         MatchBodyToAgent();
-        _changeTargetAgo += Time.Delta;
-        if (agent == null || !_enabledAI || isStunned)
+        changeTargetAgo += Time.Delta;
+        if (agent == null || !enabledAI || isStunned)
         {
             return;
         }
@@ -233,8 +233,8 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     protected override void OnLateFrame()
     {
         var position = Node.Position;
-        velocity = Vector3.Distance(_prevPosition ?? position, position);
-        _prevPosition = position;
+        velocity = Vector3.Distance(prevPosition ?? position, position);
+        prevPosition = position;
         if (canFly && enemyMovementController is { IsFlySupport: true } movement)
         {
             movement.isFlying = position.Y > FlyingHeight;
@@ -250,8 +250,8 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
     /// <summary>The set-up adds and replaces some of these, so it runs again after that.</summary>
     private void FindParts()
     {
-        _ai = Node.Get<BrainAI>();
-        _rb = Node.Get<RigidBody>();
+        ai = Node.Get<BrainAI>();
+        rb = Node.Get<RigidBody>();
         agent = Node.Get<NavAgent>();
         behaviorTree = Node.Get<BehaviourTree>();
         enemyAnimationController = Node.Get<EnemyAnimationController>();
@@ -261,26 +261,26 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
 
     private void SetAgentEnabled(bool enable)
     {
-        _ai?.SetEnabled(enable);
+        ai?.SetEnabled(enable);
         agent?.Enabled = enable;
         MatchBodyToAgent();
     }
 
     private void MatchBodyToAgent()
     {
-        if (_rb != null && agent != null)
+        if (rb != null && agent != null)
         {
-            _rb.IsKinematic = agent.Enabled;
+            rb.IsKinematic = agent.Enabled;
         }
     }
 
     private void KeepTarget()
     {
-        if (!target.IsAlive() || !target.CanAim() || _changeTargetAgo > RetargetInterval
+        if (!target.IsAlive() || !target.CanAim() || changeTargetAgo > RetargetInterval
             || target.Node.Get<Attacker>()?.BattleSide == BattleSide)
         {
             target = Attacker.FindAimObject();
-            _changeTargetAgo = 0;
+            changeTargetAgo = 0;
             behaviorTree?.Variables.Set(TreeVariables.Target, target?.Node);
         }
     }
@@ -338,7 +338,7 @@ public sealed class Enemy : Combatant, IEquatable<Enemy>, IMapItem, IEntityWithS
             enemyAnimationController?.isDead = true;
         }
 
-        _rb?.Remove();
-        _rb = null;
+        rb?.Remove();
+        rb = null;
     }
 }

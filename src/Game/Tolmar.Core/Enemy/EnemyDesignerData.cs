@@ -187,7 +187,7 @@ public sealed class EnemyDesignerData : Asset
 
         if (node.Get<NavAgent>() is { } agent)
         {
-            agent.AgentTypeId = GetAgentIdByName(agentType.ToString());
+            agent.AgentTypeId = GetAgentIdByName(agentType.GetName());
             agent.AreaMask = agentType.GetAreaMask();
             agent.AngularSpeed = TurnSpeed;
             agent.Acceleration = acceleration;

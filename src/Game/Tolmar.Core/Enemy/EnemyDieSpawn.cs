@@ -2,7 +2,7 @@ using AI.Actions;
 
 namespace Enemy;
 
-/// <summary>Lets other enemies burst out of this one as it dies.</summary>
+/// <summary>Lets other enemies burst out of this one as it dies, unless it is removed silently.</summary>
 public sealed class EnemyDieSpawn : Component
 {
     public DieSpawnConfig config = new();
@@ -15,6 +15,11 @@ public sealed class EnemyDieSpawn : Component
 
     private void Spawn(EnemyActor enemy)
     {
+        if (enemy.overrideSilence)
+        {
+            return;
+        }
+
         foreach (var entry in config.spawn)
         {
             var level = entry.levelSameAsOwner ? enemy.level : entry.level;

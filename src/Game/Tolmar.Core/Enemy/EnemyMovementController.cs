@@ -6,9 +6,9 @@ namespace Enemy;
 /// <summary>Announces when an enemy starts and stops running or flying, and can keep its destination inside part of the section.</summary>
 public sealed class EnemyMovementController : Component
 {
-    private bool _prevIsRunning;
-    private bool _prevIsFlying;
-    private Bounds? _paddedArea;
+    private bool prevIsRunning;
+    private bool prevIsFlying;
+    private Bounds? paddedArea;
 
     public bool IsFlySupport => Animation.IsFlySupport;
 
@@ -18,9 +18,9 @@ public sealed class EnemyMovementController : Component
         set
         {
             Animation.isRun = value;
-            if (_prevIsRunning != value)
+            if (prevIsRunning != value)
             {
-                _prevIsRunning = value;
+                prevIsRunning = value;
                 (value ? Runtime.EventService.Battle.EnemyRunStart : Runtime.EventService.Battle.EnemyRunEnd).Publish(Actor);
             }
         }
@@ -32,9 +32,9 @@ public sealed class EnemyMovementController : Component
         set
         {
             Animation.inFly = value;
-            if (_prevIsFlying != value)
+            if (prevIsFlying != value)
             {
-                _prevIsFlying = value;
+                prevIsFlying = value;
                 (value ? Runtime.EventService.Battle.EnemyJumpStart : Runtime.EventService.Battle.EnemyJumpEnd).Publish(Actor);
             }
         }
@@ -48,16 +48,16 @@ public sealed class EnemyMovementController : Component
     public void EnablePadding(int top, int right, int bottom, int left)
     {
         var section = Runtime.OnBattle.LevelController.GetActiveSectionPlayableBounds();
-        _paddedArea = Bounds.FromMinMax(
+        paddedArea = Bounds.FromMinMax(
             section.Min + new Vector3(left, 0, Constants.ZSizeMultiplicator * bottom),
             section.Max - new Vector3(right, 0, Constants.ZSizeMultiplicator * top));
     }
 
-    public void DisablePadding() => _paddedArea = null;
+    public void DisablePadding() => paddedArea = null;
 
     protected override void OnLateFrame()
     {
-        if (_paddedArea is not { } area || Actor.agent is not { IsActive: true } agent || !(agent.HasPath || agent.PathPending))
+        if (paddedArea is not { } area || Actor.agent is not { IsActive: true } agent || !(agent.HasPath || agent.PathPending))
         {
             return;
         }

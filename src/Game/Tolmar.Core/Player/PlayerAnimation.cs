@@ -6,42 +6,49 @@ public sealed class PlayerAnimation : Component
     private const float DeathDuration = 3;
     private const float BlendRate = 100;
 
+    private const string speedID = "speed";
+    private const string speedXID = "speedX";
+    private const string speedYID = "speedY";
+    private const string inAttackID = "inAttack";
+    private const string attackSpeedID = "attackSpeed";
+    private const string isDeadID = "isDead";
+
     public string attackClipName = "";
     public float runAnimationSpeed = 1;
     public float blendDuration = 1.5f;
 
-    private PlayerMovement _movement = null!;
-    private PlayerAttack _attack = null!;
-    private float? _deathTime;
-    private bool _wasAttack;
+    private PlayerMovement movement = null!;
+    private PlayerAttack attack = null!;
+    private float? deathTime;
+    private bool wasAttack;
 
     /// <summary>The death animation has had its time.</summary>
-    public bool dieFxComplete => Time.Elapsed - _deathTime >= DeathDuration;
+    public bool dieFxComplete => Time.Elapsed - deathTime >= DeathDuration;
 
     public Animator animator => field ??= Node.GetInChildren<Animator>(includeInactive: true)!;
 
     public void Die()
     {
-        animator.SetBool("isDead", true);
-        _deathTime = Time.Elapsed;
+        animator.SetBool(isDeadID, true);
+        deathTime = Time.Elapsed;
     }
 
     public void Resurrect()
     {
-        _deathTime = null;
-        animator.SetBool("isDead", false);
+        deathTime = null;
+        animator.SetBool(isDeadID, false);
     }
 
     protected override void OnStart()
     {
-        _movement = Node.Require<PlayerMovement>();
-        _attack = Node.Require<PlayerAttack>();
-        _movement.AfterRotate += () => (animator.Node.LocalPosition, animator.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        movement = Node.Require<PlayerMovement>();
+        attack = Node.Require<PlayerAttack>();
+        movement.AfterRotate += () => (animator.Node.LocalPosition, animator.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
     protected override void OnFrame()
     {
-        if (_attack.isInAnimationPause)
+        if (attack.isInAnimationPause)
         {
             animator.Speed = 0;
             return;
@@ -52,30 +59,30 @@ public sealed class PlayerAnimation : Component
             animator.Speed = 1;
         }
 
-        runAnimationSpeed = _movement.DefaultSpeed > 0 ? _movement.Speed / _movement.DefaultSpeed : 1;
-        animator.SetFloat("speed", runAnimationSpeed);
-        animator.SetFloat("speedX", _movement.move.X, blendDuration, BlendRate * Time.Delta);
-        animator.SetFloat("speedY", _movement.move.Z, blendDuration, BlendRate * Time.Delta);
-        animator.SetFloat("attackSpeed", _attack.animationSpeed);
+        runAnimationSpeed = movement.DefaultSpeed > 0 ? movement.Speed / movement.DefaultSpeed : 1;
+        animator.SetFloat(speedID, runAnimationSpeed);
+        animator.SetFloat(speedXID, movement.move.X, blendDuration, BlendRate * Time.Delta);
+        animator.SetFloat(speedYID, movement.move.Z, blendDuration, BlendRate * Time.Delta);
+        animator.SetFloat(attackSpeedID, attack.animationSpeed);
         AnimateAttack();
-        _attack.animationLength = animator.MotionLength(attackClipName);
-        _wasAttack = _attack.isInAttackAnimation;
+        attack.animationLength = animator.MotionLength(attackClipName);
+        wasAttack = attack.isInAttackAnimation;
     }
 
     private void AnimateAttack()
     {
-        if (_movement.move with { Y = 0 } != Vector3.Zero || !_attack.canAttack)
+        if (movement.move.Flat != Vector3.Zero || !attack.canAttack)
         {
-            animator.SetBool("inAttack", false);
+            animator.SetBool(inAttackID, false);
         }
-        else if (_attack.isInAttackAnimation && !_wasAttack)
+        else if (attack.isInAttackAnimation && !wasAttack)
         {
-            if (animator.GetBool("inAttack"))
+            if (animator.GetBool(inAttackID))
             {
                 animator.SetTrigger("Attack");
             }
 
-            animator.SetBool("inAttack", true);
+            animator.SetBool(inAttackID, true);
         }
     }
 }

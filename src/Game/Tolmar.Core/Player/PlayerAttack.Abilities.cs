@@ -11,7 +11,7 @@ public sealed partial class PlayerAttack
 
     [Transient] public Action<Ability>? onBaseAbilityChange;
 
-    private string[]? _cashedAbilities;
+    private string[]? cashedAbilities;
 
     public string[] InitialEquipmentAbilitiesIds { get; set; } = [];
 
@@ -82,14 +82,14 @@ public sealed partial class PlayerAttack
 
     private bool HaveAbilitiesChanged()
     {
-        if (_cashedAbilities?.Length != abilities.Length)
+        if (cashedAbilities?.Length != abilities.Length)
         {
             return true;
         }
 
         for (var i = 0; i < abilities.Length; i++)
         {
-            if (abilities[i].id != _cashedAbilities[i])
+            if (abilities[i].id != cashedAbilities[i])
             {
                 return true;
             }
@@ -109,7 +109,7 @@ public sealed partial class PlayerAttack
         var entries = abilities;
         AttackAbility = null;
         var kept = Array.FindAll(entries, SortOut);
-        _cashedAbilities = [.. kept.Select(ability => ability.id)];
+        cashedAbilities = [.. kept.Select(ability => ability.id)];
 
         // An entry that ran may have picked up more; those wait for the next sorting.
         abilities = [.. kept, .. abilities.Skip(entries.Length)];

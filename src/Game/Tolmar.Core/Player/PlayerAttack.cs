@@ -32,13 +32,13 @@ public sealed partial class PlayerAttack : Attacker
 
     private IEntityWithStats _stats = null!;
     private Combatant? _oldToAttack;
-    private Combatant? _attackTarget;
-    private float _lastAttackTimeAgo = 100500;
-    private Phase _phase;
-    private Timing _timing;
+    private Combatant? attackTarget;
+    private float lastAttackTimeAgo = 100500;
+    private Phase phase;
+    private Timing timing;
 
     /// <summary>Seconds into the phase. What is left over at its end carries into the next, so the period never drifts.</summary>
-    private float _phaseTime;
+    private float phaseTime;
 
     private enum Phase
     {
@@ -59,11 +59,11 @@ public sealed partial class PlayerAttack : Attacker
 
     public bool canAttack { get; private set; }
 
-    public bool isInAttack => _phase != Phase.Idle;
+    public bool isInAttack => phase != Phase.Idle;
 
-    public bool isInAnimationPause => _phase == Phase.Frozen;
+    public bool isInAnimationPause => phase == Phase.Frozen;
 
-    public bool isInAttackAnimation => _phase is Phase.Turning or Phase.Frozen or Phase.Finishing;
+    public bool isInAttackAnimation => phase is Phase.Turning or Phase.Frozen or Phase.Finishing;
 
     protected override BattleSide DefaultSide => BattleSide.Player1;
 
@@ -89,7 +89,7 @@ public sealed partial class PlayerAttack : Attacker
             return;
         }
 
-        _lastAttackTimeAgo += Time.Delta;
+        lastAttackTimeAgo += Time.Delta;
         SortAbilitiesIfChanged();
         CheckEnvironment();
         if (canAttack)
@@ -123,7 +123,7 @@ public sealed partial class PlayerAttack : Attacker
     private void Cancel()
     {
         var wasRunning = isInAttack;
-        (_phase, _phaseTime) = (Phase.Idle, 0);
+        (phase, phaseTime) = (Phase.Idle, 0);
         if (wasRunning)
         {
             onCancelAttack?.Invoke();
@@ -132,40 +132,40 @@ public sealed partial class PlayerAttack : Attacker
 
     private void Attack()
     {
-        _phaseTime += Time.Delta;
-        if (_phase == Phase.Idle && Stats.CurrentStats.attackPerSecond > 0)
+        phaseTime += Time.Delta;
+        if (phase == Phase.Idle && Stats.CurrentStats.attackPerSecond > 0)
         {
             Begin();
         }
 
-        if (_phase == Phase.Waiting && HasLasted(_timing.Wait))
+        if (phase == Phase.Waiting && HasLasted(timing.wait))
         {
-            (_phase, _attackTarget) = (Phase.Turning, toAttack.target);
+            (phase, attackTarget) = (Phase.Turning, toAttack.target);
         }
 
-        if (_phase == Phase.Turning)
+        if (phase == Phase.Turning)
         {
             Turn();
-            if (HasLasted(_timing.FirstPart))
+            if (HasLasted(timing.firstPartAnimationTime))
             {
-                _phase = Phase.Frozen;
+                phase = Phase.Frozen;
                 Shoot();
             }
         }
 
-        if (_phase == Phase.Frozen)
+        if (phase == Phase.Frozen)
         {
-            (_phase, _phaseTime) = freezeAttack ? (Phase.Frozen, 0) : (Phase.Finishing, _phaseTime);
+            (phase, phaseTime) = freezeAttack ? (Phase.Frozen, 0) : (Phase.Finishing, phaseTime);
         }
 
-        if (_phase == Phase.Finishing && HasLasted(_timing.LastPart))
+        if (phase == Phase.Finishing && HasLasted(timing.lastPartAnimationTime))
         {
-            _phase = Phase.Resting;
+            phase = Phase.Resting;
         }
 
-        if (_phase == Phase.Resting && HasLasted(_timing.Rest))
+        if (phase == Phase.Resting && HasLasted(timing.timeBetweenEndAttackAndEndAnimation))
         {
-            (_phase, _lastAttackTimeAgo) = (Phase.Idle, _timing.Period);
+            (phase, lastAttackTimeAgo) = (Phase.Idle, timing.attackTotalTime);
         }
     }
 
@@ -176,42 +176,43 @@ public sealed partial class PlayerAttack : Attacker
         animationSpeed = MathF.Max(animationLength / period, 1);
         var played = animationLength / animationSpeed;
         var firstPart = played * delayBeforeFire;
-        _timing = new Timing(period, MathF.Max(period - _lastAttackTimeAgo, 0), firstPart, played - firstPart, period - played);
-        _phase = Phase.Waiting;
-        _phaseTime = MathF.Min(_phaseTime, 2 * Time.Delta);
+        timing = new Timing(period, MathF.Max(period - lastAttackTimeAgo, 0), firstPart, played - firstPart, period - played);
+        phase = Phase.Waiting;
+        phaseTime = MathF.Min(phaseTime, 2 * Time.Delta);
     }
 
     private bool HasLasted(float duration)
     {
-        if (_phaseTime < duration)
+        if (phaseTime < duration)
         {
             return false;
         }
 
-        _phaseTime -= duration;
+        phaseTime -= duration;
         return true;
     }
 
     private void Turn()
     {
-        if (!_attackTarget.IsAlive())
+        if (!attackTarget.IsAlive())
         {
             return;
         }
 
-        var offset = _attackTarget.GetTransform().Position - Node.Position;
-        LookOn = Node.Position + (offset.Length() < NearestAim ? offset.Normalized * NearestAim : offset);
-        if (offset with { Y = 0 } != Vector3.Zero)
+        var betweenMeAndTarget = attackTarget.GetTransform().Position - Node.Position;
+        LookOn = Node.Position + (betweenMeAndTarget.Length() < NearestAim ? betweenMeAndTarget.Normalized * NearestAim : betweenMeAndTarget);
+        if (betweenMeAndTarget.Flat != Vector3.Zero)
         {
-            var progress = _phaseTime < _timing.FirstPart ? Easings.CubicEaseOut(_phaseTime / _timing.FirstPart) : 1;
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.LookRotation(offset with { Y = 0 }), progress);
+            var duration = timing.firstPartAnimationTime;
+            var progress = phaseTime < duration ? Easings.CubicEaseOut(phaseTime / duration) : 1;
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.LookRotation(betweenMeAndTarget.Flat), progress);
             Hero.PlayerMovement.AfterRotate?.Invoke();
         }
     }
 
     private void Shoot()
     {
-        _lastAttackTimeAgo = 0;
+        lastAttackTimeAgo = 0;
         onBeforeAttack?.Invoke();
         if (AttackAbility is { } ability)
         {
@@ -223,5 +224,10 @@ public sealed partial class PlayerAttack : Attacker
     }
 
     /// <summary>The seconds of one cycle: the wait before it, the turn up to the shot, the rest of the animation, and idling.</summary>
-    private readonly record struct Timing(float Period, float Wait, float FirstPart, float LastPart, float Rest);
+    private readonly record struct Timing(
+        float attackTotalTime,
+        float wait,
+        float firstPartAnimationTime,
+        float lastPartAnimationTime,
+        float timeBetweenEndAttackAndEndAnimation);
 }

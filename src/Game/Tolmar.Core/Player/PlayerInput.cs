@@ -5,42 +5,42 @@ public sealed class PlayerInput : Component
 {
     private const float PausedTimeScale = 0.1f;
 
-    private Vector2 _direction;
-    private Vector2 _touchStart;
-    private bool _canClearInput;
-    private bool _isTouched;
+    private Vector2 direction;
+    private Vector2 touchStart;
+    private bool canClearInput;
+    private bool isTouched;
 
     public void CleanInput()
     {
-        if (_canClearInput)
+        if (canClearInput)
         {
-            _direction = Vector2.Zero;
+            direction = Vector2.Zero;
         }
     }
 
     protected override void OnFrame()
     {
         CleanInput();
-        _direction += new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")) + ReadDrag();
+        direction += new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")) + ReadDrag();
         if (Time.Scale >= PausedTimeScale)
         {
-            var onGround = new Vector3(_direction.X, 0, _direction.Y);
+            var onGround = new Vector3(direction.X, 0, direction.Y);
             Runtime.EventService.Game.PlayerInputDirectionChanged.Publish(
-                new PlayerDirectionEventData(_direction, onGround, _touchStart, _isTouched));
+                new PlayerDirectionEventData(direction, onGround, touchStart, isTouched));
         }
     }
 
-    protected override void OnLateFrame() => _canClearInput = true;
+    protected override void OnLateFrame() => canClearInput = true;
 
     private Vector2 ReadDrag()
     {
-        if (!_isTouched && Input.PointerPressed)
+        if (!isTouched && Input.PointerPressed)
         {
-            _isTouched = true;
-            _touchStart = Input.Pointer;
+            isTouched = true;
+            touchStart = Input.Pointer;
         }
 
-        _isTouched &= Input.PointerHeld && !Input.PointerReleased;
-        return _isTouched ? Input.Pointer - _touchStart : Vector2.Zero;
+        isTouched &= Input.PointerHeld && !Input.PointerReleased;
+        return isTouched ? Input.Pointer - touchStart : Vector2.Zero;
     }
 }

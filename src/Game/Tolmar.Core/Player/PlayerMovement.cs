@@ -1,7 +1,7 @@
+using Combat;
 using Engine.Collision;
 using Tolmar.Battle;
 using Tolmar.Common;
-using Tools;
 
 namespace Player;
 
@@ -33,13 +33,6 @@ public sealed class PlayerMovement : SubscribedComponent
 
     public float DefaultSpeed => _character == null ? 0 : SpeedOf(_character.DefaultStats);
 
-    /// <summary>The view squeezes the arena's depth, so walking along it is faster: from 1 straight across to 1.41 straight along.</summary>
-    public static float DepthFactor(Vector3 direction)
-    {
-        var offAxis = MathF.Atan2(MathF.Abs(direction.X), MathF.Abs(direction.Z)) / (MathF.PI / 2);
-        return float.Lerp(Constants.ZSizeMultiplicator, 1, offAxis);
-    }
-
     public void UpdateDirection(PlayerDirectionEventData input) => direction = input.direction3d.Normalized;
 
     public void AllowMoving() => allowMove = true;
@@ -66,7 +59,7 @@ public sealed class PlayerMovement : SubscribedComponent
 
     private void Walk()
     {
-        move = direction * DepthFactor(direction) * Speed * SpeedFactor;
+        move = direction * BattleSpace.DepthFactor(direction) * Speed * SpeedFactor;
         moveSpeed = move.Length();
         if (!controller.IsGrounded)
         {
@@ -83,7 +76,7 @@ public sealed class PlayerMovement : SubscribedComponent
 
     private void Turn()
     {
-        var flat = move with { Y = 0 };
+        var flat = move.Flat;
         if (flat != Vector3.Zero)
         {
             Node.Rotation = Quaternion.LookRotation(flat);

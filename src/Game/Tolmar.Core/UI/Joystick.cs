@@ -21,11 +21,11 @@ public sealed class Joystick : SubscribedComponent
 
     public float fadeInitialValue = 0.8f;
 
-    private Vector2 _initialPosition;
-    private float _maxInnerFromCenter;
-    private bool _isTouched;
-    private bool _showsFacing;
-    private Tween? _currentAlphaTween;
+    private Vector2 initialPosition;
+    private float maxInnerFromCenter;
+    private bool isTouched;
+    private bool showsFacing;
+    private Tween? currentAlphaTween;
 
     public Vector2 Direction { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed class Joystick : SubscribedComponent
         set
         {
             field = value;
-            _currentAlphaTween?.Kill();
+            currentAlphaTween?.Kill();
             canvasGroup?.Alpha = value ? 0 : fadeInitialValue;
             Direction = value ? Vector2.Zero : Direction;
         }
@@ -49,7 +49,7 @@ public sealed class Joystick : SubscribedComponent
 
     public Vector2 InitialPosition
     {
-        set => Node.Rect.AnchoredPosition = _initialPosition = value;
+        set => Node.Rect.AnchoredPosition = initialPosition = value;
     }
 
     /// <summary>The angle in degrees from one vector to another, signed by the turn about an axis.</summary>
@@ -57,29 +57,31 @@ public sealed class Joystick : SubscribedComponent
 
     protected override void OnStart()
     {
-        _maxInnerFromCenter = (outline.Size.Length() / 2) - (inner.Size.Length() / 1.9f);
-        _initialPosition = Node.Rect.AnchoredPosition;
+        maxInnerFromCenter = (outline.Size.Length() / 2) - (inner.Size.Length() / 1.9f);
+        initialPosition = Node.Rect.AnchoredPosition;
         canvasGroup.Alpha = Disabled ? 0 : fadeInitialValue;
-        subscriptions.Add(Runtime.EventService.Battle.LevelLoaded.Subscribe(() => _showsFacing = true));
+        subscriptions.Add(Runtime.EventService.Battle.LevelLoaded.Subscribe(UpdateRadialSegment));
         subscriptions.Add(Runtime.EventService.Game.PlayerInputDirectionChanged.Subscribe(UpdatePositionAndFade));
     }
 
     protected override void OnFrame()
     {
-        if (_showsFacing && Runtime.InBattleNow && Runtime.OnBattle.LevelController.Player() is { IsDestroyed: false } hero)
+        if (showsFacing && Runtime.InBattleNow && Runtime.OnBattle.LevelController.Player() is { IsDestroyed: false } hero)
         {
             radialSegment.Node.LocalRotation = Quaternion.Euler(0, 0, -hero.Node.EulerAngles.Y);
         }
     }
 
+    private void UpdateRadialSegment() => showsFacing = true;
+
     private void UpdatePositionAndFade(PlayerDirectionEventData input)
     {
-        if (Disabled || MathF.Abs(Time.Scale) < PausedTimeScale || (input.direction == Direction && input.isTouched == _isTouched))
+        if (Disabled || MathF.Abs(Time.Scale) < PausedTimeScale || (input.direction == Direction && input.isTouched == isTouched))
         {
             return;
         }
 
-        if (input.isTouched && !_isTouched)
+        if (input.isTouched && !isTouched)
         {
             if (allowedField != null && !allowedField.ContainsScreenPoint(input.origin))
             {
@@ -92,9 +94,9 @@ public sealed class Joystick : SubscribedComponent
         if (input.isTouched)
         {
             var drag = input.direction / (UiCanvas.RootOf(Node)?.ScaleFactor ?? 1);
-            inner.AnchoredPosition = new Vector3(drag, 0).ClampLength(_maxInnerFromCenter).XY;
+            inner.AnchoredPosition = new Vector3(drag, 0).ClampLength(maxInnerFromCenter).XY;
         }
-        else if (_isTouched)
+        else if (isTouched)
         {
             GoBack();
         }
@@ -104,7 +106,7 @@ public sealed class Joystick : SubscribedComponent
 
     private void Appear(Vector2 screenPoint)
     {
-        _isTouched = true;
+        isTouched = true;
         FadeTo(1, 0.3f);
         Tween.Sequence().Append(inner.Node.TweenScale(1.1f, 0.2f)).Append(inner.Node.TweenScale(1, 0.1f));
         Node.LocalPosition = new Vector3(Node.Rect.Parent!.ScreenToLocal(screenPoint), 0);
@@ -112,15 +114,15 @@ public sealed class Joystick : SubscribedComponent
 
     private void GoBack()
     {
-        _isTouched = false;
+        isTouched = false;
         FadeTo(fadeInitialValue, 0.24f);
-        Node.Rect.AnchoredPosition = _initialPosition;
+        Node.Rect.AnchoredPosition = initialPosition;
         inner.AnchoredPosition = Vector2.Zero;
     }
 
     private void FadeTo(float alpha, float duration)
     {
-        _currentAlphaTween?.Kill();
-        _currentAlphaTween = canvasGroup.TweenAlpha(alpha, duration);
+        currentAlphaTween?.Kill();
+        currentAlphaTween = canvasGroup.TweenAlpha(alpha, duration);
     }
 }

@@ -4,45 +4,45 @@ namespace AI.Core;
 public sealed class StateController<T>(Component owner) : IStateController<T>
     where T : notnull
 {
-    private readonly Dictionary<T, BaseState<T>> _states = [];
-    private BaseState<T>? _currentState;
-    private bool _initialized;
+    private readonly Dictionary<T, BaseState<T>> states = [];
+    private BaseState<T>? currentState;
+    private bool initialized;
 
     public Component owner { get; set; } = owner;
 
     public BaseState<T> AddState(T name)
     {
         var state = new BaseState<T>(this);
-        _states.Add(name, state);
+        states.Add(name, state);
         return state;
     }
 
     public void ChangeState(T id)
     {
-        if (!_states.TryGetValue(id, out var state))
+        if (!states.TryGetValue(id, out var state))
         {
             Log.Warning($"Please add state: {id}");
         }
-        else if (!_initialized)
+        else if (!initialized)
         {
-            _currentState = state;
+            currentState = state;
         }
-        else if (state != _currentState)
+        else if (state != currentState)
         {
-            _currentState?.Exit();
-            _currentState = state;
+            currentState?.Exit();
+            currentState = state;
             state.Enter();
         }
     }
 
     public void Update()
     {
-        if (!_initialized)
+        if (!initialized)
         {
-            _initialized = true;
-            _currentState?.Enter();
+            initialized = true;
+            currentState?.Enter();
         }
 
-        _currentState?.Execute();
+        currentState?.Execute();
     }
 }

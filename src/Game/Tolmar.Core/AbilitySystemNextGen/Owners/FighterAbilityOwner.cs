@@ -13,21 +13,21 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 {
     private const float HideDuration = 0.3f;
 
-    private static readonly Func<HitData, HitData?> unbreakableMiddleware = static data => data.WithHit(null);
+    private static readonly Func<HitData, HitData?> unbreakableMiddleware = static hit => hit.WithHit(null);
 
     /// <summary>The running enchantments and their stack counts, oldest first. Each id has one entry.</summary>
     [Transient] public readonly OrderedDictionary<Ability, int> enchantments = [];
 
-    [Transient] private readonly List<Application> _applications = [];
-    [Transient] private readonly OwnerData _data = new();
+    [Transient] private readonly List<Application> applications = [];
+    [Transient] private readonly OwnerData data = new();
 
     // Replaced, never changed: a filter may add or remove filters while a hit passes through them.
     [Transient] private Func<HitData, HitData?>[] _damageMiddlewares = [];
-    [Transient] private Visual[] _renderers = [];
-    [Transient] private Routine? _fade;
-    private bool _isHidden;
-    private bool _isStunned;
-    private bool _destroyed;
+    [Transient] private Visual[] renderers = [];
+    [Transient] private Routine? fade;
+    private bool isHidden;
+    private bool isStunned;
+    private bool destroyed;
 
     public Node Self => Node;
 
@@ -81,26 +81,26 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     public bool Hidden
     {
-        get => _isHidden;
+        get => isHidden;
         set
         {
-            if (_isHidden != value)
+            if (isHidden != value)
             {
-                _isHidden = value;
-                StopRoutine(_fade);
-                _fade = StartRoutine(Fade());
+                isHidden = value;
+                StopRoutine(fade);
+                fade = StartRoutine(Fade());
             }
         }
     }
 
     public bool Stunned
     {
-        get => _isStunned;
+        get => isStunned;
         set
         {
-            if (_isStunned != value)
+            if (isStunned != value)
             {
-                _isStunned = value;
+                isStunned = value;
                 OnStunChanged(value);
             }
         }
@@ -163,11 +163,11 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     public bool HasDamageMiddleware(Func<HitData, HitData?> middleware) => Array.IndexOf(_damageMiddlewares, middleware) >= 0;
 
-    public T? GetData<T>(string name, T? def = default) => _data.Get<T>(name);
+    public T? GetData<T>(string name, T? def = default) => data.Get<T>(name);
 
-    public void SetData<T>(string name, T data) => _data.Set(name, data);
+    public void SetData<T>(string name, T data) => this.data.Set(name, data);
 
-    bool IAbilityOwner.IsDestroyed() => _destroyed;
+    bool IAbilityOwner.IsDestroyed() => destroyed;
 
     public bool EnchantmentAlreadyApplied(Ability ability) => Counted(ability.id) != null;
 
@@ -191,7 +191,7 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
             EnchantmentApplied.Publish(application.Announcement);
         }
 
-        _applications.Add(application);
+        applications.Add(application);
         Fighter.OnDie += cancel;
         registerCancelEvent(() => Release(application));
         return true;
@@ -199,7 +199,7 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     public bool UnApplyEnchantment(Ability ability)
     {
-        var running = _applications.FindAll(application => application.Id == ability.id);
+        var running = applications.FindAll(application => application.Id == ability.id);
         running.ForEach(application => application.Cancel());
         return running.Count > 0;
     }
@@ -215,16 +215,16 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
     /// <summary>What one more application adds to the count of an id that is already counted.</summary>
     protected virtual int StacksAddedBy(Ability ability) => 1;
 
-    protected override void OnStart() => _renderers = [.. Node.GetAllInChildren<Visual>(includeInactive: true)];
+    protected override void OnStart() => renderers = [.. Node.GetAllInChildren<Visual>(includeInactive: true)];
 
     protected override void OnDestroy()
     {
         onDestroy?.Invoke();
-        _destroyed = true;
+        destroyed = true;
     }
 
     /// <summary>Passes a hit through the damage filters in the order they were added, and on to the fighter.</summary>
-    protected IDamageResult HitSelf(HitData data, HitLog? log = null)
+    protected IDamageResult HitSelf(HitData hit, HitLog? log = null)
     {
         if (log != null)
         {
@@ -233,15 +233,15 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
         foreach (var middleware in _damageMiddlewares)
         {
-            if (middleware(data) is not { Value: not null } filtered)
+            if (middleware(hit) is not { Value: not null } filtered)
             {
                 return DamageResultNone.Instance;
             }
 
-            data = filtered;
+            hit = filtered;
         }
 
-        Fighter.Hit(data);
+        Fighter.Hit(hit);
         return DamageResultSome.Instance;
     }
 
@@ -259,7 +259,7 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     private void Release(Application application)
     {
-        if (!_applications.Remove(application))
+        if (!applications.Remove(application))
         {
             return;
         }
@@ -270,14 +270,14 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
             return;
         }
 
-        if (_applications.Exists(other => other.Id == application.Id))
+        if (applications.Exists(other => other.Id == application.Id))
         {
             enchantments[counted] = Math.Max(enchantments[counted] - application.Stacks, 1);
             return;
         }
 
         enchantments.Remove(counted);
-        if (!_destroyed)
+        if (!destroyed)
         {
             EnchantmentCancelled.Publish(application.Announcement);
         }
@@ -285,8 +285,8 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
 
     private IEnumerator Fade()
     {
-        var target = _isHidden ? 0 : 1;
-        var visuals = Array.FindAll(_renderers, visual => visual.IsAlive());
+        var target = isHidden ? 0 : 1;
+        var visuals = Array.FindAll(renderers, visual => visual.IsAlive());
         Array.ForEach(visuals, visual => visual.Enabled = true);
         for (var left = HideDuration; left > 0; left -= Time.Delta)
         {
@@ -301,7 +301,7 @@ public abstract class FighterAbilityOwner : Component, IAbilityOwner
         foreach (var visual in visuals)
         {
             visual.Alpha = target;
-            visual.Enabled = !_isHidden;
+            visual.Enabled = !isHidden;
         }
     }
 

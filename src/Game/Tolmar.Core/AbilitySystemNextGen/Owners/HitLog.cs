@@ -7,9 +7,9 @@ namespace AbilitySystemNextGen;
 /// <summary>The working of one hit, as rich text. The formulas get one only while the debug flag is on.</summary>
 public sealed class HitLog(string header)
 {
-    private readonly StringBuilder _text = new($"<color=red><b>{header}</b></color>\n");
+    private readonly StringBuilder entry = new($"<color=red><b>{header}</b></color>\n");
 
-    public void Add(FormattableString text) => _text.Append(text.ToString(CultureInfo.InvariantCulture));
+    public void Add(FormattableString text) => entry.Append(text.ToString(CultureInfo.InvariantCulture));
 
     public void AddIf(bool applies, FormattableString text)
     {
@@ -23,7 +23,7 @@ public sealed class HitLog(string header)
     public void OpenElement(Element element, int amount, int baseAmount) =>
         Add($" | <color={HitLogMetadata.GetElementalColor(element)}>{HitLogMetadata.GetElementalName(element)} : {amount} : [{baseAmount}]");
 
-    public void CloseElement() => _text.Append("</color>");
+    public void CloseElement() => entry.Append("</color>");
 
-    public override string ToString() => _text.ToString();
+    public override string ToString() => entry.ToString();
 }

@@ -9,8 +9,8 @@ namespace AbilitySystemNextGen;
 /// <summary>A laser or mine as an ability owner. It casts and aims at the hero, and can't be hurt, healed, enchanted or pushed.</summary>
 public sealed class ObstacleAbilityEnemy(Node self, Func<Vector3>? lookOnCalculate = null) : IAbilityOwner, IEntityWithStats
 {
-    private readonly Node _markerAttackSpawn = self.FindDeepChild(Markers.AttackSpawn) ?? self;
-    private readonly OwnerData _data = new();
+    private readonly Node markerAttackSpawn = self.FindDeepChild(Markers.AttackSpawn) ?? self;
+    private readonly OwnerData data = new();
     private EntityStats _defaultStats = new() { health = 100 };
     private EntityStats _currentStats = new() { health = 100 };
 
@@ -30,11 +30,11 @@ public sealed class ObstacleAbilityEnemy(Node self, Func<Vector3>? lookOnCalcula
 
     public Quaternion Rotation => self.Rotation;
 
-    public Vector3 AbilitySpawn => _markerAttackSpawn.Position;
+    public Vector3 AbilitySpawn => markerAttackSpawn.Position;
 
     public Vector3 AbilitySpawnView => AbilitySpawn;
 
-    public Quaternion AbilitySpawnRotation => _markerAttackSpawn.Rotation;
+    public Quaternion AbilitySpawnRotation => markerAttackSpawn.Rotation;
 
     public Vector3 LookOn => lookOnCalculate?.Invoke() ?? self.Position + self.Forward;
 
@@ -99,9 +99,9 @@ public sealed class ObstacleAbilityEnemy(Node self, Func<Vector3>? lookOnCalcula
 
     public bool HasDamageMiddleware(Func<HitData, HitData?> middleware) => false;
 
-    public T? GetData<T>(string name, T? def = default) => _data.Get<T>(name);
+    public T? GetData<T>(string name, T? def = default) => data.Get<T>(name);
 
-    public void SetData<T>(string name, T data) => _data.Set(name, data);
+    public void SetData<T>(string name, T data) => this.data.Set(name, data);
 
     public bool IsDestroyed() => !self.IsAlive();
 

@@ -3,10 +3,10 @@ namespace AbilitySystemNextGen;
 /// <summary>The values that abilities store on an owner by name.</summary>
 internal sealed class OwnerData
 {
-    private readonly Dictionary<string, object?> _values = [];
+    private readonly Dictionary<string, object?> values = [];
 
     /// <summary>Nothing when no value is stored; a value of another type is an invalid cast.</summary>
-    public T? Get<T>(string name) => _values.GetValueOrDefault(name) is { } value ? (T)value : default;
+    public T? Get<T>(string name) => values.GetValueOrDefault(name) is { } value ? (T)value : default;
 
-    public void Set<T>(string name, T value) => _values[name] = value;
+    public void Set<T>(string name, T value) => values[name] = value;
 }

@@ -10,11 +10,11 @@ namespace AbilitySystemNextGen;
 public sealed class PlayerAbilityEnemy : FighterAbilityOwner
 {
     /// <summary>For an id that several assets share: the name of the first one applied, which alone adds stacks.</summary>
-    [Transient] private readonly Dictionary<string, string> _multiEnchantmentKeys = [];
+    [Transient] private readonly Dictionary<string, string> multiEnchantmentKeys = [];
 
-    private Node? _markerCenter;
-    private Node? _markerAttackSpawn;
-    private Node? _markerAttackSpawnView;
+    private Node? markerCenter;
+    private Node? markerAttackSpawn;
+    private Node? markerAttackSpawnView;
 
     public override bool IsBossEnemy => false;
 
@@ -24,9 +24,9 @@ public sealed class PlayerAbilityEnemy : FighterAbilityOwner
 
     public override Matter Matter => Matter.NotSet;
 
-    public override Vector3 Center => (_markerCenter ?? Node).Position;
+    public override Vector3 Center => (markerCenter ?? Node).Position;
 
-    public override Vector3 AbilitySpawnView => (_markerAttackSpawnView ?? SpawnMarker).Position;
+    public override Vector3 AbilitySpawnView => (markerAttackSpawnView ?? SpawnMarker).Position;
 
     public override Vector3 LookOn => Attack.LookOn;
 
@@ -48,7 +48,7 @@ public sealed class PlayerAbilityEnemy : FighterAbilityOwner
 
     protected override Attacker Attacker => Attack;
 
-    protected override Node SpawnMarker => _markerAttackSpawn ??= Node.FindDeepChild(Markers.AttackSpawn)
+    protected override Node SpawnMarker => markerAttackSpawn ??= Node.FindDeepChild(Markers.AttackSpawn)
         ?? throw new InvalidOperationException($"{Node.Name} has no {Markers.AttackSpawn}");
 
     protected override Channel<NextGenEnchantmentEventData> EnchantmentApplied => Runtime.EventService.Battle.AbilityEnchantmentApplyPlayer;
@@ -91,15 +91,15 @@ public sealed class PlayerAbilityEnemy : FighterAbilityOwner
     protected override void OnStart()
     {
         base.OnStart();
-        _markerCenter = Node.FindDeepChild(Markers.Center);
-        _markerAttackSpawnView = Node.FindDeepChild(Markers.AttackSpawnView);
+        markerCenter = Node.FindDeepChild(Markers.Center);
+        markerAttackSpawnView = Node.FindDeepChild(Markers.AttackSpawnView);
     }
 
     protected override void OnStunChanged(bool stunned) => Hero.PlayerMovement.allowMove = !stunned && !IsDead;
 
     protected override int StacksAddedBy(Ability ability) =>
-        ability.Name == ability.id || _multiEnchantmentKeys.TryAdd(ability.id, ability.Name)
-            || _multiEnchantmentKeys[ability.id] == ability.Name
+        ability.Name == ability.id || multiEnchantmentKeys.TryAdd(ability.id, ability.Name)
+            || multiEnchantmentKeys[ability.id] == ability.Name
             ? 1
             : 0;
 }

@@ -14,7 +14,7 @@ public sealed class AnimationEvents : Component
 
     public void OnAttackEnd(int nameHash) => EnemyAnimation?.InAttack = false;
 
-    public void OnAdditionAttackEnd(int nameHash) => EnemyAnimation?.InAdditionAttack = false;
+    public void OnAdditionAttackEnd() => EnemyAnimation?.InAdditionAttack = false;
 
-    public void OnSpawnEnd(int nameHash) => EnemyAnimation?.InSpawn = false;
+    public void OnSpawnEnd() => EnemyAnimation?.InSpawn = false;
 }

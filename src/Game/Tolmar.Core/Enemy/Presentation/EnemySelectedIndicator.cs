@@ -7,16 +7,16 @@ public sealed class EnemySelectedIndicator : SubscribedComponent
 {
     public Node marker = null!;
 
-    private Node? _instance;
+    private Node? instance;
 
-    public bool IsShown => _instance is { Active: true };
+    public bool IsShown => instance is { Active: true };
 
     protected override void OnCreate()
     {
         var enemy = Node.GetInParent<Combatant>();
-        _instance = marker.Instantiate(Node).Placed(0, 0, 0).Turned(0, 0, 0).Inactive();
+        instance = marker.Instantiate(Node).Placed(0, 0, 0).Turned(0, 0, 0).Inactive();
         subscriptions.Add(
-            Runtime.EventService.Battle.PlayerTargetChanged.Subscribe(target => _instance.Active = target != null && target == enemy));
+            Runtime.EventService.Battle.PlayerTargetChanged.Subscribe(target => instance.Active = target != null && target == enemy));
     }
 
     protected override void OnLateFrame() => Node.Rotation = Quaternion.Identity;

@@ -9,21 +9,21 @@ public sealed class EnemyUI : Component
 {
     public StatsBarIndicator hpIndicator = null!;
 
-    [Transient] private EnemyActor? _enemy;
-    private bool _inHideMode;
+    [Transient] private EnemyActor enemy = null!;
+    private bool inHideMode;
 
     public void Init()
     {
-        var enemy = Node.Parent!.Require<EnemyActor>();
+        var isFirst = enemy == null;
+        enemy = Node.Parent!.Require<EnemyActor>();
         if (enemy.BattleSide == BattleSide.Player1)
         {
             UseBarMaterial(Runtime.ConstantGameSettings.gameObjects.playerEnemyHealthBar);
         }
 
         hpIndicator.value = new ReadonlyFloatVariable(() => enemy.CurrentStats.health, () => enemy.DefaultStats.health);
-        if (_enemy == null)
+        if (isFirst)
         {
-            _enemy = enemy;
             enemy.OnDie += () => ShowBars(false);
             enemy.OnResurrect += () => ShowBars(true);
             enemy.OnEnabled += FollowEnemy;
@@ -34,7 +34,7 @@ public sealed class EnemyUI : Component
 
     public void HideHpIndicator()
     {
-        _inHideMode = true;
+        inHideMode = true;
         hpIndicator.Node.Active = false;
         ToggleVisible(true);
     }
@@ -52,7 +52,7 @@ public sealed class EnemyUI : Component
     /// <summary>A dead enemy's UI stays up, without its bars, for the number of the killing blow that floats on it.</summary>
     private void FollowEnemy(bool enabled)
     {
-        if (!_inHideMode && !_enemy!.isDie)
+        if (!inHideMode && !enemy.isDie)
         {
             ToggleVisible(enabled);
         }
@@ -60,7 +60,7 @@ public sealed class EnemyUI : Component
 
     private void ShowBars(bool shown)
     {
-        hpIndicator.Node.Active = shown && !_inHideMode;
+        hpIndicator.Node.Active = shown && !inHideMode;
         Node.GetInChildren<EnchantmentBar>(includeInactive: true)?.Node.Active = shown;
     }
 }

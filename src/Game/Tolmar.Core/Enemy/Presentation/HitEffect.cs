@@ -6,10 +6,10 @@ namespace Enemy;
 /// <summary>Squashes and stretches the model at every hit. The curves are added to its scale.</summary>
 public sealed class HitEffect : Component
 {
-    private Node? _model;
-    private Node? _selectedIndicator;
-    private Vector3 _initialScale;
-    private Vector3 _initialIndicatorScale;
+    private Node? model;
+    private Node? selectedIndicator;
+    private Vector3 initialScale;
+    private Vector3 initialIndicatorScale;
 
     public bool IsEnabled { get; set; }
 
@@ -25,9 +25,9 @@ public sealed class HitEffect : Component
 
     public void TestHit()
     {
-        if (_model != null && Node.ActiveInScene)
+        if (model != null && Node.ActiveInScene)
         {
-            StartRoutine(Squash(_model));
+            StartRoutine(Squash());
         }
     }
 
@@ -36,32 +36,32 @@ public sealed class HitEffect : Component
         if (IsEnabled)
         {
             Node.Require<Combatant>().OnHit += (_, _, _) => TestHit();
-            _model = EnemyDesignerData.FindEnemyModel(Node);
-            _selectedIndicator = Node.Find("SelectedIndicator");
-            _initialIndicatorScale = _selectedIndicator?.LocalScale ?? Vector3.One;
+            model = EnemyDesignerData.FindEnemyModel(Node);
+            selectedIndicator = Node.Find("SelectedIndicator");
+            initialIndicatorScale = selectedIndicator?.LocalScale ?? Vector3.One;
         }
     }
 
-    private IEnumerator Squash(Node model)
+    private IEnumerator Squash()
     {
-        if (_initialScale == Vector3.Zero)
+        if (initialScale == Vector3.Zero)
         {
-            _initialScale = model.LocalScale;
+            initialScale = model!.LocalScale;
         }
 
         for (var t = Time.Delta * Speed; t <= 1; t += Time.Delta * Speed)
         {
             var eased = Easings.Interpolate(t, Easing);
-            Stretch(model, new Vector3(ScaleXCurve.Evaluate(eased), ScaleYCurve.Evaluate(eased), ScaleZCurve.Evaluate(eased)));
+            Stretch(new Vector3(ScaleXCurve.Evaluate(eased), ScaleYCurve.Evaluate(eased), ScaleZCurve.Evaluate(eased)));
             yield return null;
         }
 
-        Stretch(model, Vector3.Zero);
+        Stretch(Vector3.Zero);
     }
 
-    private void Stretch(Node model, Vector3 amount)
+    private void Stretch(Vector3 amount)
     {
-        model.LocalScale = _initialScale + amount;
-        _selectedIndicator?.LocalScale = _initialIndicatorScale + amount;
+        model!.LocalScale = initialScale + amount;
+        selectedIndicator?.LocalScale = initialIndicatorScale + amount;
     }
 }

@@ -3,7 +3,7 @@ namespace Enemy;
 /// <summary>Fires the animator trigger "Hit" at every hit.</summary>
 public sealed class HitEffectAnimated : Component
 {
-    public const string HitId = "Hit";
+    private const string hitId = "Hit";
 
     public bool isEnabled;
 
@@ -11,7 +11,7 @@ public sealed class HitEffectAnimated : Component
     {
         if (isEnabled && EnemyDesignerData.FindEnemyModel(Node)?.GetInChildren<Animator>() is { } animator)
         {
-            Node.Require<Combatant>().OnHit += (_, _, _) => animator.SetTrigger(HitId);
+            Node.Require<Combatant>().OnHit += (_, _, _) => animator.SetTrigger(hitId);
         }
     }
 }

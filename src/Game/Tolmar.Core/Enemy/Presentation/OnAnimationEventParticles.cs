@@ -5,22 +5,22 @@ public sealed class OnAnimationEventParticles : Component
 {
     public List<Particles> particles = [];
 
-    private bool _playing;
+    private bool playing;
 
     public void OnParticlePlay()
     {
-        if (!_playing)
+        if (!playing)
         {
-            _playing = true;
+            playing = true;
             particles.ForEach(system => system.Play());
         }
     }
 
     public void OnParticleStop()
     {
-        if (_playing)
+        if (playing)
         {
-            _playing = false;
+            playing = false;
             particles.ForEach(system => system.Stop());
         }
     }

@@ -7,17 +7,17 @@ public sealed class RotationSpeedAnimatorParameter : Component
 
     public string parameterName = "RotationSpeed";
 
-    private float _previousAngle;
-    private float _time;
+    private float previousAngle;
+    private float time;
 
     protected override void OnFrame()
     {
-        _time += Time.Delta;
-        if (_time >= Interval)
+        time += Time.Delta;
+        if (time >= Interval)
         {
             var angle = Node.EulerAngles.Y;
-            Node.Require<Animator>().SetFloat(parameterName, angle - _previousAngle);
-            (_time, _previousAngle) = (0, angle);
+            Node.Require<Animator>().SetFloat(parameterName, angle - previousAngle);
+            (time, previousAngle) = (0, angle);
         }
     }
 }

@@ -21,33 +21,38 @@ public sealed class AStarNavigationHelper : Component, ISectionNavigationHelper
     public Node root = null!;
 
     /// <summary>Moves the section's centred layout to a grid whose corner is the origin.</summary>
-    public Vector3 sectionToGrid;
+    public Matrix4x4 sectionToGridMatrix;
 
     public NavGrid grid = null!;
 
-    private bool _updatingUnwalkable;
+    private bool updatingUnwalkable;
+
+    public float worldSizeX => gridSizeX;
+
+    public float worldSizeY => RowDepth * gridSizeY;
 
     public bool IsActive => Runtime.IsCreated && Runtime.InBattleNow && Runtime.OnBattle.LevelController.CurrentSectionIndex == sectionIdx;
 
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.CreateTranslation(sectionToGrid - root.Position);
+    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.CreateTranslation(-root.Position) * sectionToGridMatrix;
 
     /// <param name="items">The layout's items by column and row, rows counted from the near side.</param>
     /// <param name="appendedSize">The columns and rows that the section has beyond its layout.</param>
     public void Build(int sectionIdx, int gridSizeX, int gridSizeY, Node root, List<MapItem>?[,] items, Vector2 appendedSize)
     {
         (this.sectionIdx, this.gridSizeX, this.gridSizeY, this.root) = (sectionIdx, gridSizeX, gridSizeY, root);
-        sectionToGrid = new Vector3(gridSizeX + appendedSize.X, 0, RowDepth * (gridSizeY + appendedSize.Y)) / 2;
+        var toGrid = new Vector3(worldSizeX + appendedSize.X, 0, worldSizeY + (RowDepth * appendedSize.Y)) / 2;
+        sectionToGridMatrix = Matrix4x4.CreateTranslation(toGrid);
         var nodes =
             from y in Enumerable.Range(0, gridSizeY)
             from x in Enumerable.Range(0, gridSizeX)
             let isBlocked = items[x, y]?.Exists(item => obstacleMask.Contains(item.itemType)) ?? false
-            select new NavNode(!isBlocked, new Vector3(x + 0.5f, 0, RowDepth * (y + 0.5f)) - sectionToGrid, x, y);
-        grid = new NavGrid([.. nodes], new Vector2(gridSizeX, RowDepth * gridSizeY), gridSizeX, gridSizeY);
+            select new NavNode(!isBlocked, new Vector3(x + 0.5f, 0, RowDepth * (y + 0.5f)) - toGrid, x, y);
+        grid = new NavGrid([.. nodes], new Vector2(worldSizeX, worldSizeY), gridSizeX, gridSizeY);
     }
 
     public Vector3[] CalculatePath(Vector3 from, Vector3 to, NavGridMode mode)
     {
-        if (!_updatingUnwalkable)
+        if (!updatingUnwalkable)
         {
             UpdateGridUnwalkable();
             StartRoutine(Refresh());
@@ -71,7 +76,7 @@ public sealed class AStarNavigationHelper : Component, ISectionNavigationHelper
     /// <summary>Blocks the one cell that each obstacle of the current section stands in, whatever its size.</summary>
     public void UpdateGridUnwalkable()
     {
-        _updatingUnwalkable = true;
+        updatingUnwalkable = true;
         ResetTempWalkable();
         if (!Runtime.InBattleNow || Runtime.OnBattle.LevelController.GetCurrentSectionData() is not { } section)
         {

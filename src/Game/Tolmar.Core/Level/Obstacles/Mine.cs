@@ -7,8 +7,6 @@ namespace Level;
 /// <summary>Blinks until the hero touches it, then explodes once. The touch itself does no harm.</summary>
 public sealed class Mine : InteractiveObstacle, ObstaclesDamageSupport, IAdditionColorSupport
 {
-    private const string AdditiveColor = "AdditiveColor";
-
     public float executeDelay = 0.5f;
     public float reloadDelay = 3;
     public Node model = null!;
@@ -54,7 +52,7 @@ public sealed class Mine : InteractiveObstacle, ObstaclesDamageSupport, IAdditio
         model.Active = false;
     }
 
-    private void SetAdditiveColor(Color color) => additionColorMaterial?.SetColor(AdditiveColor, color);
+    private void SetAdditiveColor(Color color) => additionColorMaterial?.SetColor(Material.TintName, color);
 
     private IEnumerator Blink()
     {

@@ -33,10 +33,34 @@ public static class NavMeshAgentExtensions
     /// <summary>The areas that agents of the type may use.</summary>
     public static int GetAreaMask(this NavMeshAgentType type) => type switch
     {
-        NavMeshAgentType.FlyableOverAll => Bit(NavMeshAgentAreaMask.FlyableOverAll),
-        NavMeshAgentType.FlyableOverWater => Bit(NavMeshAgentAreaMask.FlyableOverWater),
-        _ => Bit(NavMeshAgentAreaMask.Walkable) | Bit(NavMeshAgentAreaMask.Jump),
+        NavMeshAgentType.FlyableOverAll => Bit(NavMeshAgentAreaMaskNames.FlyableOverAll),
+        NavMeshAgentType.FlyableOverWater => Bit(NavMeshAgentAreaMaskNames.FlyableOverWater),
+        _ => Bit(NavMeshAgentAreaMaskNames.Walkable) | Bit(NavMeshAgentAreaMaskNames.Jump),
     };
 
-    private static int Bit(NavMeshAgentAreaMask area) => 1 << NavArea.FromName(area.ToString());
+    /// <summary>The name that the engine knows the type by.</summary>
+    public static string GetName(this NavMeshAgentType type) => type switch
+    {
+        NavMeshAgentType.FlyableOverAll => NavMeshAgentTypeNames.FlyableOverAll,
+        NavMeshAgentType.FlyableOverWater => NavMeshAgentTypeNames.FlyableOverWater,
+        _ => NavMeshAgentTypeNames.Humanoid,
+    };
+
+    private static int Bit(string area) => 1 << NavArea.FromName(area);
+
+    public static class NavMeshAgentTypeNames
+    {
+        public const string Humanoid = nameof(NavMeshAgentType.Humanoid);
+        public const string FlyableOverWater = nameof(NavMeshAgentType.FlyableOverWater);
+        public const string FlyableOverAll = nameof(NavMeshAgentType.FlyableOverAll);
+    }
+
+    public static class NavMeshAgentAreaMaskNames
+    {
+        public const string Walkable = nameof(NavMeshAgentAreaMask.Walkable);
+        public const string NotWalkable = nameof(NavMeshAgentAreaMask.NotWalkable);
+        public const string Jump = nameof(NavMeshAgentAreaMask.Jump);
+        public const string FlyableOverWater = nameof(NavMeshAgentAreaMask.FlyableOverWater);
+        public const string FlyableOverAll = nameof(NavMeshAgentAreaMask.FlyableOverAll);
+    }
 }

@@ -22,7 +22,7 @@ public sealed class BTAttackAction : ActionTask
 
     public Variable<Node> switchMarkerAttackSpawn;
 
-    private ChangeAnimation? _clipChange;
+    private ChangeAnimation? clipChange;
 
     protected override TreeStatus Result => RunningUntil(fireOnce && Animation is not { IsAttacking: true });
 
@@ -32,8 +32,8 @@ public sealed class BTAttackAction : ActionTask
     protected override void OnSetUp()
     {
         base.OnSetUp();
-        _clipChange = animationClip == null ? null : new ChangeAnimation(animationClipName, animationClip);
-        _clipChange?.Initialize(Tree);
+        clipChange = animationClip == null ? null : new ChangeAnimation(animationClipName, animationClip);
+        clipChange?.Initialize(Tree);
     }
 
     protected override void OnStart()
@@ -44,16 +44,16 @@ public sealed class BTAttackAction : ActionTask
             Runtime.EventService.Battle.EnemyAttackStart.Publish(new AttackStartEventData(Node, id));
         }
 
-        _clipChange?.Enter();
+        clipChange?.Enter();
         base.OnStart();
     }
 
     protected override void OnEnd()
     {
         base.OnEnd();
-        if (_clipChange != null)
+        if (clipChange != null)
         {
-            _clipChange.Exit();
+            clipChange.Exit();
             Animation?.InAttack = false;
         }
     }

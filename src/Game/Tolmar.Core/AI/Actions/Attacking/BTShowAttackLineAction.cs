@@ -40,9 +40,9 @@ public sealed class BTShowAttackLineAction : EnemyTask
     /// <summary>The length of a line with all its bounces; no limit with 0 or less.</summary>
     public float maxLineDistance = -1;
 
-    private readonly List<LineRenderItem> _lines = [];
-    private Node _source = null!;
-    private Node? _aimedAt;
+    private readonly List<LineRenderItem> lineRendererList = [];
+    private Node source = null!;
+    private Node? aimedAt;
 
     public enum TargetType
     {
@@ -77,20 +77,20 @@ public sealed class BTShowAttackLineAction : EnemyTask
             throw new InvalidOperationException("Only odd supported");
         }
 
-        _source = Node.FindDeepChild(Markers.Center) ?? Node;
-        _aimedAt = node.FindDeepChild(Markers.Center) ?? node;
+        source = Node.FindDeepChild(Markers.Center) ?? Node;
+        aimedAt = node.FindDeepChild(Markers.Center) ?? node;
         for (var i = 0; i < count; i++)
         {
-            _lines.Add(CreateChain(bounceCount));
+            lineRendererList.Add(CreateChain(bounceCount));
         }
     }
 
     protected override TreeStatus OnTick()
     {
-        for (var i = 0; Read(target) != null && i < _lines.Count; i++)
+        for (var i = 0; Read(target) != null && i < lineRendererList.Count; i++)
         {
-            var direction = (AimedPoint() - _source.Position).Yawed(angle * (i - (count / 2))).Normalized;
-            Trace(_lines[i], _source.Position, direction, maxLineDistance > 0 ? maxLineDistance : float.PositiveInfinity);
+            var direction = (AimedPoint() - source.Position).Yawed(angle * (i - (count / 2))).Normalized;
+            Trace(lineRendererList[i], source.Position, direction, maxLineDistance > 0 ? maxLineDistance : float.PositiveInfinity);
         }
 
         return RunningUntil(RunTime >= duration);
@@ -98,19 +98,19 @@ public sealed class BTShowAttackLineAction : EnemyTask
 
     protected override void OnEnd()
     {
-        _lines.ForEach(line => line.DestroyGameObject());
-        _lines.Clear();
+        lineRendererList.ForEach(line => line.DestroyGameObject());
+        lineRendererList.Clear();
     }
 
     private Vector3 AimedPoint() => targetType == TargetType.GameObject
-        ? Quaternion.Euler(rotation) * _aimedAt!.Position
-        : (Quaternion.Euler(rotation) * (Attack.lookOn ?? Node.Position)) with { Y = _source.Position.Y };
+        ? Quaternion.Euler(rotation) * aimedAt!.Position
+        : (Quaternion.Euler(rotation) * (Attack.lookOn ?? Node.Position)) with { Y = source.Position.Y };
 
     private LineRenderItem CreateChain(int bounces)
     {
-        var segment = Node.Spawn("Attack line", _source);
+        var segment = Node.Spawn("Attack line", source);
         segment.Tag = "FX";
-        var line = CreateLineRenderer(segment, _source.Position, _source.Position, lineColor, lineWidth);
+        var line = CreateLineRenderer(segment, source.Position, source.Position, lineColor, lineWidth);
         return new LineRenderItem(line, bounces > 0 ? CreateChain(bounces - 1) : null);
     }
 

@@ -10,7 +10,7 @@ public sealed class AngleMovingAction : BaseAction
 {
     private const int MaxTries = 10;
 
-    private Vector3 _direction;
+    private Vector3 direction;
 
     private NavAgent Agent => field ??= Node.Require<NavAgent>();
 
@@ -18,7 +18,7 @@ public sealed class AngleMovingAction : BaseAction
 
     public override void Enter()
     {
-        _direction = Node.Forward;
+        direction = Node.Forward;
         MoveToWall();
     }
 
@@ -35,13 +35,13 @@ public sealed class AngleMovingAction : BaseAction
 
     private void MoveToWall()
     {
-        var direction = _direction;
-        for (var tries = 0; Agent.Enabled && tries < MaxTries; tries++, direction = AITools.GetRandomDirection())
+        var way = direction;
+        for (var tries = 0; Agent.Enabled && tries < MaxTries; tries++, way = AITools.GetRandomDirection())
         {
-            if (Node.CastAlongFloor(direction, Steering.BarriersAndEnemies, out var hit))
+            if (Node.CastAlongFloor(way, Steering.BarriersAndEnemies, out var hit))
             {
                 AITools.WalkToNearest(Agent, hit.Point, Steering.WallSearchRadius);
-                _direction = Vector3.Reflect(direction, hit.Normal).Flat;
+                direction = Vector3.Reflect(way, hit.Normal).Flat;
                 return;
             }
         }

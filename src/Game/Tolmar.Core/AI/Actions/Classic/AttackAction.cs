@@ -8,9 +8,9 @@ namespace AI.Actions;
 /// <param name="attackActionDelay">Seconds from the start to the shot; below 0, every strike event of the animation fires.</param>
 public sealed class AttackAction(Func<Combatant?> target, float attackActionDelay, bool fireOnce, Node? switchMarkerAttackSpawn) : BaseAction
 {
-    private AnimationEvents? _animationEvents;
-    private float _cooldownEnd;
-    private bool _wasFired;
+    private AnimationEvents? animationEvents;
+    private float cooldownEnd;
+    private bool wasFired;
 
     public AttackAction(Func<Combatant?> target, bool fireOnce, Node? switchMarkerAttackSpawn)
         : this(target, -1, fireOnce, switchMarkerAttackSpawn)
@@ -22,26 +22,26 @@ public sealed class AttackAction(Func<Combatant?> target, float attackActionDela
     public override void Initialize(Component owner)
     {
         base.Initialize(owner);
-        _animationEvents = attackActionDelay < 0 ? Node.GetInChildren<AnimationEvents>() : null;
+        animationEvents = attackActionDelay < 0 ? Node.GetInChildren<AnimationEvents>() : null;
     }
 
     public override void Enter()
     {
-        _wasFired = false;
-        _animationEvents?.OnAttackEvent += ActivateAttackAbility;
+        wasFired = false;
+        animationEvents?.OnAttackEvent += ActivateAttackAbility;
     }
 
-    public override void Exit() => _animationEvents?.OnAttackEvent -= ActivateAttackAbility;
+    public override void Exit() => animationEvents?.OnAttackEvent -= ActivateAttackAbility;
 
     public override void Execute()
     {
-        if (Time.Elapsed < _cooldownEnd || (fireOnce && _wasFired) || Actor.CurrentStats.attackPerSecond <= 0)
+        if (Time.Elapsed < cooldownEnd || (fireOnce && wasFired) || Actor.CurrentStats.attackPerSecond <= 0)
         {
             return;
         }
 
-        _wasFired = true;
-        _cooldownEnd = Time.Elapsed + (1 / Actor.CurrentStats.attackPerSecond);
+        wasFired = true;
+        cooldownEnd = Time.Elapsed + (1 / Actor.CurrentStats.attackPerSecond);
         Actor.enemyAnimationController?.Attack();
         if (attackActionDelay >= 0)
         {

@@ -6,13 +6,13 @@ namespace AI.Actions;
 /// <summary>Keeps between two distances from the target, and watches it from there.</summary>
 public sealed class FollowOrAwayAction(Func<Node?> target, float followDistance, float awayDistance) : BaseAction
 {
-    private readonly FollowTargetAction _follow = new(target);
-    private readonly RunAwayAction _runAway = new(target, awayDistance);
-    private readonly WatchToTargetAction _watch = new(target, rotationSpeed: 20, offset: 0);
+    private readonly FollowTargetAction follow = new(target);
+    private readonly RunAwayAction runAway = new(target, awayDistance);
+    private readonly WatchToTargetAction watch = new(target, rotationSpeed: 20, offset: 0);
 
     private NavAgent Agent => field ??= Node.Require<NavAgent>();
 
-    private List<BaseAction> Parts => [_follow, _runAway, _watch];
+    private List<BaseAction> Parts => [follow, runAway, watch];
 
     public override void Initialize(Component owner)
     {
@@ -42,16 +42,16 @@ public sealed class FollowOrAwayAction(Func<Node?> target, float followDistance,
         var distance = Vector3.Distance(Node.Position, other.Position);
         if (distance > followDistance)
         {
-            _follow.Execute();
+            follow.Execute();
         }
         else if (distance < awayDistance)
         {
-            _runAway.Execute();
+            runAway.Execute();
         }
         else
         {
             Agent.Destination = Node.Position;
-            _watch.Execute();
+            watch.Execute();
         }
     }
 }

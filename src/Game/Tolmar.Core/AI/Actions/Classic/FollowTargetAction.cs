@@ -7,8 +7,8 @@ namespace AI.Actions;
 /// <summary>Walks after the target, and faces it when close.</summary>
 public sealed class FollowTargetAction(Func<Node?> target) : BaseAction
 {
-    private const float MeleeRange = 3;
-    private const float RotationSpeed = 10;
+    private const float meleeRange = 3;
+    private const float rotationSpeed = 10;
 
     public override void Execute()
     {
@@ -18,9 +18,9 @@ public sealed class FollowTargetAction(Func<Node?> target) : BaseAction
         }
 
         Node.Require<NavAgent>().Destination = goal;
-        if (Vector3.Distance(Node.Position, goal) < MeleeRange)
+        if (Vector3.Distance(Node.Position, goal) < meleeRange)
         {
-            Node.TurnTowards(goal - Node.Position, RotationSpeed);
+            Node.TurnTowards(goal - Node.Position, rotationSpeed);
             Node.Require<EnemyAttack>().lookOn = goal;
         }
     }

@@ -1,7 +1,6 @@
 using AI.Core;
 using Combat;
 using Enemy;
-using Engine.Collision;
 using Engine.Navigation;
 using Tools;
 
@@ -10,25 +9,26 @@ namespace AI.Actions;
 /// <summary>Walks to a reachable point chosen on entry.</summary>
 /// <param name="directMovement">Only points with nothing in the straight line to them.</param>
 /// <param name="minNearDistance">Only points at least this far from the target.</param>
-/// <param name="area">The index of the area to search.</param>
+/// <param name="layerAgentMask">The index of the area to search, not a mask.</param>
 public sealed class RandomPositionAction(
-    Func<Node?> target, bool directMovement, float maxDistance, float minDistance, float minNearDistance, int area) : BaseAction
+    Func<Node?> target, bool directMovement, float maxDistance, float minDistance, float minNearDistance, int layerAgentMask)
+    : BaseAction
 {
-    private Vector3 _position;
+    private Vector3 position;
 
     private NavAgent Agent => field ??= Node.Require<NavAgent>();
 
     public override void Enter()
     {
         Node.Require<EnemyAnimationController>().walkRunBlend = Agent.Speed > 0 ? Agent.Velocity.Length() / Agent.Speed : 0;
-        _position = AITools.GetReachableRandomPosition(Agent, minDistance, maxDistance, area, Checks);
-        if (_position == Vector3.Zero)
+        position = AITools.GetReachableRandomPosition(Agent, minDistance, maxDistance, layerAgentMask, Checks);
+        if (position == Vector3.Zero)
         {
             Exit();
         }
         else
         {
-            Agent.Destination = _position;
+            Agent.Destination = position;
         }
     }
 
@@ -41,7 +41,6 @@ public sealed class RandomPositionAction(
             return false;
         }
 
-        var way = (candidate - Node.Position).Flat;
-        return !directMovement || !Physics.Raycast(Node.Position with { Y = Attacker.SightHeight }, way, way.Length(), Steering.Barriers);
+        return !directMovement || BattleSpace.FirstBetween(Node.Position, candidate, Steering.Barriers) == null;
     }
 }

@@ -10,18 +10,18 @@ public sealed class BTWatchProgradeAction : EnemyTask
 
     public float rotationSpeed = 10;
 
-    private Vector3 _lastPosition;
+    private Vector3 lastPosition;
 
     protected override void OnStart()
     {
-        _lastPosition = Node.Position;
+        lastPosition = Node.Position;
         StartClock();
     }
 
     protected override TreeStatus OnTick()
     {
-        Node.TurnTowards(Node.Position - _lastPosition, rotationSpeed);
-        _lastPosition = Node.Position;
+        Node.TurnTowards(Node.Position - lastPosition, rotationSpeed);
+        lastPosition = Node.Position;
         return RunningFor(duration);
     }
 }

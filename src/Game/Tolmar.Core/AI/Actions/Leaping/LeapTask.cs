@@ -9,7 +9,7 @@ public abstract class LeapTask : EnemyTask
     public float minDistance;
     public float maxDistance;
 
-    private Routine? _move;
+    private Routine? move;
 
     protected bool IsRooted => Actor.CurrentStats.movementSpeed <= 0;
 
@@ -18,11 +18,11 @@ public abstract class LeapTask : EnemyTask
     /// <summary>Entered again while its last move is still under way, the task waits for that one.</summary>
     protected override void OnStart()
     {
-        if (_move is null or { IsDone: true })
+        if (move is null or { IsDone: true })
         {
-            _move = StartRoutine(Move());
+            move = StartRoutine(Move());
         }
     }
 
-    protected override TreeStatus OnTick() => RunningUntil(_move is null or { IsDone: true });
+    protected override TreeStatus OnTick() => RunningUntil(move is null or { IsDone: true });
 }

@@ -8,7 +8,7 @@ public sealed class BTSubtractHealthFromDeadEnemies : EnemyTask
     public Variable<List<Node>> spawnedEnemy;
     public bool onlyIfDead;
 
-    private readonly Dictionary<int, int> _alreadyTakeDamageFrom = [];
+    private readonly Dictionary<int, int> alreadyTakeDamageFrom = [];
 
     protected override void OnStart()
     {
@@ -24,8 +24,8 @@ public sealed class BTSubtractHealthFromDeadEnemies : EnemyTask
             {
                 var lost = summon.DefaultStats.health - summon.CurrentStats.health;
                 Actor.CurrentStats.health =
-                    Math.Max(Actor.CurrentStats.health - (lost - _alreadyTakeDamageFrom.GetValueOrDefault(node.Id)), 0);
-                _alreadyTakeDamageFrom[node.Id] = lost;
+                    Math.Max(Actor.CurrentStats.health - (lost - alreadyTakeDamageFrom.GetValueOrDefault(node.Id)), 0);
+                alreadyTakeDamageFrom[node.Id] = lost;
             }
         }
 

@@ -16,10 +16,10 @@ public sealed class BTMoonWalkAction : EnemyTask
     /// <summary>The distance from the target that it tries to reach.</summary>
     public Variable<float> distance;
 
-    private Vector3 _targetPosition;
-    private float _angularSpeed;
+    private Vector3 targetPosition;
+    private float angularSpeed;
 
-    protected override void OnSetUp() => _angularSpeed = Agent.AngularSpeed;
+    protected override void OnSetUp() => angularSpeed = Agent.AngularSpeed;
 
     protected override void OnStart()
     {
@@ -35,10 +35,10 @@ public sealed class BTMoonWalkAction : EnemyTask
         var way = (lookPoint - Node.Position).Flat;
         Node.TurnTowards(way, TurnSpeed);
         Attack.lookOn = lookPoint;
-        if (_targetPosition == Vector3.Zero || Time.Frame % FramesBetweenPicks == 0)
+        if (targetPosition == Vector3.Zero || Time.Frame % FramesBetweenPicks == 0)
         {
             var far = MathF.Max(1, (distance.IsSet ? Read(distance) : DefaultDistance) - way.Length());
-            Agent.Destination = _targetPosition = AITools.GetReachableRandomDirectionPosition(Agent, -Node.Forward, far / 2, far);
+            Agent.Destination = targetPosition = AITools.GetReachableRandomDirectionPosition(Agent, -Node.Forward, far / 2, far);
         }
 
         return RunningUntil(RunTime >= Read(duration));
@@ -46,7 +46,7 @@ public sealed class BTMoonWalkAction : EnemyTask
 
     protected override void OnEnd()
     {
-        Agent.AngularSpeed = _angularSpeed;
+        Agent.AngularSpeed = angularSpeed;
         AITools.SilentStopAgent(Agent);
     }
 }

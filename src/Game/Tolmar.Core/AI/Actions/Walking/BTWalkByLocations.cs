@@ -9,7 +9,7 @@ public class BTWalkByLocations() : GridWalkTask(defaultTimeout: 10)
     public List<Vector2> points = [];
     public WalkByLocationMode mode;
 
-    private int _currentIndex;
+    private int currentIndex;
 
     public enum WalkByLocationMode
     {
@@ -28,10 +28,10 @@ public class BTWalkByLocations() : GridWalkTask(defaultTimeout: 10)
             return;
         }
 
-        var cell = CellOf(points.ElementAtOrDefault(_currentIndex), NavHelper);
+        var cell = CellOf(points.ElementAtOrDefault(currentIndex), NavHelper);
         Movement.isRunning = true;
         WalkTo(NavHelper.GetWorldPointByGridPointTopLeft((int)cell.X, (int)cell.Y));
         StartLeg();
-        _currentIndex = mode == WalkByLocationMode.Random ? Rng.Range(0, points.Count) : (_currentIndex + 1) % points.Count;
+        currentIndex = mode == WalkByLocationMode.Random ? Rng.Range(0, points.Count) : (currentIndex + 1) % points.Count;
     }
 }

@@ -10,7 +10,7 @@ public sealed class BTWalkByRadius : WalkToPointTask
     /// <summary>Degrees a second.</summary>
     public float pointByRadiusSpeed = 5;
 
-    private float _angle;
+    private float angle;
 
     protected override TreeStatus OnTick()
     {
@@ -20,7 +20,7 @@ public sealed class BTWalkByRadius : WalkToPointTask
 
     protected override Vector3 PlaceAround(Vector3 centre)
     {
-        _angle = (_angle + (pointByRadiusSpeed * Time.Delta)) % 360;
-        return centre + new Vector3(0, 0, radius).Yawed(_angle);
+        angle = (angle + (pointByRadiusSpeed * Time.Delta)) % 360;
+        return centre + new Vector3(0, 0, radius).Yawed(angle);
     }
 }

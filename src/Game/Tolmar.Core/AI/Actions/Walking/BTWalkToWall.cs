@@ -1,4 +1,5 @@
 using Engine.Behaviours;
+using Engine.Collision;
 using Tools;
 
 namespace AI.Actions;
@@ -12,8 +13,8 @@ public sealed class BTWalkToWall : EnemyTask
     public bool randomDirection;
     public bool lastLookOnPosition;
 
-    private Vector3 _lastDirection;
-    private Vector3 _lastNormal;
+    private Vector3 lastDirection;
+    private RayHit lastHit;
 
     protected override void OnStart()
     {
@@ -25,7 +26,7 @@ public sealed class BTWalkToWall : EnemyTask
         Movement.isRunning = true;
         if (Node.CastAlongFloor(Node.WayTo(aim, minAngle, maxAngle), Steering.BarriersAndEnemies, out var hit))
         {
-            _lastNormal = hit.Normal;
+            lastHit = hit;
             AITools.WalkToNearest(Agent, hit.Point, Steering.WallSearchRadius);
         }
     }
@@ -42,8 +43,8 @@ public sealed class BTWalkToWall : EnemyTask
     {
         if (randomDirection)
         {
-            _lastDirection = _lastDirection == Vector3.Zero ? AITools.GetRandomDirection() : Vector3.Reflect(_lastDirection, _lastNormal);
-            return Node.Position + _lastDirection;
+            lastDirection = lastDirection == Vector3.Zero ? AITools.GetRandomDirection() : Vector3.Reflect(lastDirection, lastHit.Normal);
+            return Node.Position + lastDirection;
         }
 
         return Read(target) is not { } node ? null : lastLookOnPosition ? Attack.lookOn ?? Vector3.Zero : node.Position;

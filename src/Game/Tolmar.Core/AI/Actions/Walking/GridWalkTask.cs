@@ -7,12 +7,12 @@ namespace AI.Actions;
 /// <summary>One leg of a walk over the section's grid. It gives the agent a moment to get going, and gives up after a time.</summary>
 public abstract class GridWalkTask(float defaultTimeout) : EnemyTask
 {
-    private const float DelayTime = 0.05f;
+    private const float delayTime = 0.05f;
     private const int SettlingFrames = 2;
 
     public float timeout = defaultTimeout;
 
-    private int _framesToSkip;
+    private int framesToSkip;
 
     protected ISectionNavigationHelper? NavHelper { get; private set; }
 
@@ -22,14 +22,14 @@ public abstract class GridWalkTask(float defaultTimeout) : EnemyTask
 
     protected void StartLeg()
     {
-        _framesToSkip = SettlingFrames;
+        framesToSkip = SettlingFrames;
         StartClock();
     }
 
     protected override TreeStatus OnTick()
     {
-        _framesToSkip = Math.Max(_framesToSkip - 1, 0);
-        return RunningUntil(RunTime >= DelayTime && _framesToSkip == 0 && (RunTime > timeout || IsLegDone));
+        framesToSkip = Math.Max(framesToSkip - 1, 0);
+        return RunningUntil(RunTime >= delayTime && framesToSkip == 0 && (RunTime > timeout || IsLegDone));
     }
 
     protected override void OnEnd() => AITools.SilentStopAgent(Agent);

@@ -11,15 +11,15 @@ public abstract class WalkToPointTask : EnemyTask
     public float speedMultiplier = 1;
 
     // Kept as an amount, so that a slow that begins or ends during the walk is not scaled with it.
-    private float _addedSpeed;
+    private float addedSpeed;
 
     protected abstract Vector3 PlaceAround(Vector3 centre);
 
     protected override void OnStart()
     {
         Movement.isRunning = true;
-        _addedSpeed = Actor.CurrentStats.movementSpeed * (speedMultiplier - 1);
-        Actor.CurrentStats.movementSpeed += _addedSpeed;
+        addedSpeed = Actor.CurrentStats.movementSpeed * (speedMultiplier - 1);
+        Actor.CurrentStats.movementSpeed += addedSpeed;
         Agent.IsStopped = false;
         Aim();
     }
@@ -29,7 +29,7 @@ public abstract class WalkToPointTask : EnemyTask
 
     protected override void OnEnd()
     {
-        Actor.CurrentStats.movementSpeed -= _addedSpeed;
+        Actor.CurrentStats.movementSpeed -= addedSpeed;
         AITools.SilentStopAgent(Agent);
     }
 

@@ -10,7 +10,7 @@ namespace AI.Actions;
 public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 3)
 {
     private const int CellsPerRun = 2;
-    private const float LegacyStepDistance = 1;
+    private const float legacyStepDistance = 1;
 
     private static int avoidanceIndex;
 
@@ -19,17 +19,19 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
     public bool allowDiagonal;
     public float avoidanceRadius = 0.2f;
 
-    private readonly NavPath _totalPath = new();
-    private bool _isDone;
+    private readonly NavPath totalPath = new();
+    private Routine? walk;
+    private bool isDone;
+    private bool updateRotation;
 
     static WalkWithFixedAngleToTarget() => Statics.OnReset(() => avoidanceIndex = 0);
 
-    protected override bool IsLegDone => _isDone || (NavHelper == null && AITools.IsAgentOnDestination(Agent, ignoreRemainDistance: true));
+    protected override bool IsLegDone => isDone || (NavHelper == null && AITools.IsAgentOnDestination(Agent, ignoreRemainDistance: true));
 
     private NavGridMode Mode =>
         allowVerticalHorizontal == allowDiagonal ? NavGridMode.Default : allowDiagonal ? NavGridMode.Diagonal : NavGridMode.Side;
 
-    private bool CanWalkOn => IsRunning && Agent.IsActive && RunTime < timeout;
+    private bool CanWalkOn => Agent.IsActive && RunTime < timeout;
 
     /// <summary>The allowed heading that is taken for a wanted one, in degrees.</summary>
     public float Snap(float angle) =>
@@ -52,24 +54,31 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
         }
 
         StartLeg();
-        _isDone = false;
+        isDone = false;
         if (NavHelper == null)
         {
-            _isDone = !TryLegacyStep(goal);
+            isDone = !TryLegacyStep(goal);
         }
         else
         {
             var path = NavHelper.CalculatePath(Node.Position, goal, Mode);
-            StartRoutine(Walk(path.Length > 0 ? path.Take(CellsPerRun) : [goal]));
+            (updateRotation, Agent.UpdateRotation) = (Agent.UpdateRotation, false);
+            walk = StartRoutine(Walk(path.Length > 0 ? path.Take(CellsPerRun) : [goal]));
         }
+    }
+
+    protected override void OnEnd()
+    {
+        // The walk wakes only at fixed steps, so the next run could begin before it had noticed the end of this one.
+        walk?.Stop();
+        Agent.UpdateRotation |= updateRotation;
+        base.OnEnd();
     }
 
     private static float RoundOff(float value, float step) => step * MathF.Round(value / step);
 
     private IEnumerator Walk(IEnumerable<Vector3> waypoints)
     {
-        var updateRotation = Agent.UpdateRotation;
-        Agent.UpdateRotation = false;
         foreach (var waypoint in waypoints.TakeWhile(_ => CanWalkOn))
         {
             Agent.Destination = waypoint;
@@ -80,20 +89,19 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
             }
         }
 
-        Agent.UpdateRotation = updateRotation;
-        _isDone = true;
+        isDone = true;
     }
 
     /// <summary>Answers whether there is still a way to go: not once the waypoint is reached or has been passed.</summary>
-    private bool StepTowards(Vector3 waypoint, ref float previousDistance)
+    private bool StepTowards(Vector3 waypoint, ref float prevMagnitude)
     {
         var distance = Vector3.Distance(Node.Position.Flat, waypoint);
-        if (distance > previousDistance)
+        if (distance > prevMagnitude)
         {
             return false;
         }
 
-        previousDistance = distance;
+        prevMagnitude = distance;
         var step = Time.FixedDelta * Agent.Speed;
         Agent.NextPosition = Vector3.MoveTowards(Node.Position.Flat, waypoint, step);
         return distance >= step;
@@ -101,9 +109,9 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
 
     private bool TryLegacyStep(Vector3 goal)
     {
-        if (Agent.CalculatePath(goal, _totalPath) && _totalPath.Status == NavPathStatus.Complete)
+        if (Agent.CalculatePath(goal, totalPath) && totalPath.Status == NavPathStatus.Complete)
         {
-            goal = _totalPath.Corners[1];
+            goal = totalPath.Corners[1];
         }
 
         var heading = Snap(Vector3.SignedAngle(Vector3.Forward, (goal - Node.Position).Flat, Vector3.Up));
@@ -111,9 +119,9 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
         foreach (var turn in (ReadOnlySpan<float>)[0, sideTurn, -sideTurn])
         {
             var direction = Vector3.Forward.Yawed(heading + turn);
-            if (!Node.CastAlongFloor(direction, Steering.Barriers, out _, LegacyStepDistance))
+            if (!Node.CastAlongFloor(direction, Steering.Barriers, out _, legacyStepDistance))
             {
-                WalkTo(Node.Position.Flat + (direction * LegacyStepDistance));
+                WalkTo(Node.Position.Flat + (direction * legacyStepDistance));
                 return true;
             }
         }

@@ -1,6 +1,5 @@
 using AI.Core;
 using Combat;
-using Engine.Collision;
 using Tools;
 
 namespace AI.Decisions;
@@ -10,9 +9,5 @@ public sealed class CanSeeTargetDecision(Func<Node?> target, float povAngle, boo
 {
     public override bool Decide() => Answer(target() is { } node && !IsHidden(node) && AITools.IsSeeTarget(Node, node, povAngle));
 
-    private bool IsHidden(Node other)
-    {
-        var way = (other.Position - Node.Position).Flat;
-        return rayCheck && Physics.Raycast(Node.Position with { Y = Attacker.SightHeight }, way, way.Length(), obstaclesLayerMask);
-    }
+    private bool IsHidden(Node other) => rayCheck && BattleSpace.FirstBetween(Node.Position, other.Position, obstaclesLayerMask) != null;
 }

@@ -5,11 +5,11 @@ namespace AI.Decisions;
 /// <summary>True once so many game seconds have passed since it was entered, until it is left.</summary>
 public sealed class TimerDecision(float duration) : BaseDecision
 {
-    private float? _endTime;
+    private float? endTime;
 
-    public override void Enter() => _endTime = Time.Elapsed + duration;
+    public override void Enter() => endTime = Time.Elapsed + duration;
 
-    public override void Exit() => _endTime = null;
+    public override void Exit() => endTime = null;
 
-    public override bool Decide() => Answer(Time.Elapsed >= _endTime);
+    public override bool Decide() => Answer(Time.Elapsed >= endTime);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using AbilitySystemNextGen.Extensions.Core;
+using Combat;
 using Enemy;
 using Engine.Collision;
 using Player;
@@ -107,7 +108,8 @@ public sealed record LightningSpellModule : DamageModule
         var along = (end - start).Flat;
         var reach = unlimDistance ? UnlimitedReach : along.Length() + Overshoot;
         var walls = Constants.IN_LAYER_WALLS_LM;
-        return Physics.Raycast(start with { Y = AbilityHelpers.BodyHeight }, along.Normalized, out var hit, reach, run.Owner.CollisionMaskTarget | walls)
+        var origin = start with { Y = BattleSpace.BodyHeight };
+        return Physics.Raycast(origin, along, out var hit, reach, run.Owner.CollisionMaskTarget | walls)
             && !walls.Contains(hit.Node.Layer)
             && hit.Node.Get<IAbilityOwner>() is { } struck
             && CheckHit(run, struck, hit.Point, run.Owner.Rotation);

@@ -1,5 +1,6 @@
 using System.Collections;
 using AbilitySystemNextGen.Extensions.Core;
+using Combat;
 using Engine.Collision;
 
 namespace AbilitySystemNextGen.Extensions;
@@ -125,7 +126,7 @@ public sealed record MeleeModule : CollisionModule
 
             struck.Clear();
             var damaged = false;
-            var origin = position + Vector3.Up * AbilityHelpers.BodyHeight;
+            var origin = position + Vector3.Up * BattleSpace.BodyHeight;
             Physics.OverlapSphere(origin, PointBlank, mask, close);
             foreach (var collider in close)
             {

@@ -5,8 +5,6 @@ namespace AbilitySystemNextGen.Extensions.Core;
 /// <summary>Deals a module's damage, then runs what the module chains to it.</summary>
 public static class MDamageSupport
 {
-    private static readonly DamageResultNone NoDamage = new();
-
     public static IDamageResult DoDamage(this IDamageSupport ds, in AbilityExecution execution, IAbilityOwner target) =>
         ds.DoDamage(execution, target, target.Position);
 
@@ -19,7 +17,7 @@ public static class MDamageSupport
         var (type, element, coefficient, abilities, events) = ds.DamageSupport();
         if (type == DamageType.None)
         {
-            return NoDamage;
+            return DamageResultNone.Instance;
         }
 
         var damage = execution.Context.GetDamage(type, element, coefficient * damageModificator);

@@ -1,3 +1,4 @@
+using Combat;
 using Engine.Collision;
 
 namespace AbilitySystemNextGen.Extensions.FX;
@@ -120,7 +121,7 @@ public sealed class BeamSupportFX : LightningSpellSupport
 
     private Vector3 VisibleEnd()
     {
-        var origin = StartPosition with { Y = AbilityHelpers.BodyHeight };
+        var origin = StartPosition with { Y = BattleSpace.BodyHeight };
         return beamCollides
             && Physics.Raycast(origin, (EndPosition - StartPosition).Flat.Normalized, out var hit, float.PositiveInfinity, CollisionMask)
             ? hit.Point - Node.Forward * beamEndOffset

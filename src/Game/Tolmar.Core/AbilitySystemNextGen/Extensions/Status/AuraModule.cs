@@ -1,5 +1,6 @@
 using System.Collections;
 using AbilitySystemNextGen.Extensions.Core;
+using Combat;
 using Engine.Collision;
 using Tools;
 
@@ -35,8 +36,8 @@ public sealed record AuraModule : CollisionModule
         var reach = context.GetRadius(radiusUseRange ? Rng.Range(radiusRange.X, radiusRange.Y) : radius);
         var position = context.GetAttackSpawn(Around(owner));
         var follows = !context.GetFixedPosition(false);
-        var ended = false;
-        Action end = () => ended = true;
+        var cancelExternal = false;
+        Action end = () => cancelExternal = true;
         owner.onDestroy += end;
         if (!owner.AllowProcessAbilitiesAfterDie && !forceAllowProcessAbilitiesAfterDie)
         {
@@ -47,7 +48,7 @@ public sealed record AuraModule : CollisionModule
         var cooldowns = new TouchCooldowns(owner.Self);
         var scans = new EveryNFrames(0.1f, 0.2f);
         List<Collider> touched = [], inner = [];
-        for (var age = 0f; !isCancel() && !ended && (!useLifeTime || age < lifeTime); age += Time.Delta)
+        for (var age = 0f; !isCancel() && !cancelExternal && (!useLifeTime || age < lifeTime); age += Time.Delta)
         {
             position = follows ? Around(owner) : position;
             effect?.Node.Position = position;
@@ -78,5 +79,5 @@ public sealed record AuraModule : CollisionModule
         run.Done();
     }
 
-    private static Vector3 Around(IAbilityOwner owner) => owner.Position with { Y = AbilityHelpers.BodyHeight };
+    private static Vector3 Around(IAbilityOwner owner) => owner.Position with { Y = BattleSpace.BodyHeight };
 }

@@ -143,7 +143,7 @@ internal sealed partial class Enchantment
     {
         var saved = incoming.To;
         var health = saved.Stats.CurrentStats.health;
-        if (health > (incoming.Value?.TotalDamage ?? 0))
+        if (saved.Unbreakable || health > (incoming.Value?.TotalDamage ?? 0))
         {
             return incoming;
         }

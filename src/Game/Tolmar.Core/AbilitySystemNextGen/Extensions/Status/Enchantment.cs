@@ -19,7 +19,7 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
     private float sinceTick = float.PositiveInfinity;
 
     /// <summary>Cancelling only sets this; the effects go at the next step.</summary>
-    public bool IsCancelled { get; private set; }
+    public bool cancelExternal { get; private set; }
 
     /// <summary>False when the receiver refuses; nothing has been changed then.</summary>
     public bool TryApply()
@@ -45,7 +45,7 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
         if (module.firstTimeFx != null)
         {
             run.Env.StartCoroutine(
-                Shared.FireEffectOnce(run.Env, module.firstTimeFx, () => receiver.Position with { Y = AbilityHelpers.BodyHeight }));
+                Shared.FireEffectOnce(run.Env, module.firstTimeFx, () => receiver.Position with { Y = BattleSpace.BodyHeight }));
         }
 
         return true;
@@ -62,7 +62,7 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
 
         fx?.Position = module.fxOffsetOfCenterUse
             ? (receiver.Position with { Y = centerHeight }) + module.fxOffsetOfCenterValue
-            : receiver.Position with { Y = AbilityHelpers.BodyHeight };
+            : receiver.Position with { Y = BattleSpace.BodyHeight };
 
         sinceTick += Time.Delta;
         if (sinceTick >= 1 / module.ratePerTarger)
@@ -108,9 +108,9 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
         }
     }
 
-    private void Cancel() => IsCancelled = true;
+    private void Cancel() => cancelExternal = true;
 
-    private void CancelUnlessOutlivingReceiver() => IsCancelled |= !(receiver.IsDead && receiver.AllowProcessAbilitiesAfterDie);
+    private void CancelUnlessOutlivingReceiver() => cancelExternal |= !(receiver.IsDead && receiver.AllowProcessAbilitiesAfterDie);
 
     private void OverlayMaterial()
     {

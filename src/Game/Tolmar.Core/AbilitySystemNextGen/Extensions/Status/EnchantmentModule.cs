@@ -116,7 +116,7 @@ public sealed partial record EnchantmentModule : DamageModule
             var enchantment = new Enchantment(this, run, receiver);
             if (enchantment.TryApply())
             {
-                for (var age = 0f; !isCancel() && !enchantment.IsCancelled && (!useLifeTime || age < lifeTime); age += Time.Delta)
+                for (var age = 0f; !isCancel() && !enchantment.cancelExternal && (!useLifeTime || age < lifeTime); age += Time.Delta)
                 {
                     enchantment.Step();
                     yield return Wait.EndOfFrame;

@@ -1,4 +1,5 @@
 using AbilitySystemNextGen.Extensions.Core;
+using Combat;
 using Engine.Collision;
 using Environment;
 
@@ -41,7 +42,7 @@ internal sealed class OrbitRing(AbilityExecution run)
                     round * kinds.Count + index,
                     kinds.Count * variant.countByType,
                     variant.radius,
-                    AbilityHelpers.BodyHeight);
+                    BattleSpace.BodyHeight);
                 item.KillTweens();
                 item.TweenLocalPosition(place, RearrangeTime).OnGameTime();
             }
@@ -53,7 +54,7 @@ internal sealed class OrbitRing(AbilityExecution run)
     public void Step()
     {
         cooldowns.Advance(Time.Delta, variant.ratePerTarget);
-        holder.SetPose(run.Owner.Position with { Y = AbilityHelpers.BodyHeight }, AbilityHelpers.Spin(variant.rotationSpeed));
+        holder.SetPose(run.Owner.Position with { Y = BattleSpace.BodyHeight }, AbilityHelpers.Spin(variant.rotationSpeed));
         foreach (var kind in kinds)
         {
             foreach (var item in kind.Items)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Combat;
 using Engine.Collision;
 using Environment;
 
@@ -38,7 +39,7 @@ public sealed record ShieldModule : IAbilityModule
     // The boxes turn with the ring, so they keep facing its middle. As triggers they stop shots but shove nobody.
     private Node MakeBox(Node ring, int index, int layer)
     {
-        var place = AbilityHelpers.OnRing(index, settings.countByType, settings.radius, AbilityHelpers.BodyHeight);
+        var place = AbilityHelpers.OnRing(index, settings.countByType, settings.radius, BattleSpace.BodyHeight);
         var box = Node.Spawn("Shield Item", ring);
         box.Layer = layer;
         box.LocalPosition = place;

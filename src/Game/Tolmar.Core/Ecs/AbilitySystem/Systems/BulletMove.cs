@@ -1,6 +1,6 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
-using Tools;
+using Combat;
 using MoveDestination = AbilitySystemNextGen.Extensions.BulletModule.MoveDestination;
 
 namespace Ecs.AbilitySystem;
@@ -58,12 +58,10 @@ internal struct BulletMove
         }
     }
 
-    /// <summary>Flight is faster along the arena's stretched depth, so that it looks equally fast every way.</summary>
     private static Vector3 AtSpeed(Vector3 heading, float speed, IAbilityOwner caster)
     {
         var haste = caster.Stats.CurrentStats.projectileSpeedMultiplicator;
-        var sideways = MathF.Atan2(MathF.Abs(heading.X), MathF.Abs(heading.Z)) / (MathF.PI / 2);
-        return heading.Flat * (speed * (haste > 0 ? haste : 1) * float.Lerp(Constants.ZSizeMultiplicator, 1, sideways));
+        return heading.Flat * (speed * (haste > 0 ? haste : 1) * BattleSpace.DepthFactor(heading));
     }
 
     private static BulletMove Approach(ref Bullet bullet, BulletModule module, Vector3 velocity, float delta)

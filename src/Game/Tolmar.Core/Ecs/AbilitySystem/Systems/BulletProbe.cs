@@ -1,5 +1,6 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
+using Combat;
 using Engine.Collision;
 
 namespace Ecs.AbilitySystem;
@@ -51,7 +52,7 @@ internal sealed class BulletProbe(IAbilityEnvironment env)
     private bool CastRay(in Bullet bullet, BulletModule module, Vector3 step)
     {
         var origin = bullet.position == bullet.startPosition ? bullet.position - step * FirstRayBackOff : bullet.position;
-        origin.Y = AbilityHelpers.BodyHeight;
+        origin.Y = BattleSpace.BodyHeight;
         if (!Physics.Raycast(origin, step.Normalized, out var hit, step.Length() * RayLength, bullet.collisionMask)
             || !Counts(bullet, module, hit.Node))
         {

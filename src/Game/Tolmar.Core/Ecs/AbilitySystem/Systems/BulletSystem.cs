@@ -1,7 +1,7 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
+using Combat;
 using Enemy;
-using Engine.Collision;
 using Engine.Entities;
 using Environment.Sounds;
 using Tools;
@@ -243,10 +243,9 @@ public sealed class BulletSystem(EntityWorld world, IAbilityEnvironment env) : I
         _jumpCandidates.Clear();
         foreach (var candidate in emitter.localOwner.Targets)
         {
-            var way = (candidate.Position - from).Flat;
             if (!emitter.reboundTargets.Contains(candidate.Self.Id)
-                && Shared.GroundMagnitude(way) <= JumpRange
-                && !Physics.Raycast(from.Flat + Vector3.Up * AbilityHelpers.BodyHeight, way.Normalized, way.Length(), Constants.IN_LAYER_WALLS_LM))
+                && Shared.GroundMagnitude(candidate.Position, from) <= JumpRange
+                && BattleSpace.FirstBetween(from, candidate.Position, Constants.IN_LAYER_WALLS_LM) == null)
             {
                 _jumpCandidates.Add(candidate);
             }
