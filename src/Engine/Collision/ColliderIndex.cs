@@ -121,7 +121,8 @@ internal sealed class ColliderIndex
     {
         foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (FirstVisit(entry) && entry.Shape.Raycast(cast.Origin, cast.Direction, out var distance, out var normal)
+            if (entry.Shape.MayBeWithin(cast.Origin, length) && FirstVisit(entry)
+                && entry.Shape.Raycast(cast.Origin, cast.Direction, out var distance, out var normal)
                 && distance <= length && entry.IsOn(cast.Mask))
             {
                 cast.Hits.Add(new RayHit(entry.Collider, cast.Origin + cast.Direction * distance, normal, distance));

@@ -8,8 +8,10 @@ internal sealed class ContactTracker
 
     private readonly List<ColliderEntry> _near = [];
     private readonly List<Collider> _actors = [];
-    private List<Contact> _current = [];
-    private List<Contact> _previous = [];
+
+    // Only ever added to and cleared, so they keep the order in which contacts were found.
+    private HashSet<Contact> _current = [];
+    private HashSet<Contact> _previous = [];
 
     public List<CharacterMover> Movers { get; } = [];
 
@@ -58,7 +60,7 @@ internal sealed class ContactTracker
         }
     }
 
-    private static bool Holds(List<Contact> contacts, Contact contact) =>
+    private static bool Holds(HashSet<Contact> contacts, Contact contact) =>
         contacts.Contains(contact) || contacts.Contains(contact with { A = contact.B, B = contact.A });
 
     private static void Report(Contact contact, Action<IContactListener, Collider> call)

@@ -53,6 +53,13 @@ public readonly struct Shape
 
     public Shape Moved(Vector3 offset) => new(Center + offset, Half, Radius, Right);
 
+    /// <summary>A quick test on the ground that never fails for a point within that distance, and may pass for one beyond it.</summary>
+    public bool MayBeWithin(Vector3 point, float distance)
+    {
+        var reach = distance + Radius + Half.X + Half.Z + 0.001f;
+        return Ground(point - Center).LengthSquared() <= reach * reach;
+    }
+
     /// <summary>Whether the shapes touch or come within <paramref name="margin"/> of each other.</summary>
     public bool Overlaps(in Shape other, float margin = 0)
     {

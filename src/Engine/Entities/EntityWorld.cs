@@ -3,7 +3,8 @@ namespace Engine.Entities;
 /// <summary>Owns entities, their components and the filters over them.</summary>
 public sealed class EntityWorld
 {
-    private readonly Dictionary<Type, ComponentStore> _stores = [];
+    /// <summary>By <see cref="ComponentStore{T}.Kind"/>; null for a kind that this world has not met.</summary>
+    private readonly List<ComponentStore?> _stores = [];
     private readonly List<int> _generations = [];
     private readonly List<int> _componentCounts = [];
     private readonly Queue<int> _freeIndices = [];
@@ -46,12 +47,12 @@ public sealed class EntityWorld
     internal ComponentStore<T> Store<T>()
         where T : struct
     {
-        if (!_stores.TryGetValue(typeof(T), out var store))
+        while (_stores.Count <= ComponentStore<T>.Kind)
         {
-            _stores[typeof(T)] = store = new ComponentStore<T>();
+            _stores.Add(null);
         }
 
-        return (ComponentStore<T>)store;
+        return (ComponentStore<T>)(_stores[ComponentStore<T>.Kind] ??= new ComponentStore<T>());
     }
 
     internal void Set<T>(Entity entity, in T component)
