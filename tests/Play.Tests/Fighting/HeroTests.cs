@@ -213,7 +213,13 @@ public class HeroTests
         Assert.True(hero.ApplyEnchantment(weak, force: false, () => { }, releases.Add));
         Assert.False(hero.ApplyEnchantment(strong, force: false, () => { }, releases.Add));
         Assert.True(hero.ApplyEnchantment(strong, force: true, () => { }, releases.Add));
+        hero.ApplyEnchantment(weak, force: true, () => { }, releases.Add);
+        hero.ApplyEnchantment(strong, force: true, () => { }, releases.Add);
 
+        releases[3]();
+        Assert.Equal(2, hero.enchantments[weak]);
+
+        releases[2]();
         releases[endsFirst]();
         Assert.Equal(1, hero.enchantments[weak]);
         Assert.Empty(cancels);
