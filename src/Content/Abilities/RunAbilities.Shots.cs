@@ -1,6 +1,5 @@
 using AbilitySystemNextGen;
 using AbilitySystemNextGen.Extensions;
-using AI.Actions;
 using Combat;
 using Content.Enemies;
 using Content.Kit;
@@ -108,7 +107,8 @@ public static partial class RunAbilities
     private static EnemyDesignerData Phantom()
     {
         var scarecrow = Bestiary.Kinds.Single(kind => kind.Id == "Scarecrow");
-        var phantom = EnemyTemplates.Define(scarecrow with { Tree = () => Tactics.Steps(Tactics.Rest(5), new BTSuicideAction()) });
+        var phantom = EnemyTemplates.Define(scarecrow with { Tree = () => Tactics.Forever(Tactics.Face()) });
+        phantom.model.Node.Add(new Lifespan { seconds = 5 });
         phantom.additionColor = Hues.Guard.Alpha(0.55);
         phantom.model.overrideCoinsCount = -1;
         phantom.model.cantDamageByObstacles = true;

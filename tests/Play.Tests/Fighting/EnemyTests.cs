@@ -145,6 +145,21 @@ public class EnemyTests
     }
 
     [Fact]
+    public void ADecoyFadesEvenWhenTheRoomIsClearedFirst()
+    {
+        using var ring = new Ring("Slime");
+        var slime = ring.Enemy;
+        var raise = Content.Abilities.AbilityContent.Find("Decoy").bulletAddition.executeAbilityOnDamage[0].ability;
+        raise.Execute(new AbilityContext(), Runtime.AbilityEnvironment, ring.HeroOwner);
+        ring.Game.Run(2);
+        var decoy = Assert.Single(ring.Enemies, enemy => enemy.BattleSide != slime.BattleSide);
+
+        slime.Die();
+
+        ring.Game.WaitUntil(() => decoy.dieFxComplete, limit: 7);
+    }
+
+    [Fact]
     public void ACrateCostsOneHealthAHitAndBlocksUntilItBreaks()
     {
         using var ring = new Ring("Skeleton", """
