@@ -45,11 +45,9 @@ public static class Sandboxes
         Ui.CloseButton(Leave).Anchor(Edge.TopRight, 90, 100),
         Ui.Column(20, controls).Pin(Edge.Top, y: 200));
 
-    private static Node[] Page(string title, params IEnumerable<Node?> controls) =>
-    [
-        new Node("Camera") { Tag = Camera.MainTag }.With(new Camera { Background = Theme.Ink }),
-        Frame(title, Ui.Image(Theme.Page), controls),
-    ];
+    private static Node[] Page(string title, params IEnumerable<Node?> controls) => [PageCamera(), Frame(title, Ui.Image(Theme.Page), controls)];
+
+    private static Node PageCamera() => new Node("Camera") { Tag = Camera.MainTag }.With(new Camera { Background = Theme.Ink });
 
     private static Node[] Animations()
     {
@@ -116,7 +114,12 @@ public static class Sandboxes
     private static Node[] Rewards() => Page("Reward previews", Ui.Grid(4, 160, 160, 70).Padded(0, 60).With(new PossibleRewardTest()));
 
     // A claim opens the reward popup, so this page needs a popup manager as the hub does.
-    private static Node[] DailyList() => Page("Daily list", DailyScreen.List(Leave).With(new OnStarted(() => new PopupManager().InitForLoading())));
+    private static Node[] DailyList() =>
+    [
+        PageCamera(),
+        Ui.Canvas("Sandbox", Theme.Order.Page, Ui.Image(Theme.Page), DailyScreen.List(Leave))
+            .With(new OnStarted(() => new PopupManager().InitForLoading())),
+    ];
 
     private static Node[] Ads()
     {

@@ -35,7 +35,7 @@ internal static class DailyScreen
         var rows = Ui.Scroll(Ui.Column(20).Padded(0, 20).Ref(out list.container)).Ref(out list.scroll);
         return Ui.Window(
                 "dailyreward.title",
-                1500,
+                1640,
                 Ui.Layer("Days", rows).Stretch(30, 110, 30, 150),
                 Ui.Label("dailyreward.countdown").Anchor(Edge.Bottom, y: 92).Ref(out list.countdownParams).Faded(1).Ref(out list.hud))
             .Closable(out list.closeButton)

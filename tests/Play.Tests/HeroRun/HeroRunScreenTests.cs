@@ -82,6 +82,23 @@ public sealed class HeroRunScreenTests
     }
 
     [Fact]
+    public void ClaimingAllOfACompletedRunPaysEachRewardOnceAndClearsTheBadge()
+    {
+        using var game = OnThePage();
+        game.State.heroRunData.maxSection = game.Meta.gameEventsModule.HeroRunModule.MaxPossibleSections;
+        game.Restart();
+        var (tab, rewards) = (game.WaitFor<EventTabButton>().tabButton, game.Meta.gameEventsModule.HeroRunModule.RewardsModule.Rewards);
+        game.Tap("event tab");
+        game.Tap("Rewards");
+        rewards[^1].ClaimIntent();
+        Assert.Equal(1, tab.NotificationsCount);
+
+        game.Tap("Claim all");
+
+        Assert.Equal((200 + rewards.Sum(reward => reward.RewardData.GemsCount), 0), (game.Gems, tab.NotificationsCount));
+    }
+
+    [Fact]
     public void AWorldWithOneRewardFillsUpToThatReward()
     {
         using var game = OnThePage(settings => settings.data.heroRunRewardsSettings.Rewards =

@@ -13,6 +13,7 @@ public class HeroRunRewardsModule
         updateRewards.Subscribe(CreateModels);
     }
 
+    public Channel OnClaim { get; } = new();
     public List<HeroRunRewardModel> Rewards { get; } = [];
     public HeroRunRewardModel? NextReward => Rewards.Find(reward => reward.CanClaim);
     public bool HasAnyUnclaimedReward => NextReward != null;
@@ -38,6 +39,7 @@ public class HeroRunRewardsModule
         model.RewardData.Grant(CurrencyEarnedSources.hero_run);
         Guarded.Run(() => Runtime.Statistics.ReportEventReward(model.RewardData, model.MaxSection));
         MyData.claimedRewards.Add(index);
+        Guarded.Run(OnClaim.Publish);
     }
 
     private void CreateModels()

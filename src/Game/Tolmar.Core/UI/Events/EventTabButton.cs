@@ -24,6 +24,7 @@ public class EventTabButton : HeroRunView, IPointerDownHandler
     {
         tabButton.ClickMiddleware = EventParticipationPredicate;
         buttonComponent.Interactable = Module.IsAvailableByLevel;
+        subscriptions.Add(Module.RewardsModule.OnClaim.Subscribe(UpdateNotificationsCount));
         Follow(UpdateNotificationsCount);
     }
 
