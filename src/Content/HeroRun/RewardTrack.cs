@@ -35,7 +35,7 @@ public static class RewardTrack
             "CollectAll",
             Ui.Label("herorun.over", Theme.Large).Width(960).At(0, 740),
             Ui.Panel(Theme.Row, 1000, 1180, Ui.Column(40, screen.containers).At(0, -20)).At(0, 50),
-            Ui.Button(Theme.Yellow, "herorun.claim_all", width: 600, height: 180).Dimming().At(0, -740).Ref(out screen.claimAllButton))
+            Ui.Button(Theme.Yellow, "herorun.claim_all", width: 600, height: 180).At(0, -740).Ref(out screen.claimAllButton))
             .With(screen);
     }
 
