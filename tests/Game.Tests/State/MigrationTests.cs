@@ -70,17 +70,29 @@ public sealed class MigrationTests : IDisposable
     }
 
     [Fact]
-    public void DroppedGearLeavesItsSlotAndItsBadgeAndMissingCountersComeBack()
+    public void DroppedGearLeavesItsSlotAndItsBadgeAndMissingCountersAndHeroesComeBack()
     {
         state.equipments.Add(new EquipmentState { id = "spoon", name = "Spoon" });
         state.equipmentSlots[EquipmentType.Ring] = "spoon";
         state.heroScreen.unseenEquipment = [new() { id = "spoon" }, new() { id = state.equipments[0].id }];
         (state.resources.heroStones, state.resources.fuses) = (new() { ["Mari"] = 4 }, []);
+        state.heroes.Remove("Auriel");
         Repair();
 
         Assert.Equal([state.equipments[0].id], state.equipmentSlots.Values.OfType<string>());
         Assert.Equal([state.equipments[0].id], state.heroScreen.unseenEquipment.Select(entry => entry.id));
         Assert.Equal((4, 0, 0), (state.resources.heroStones["Mari"], state.resources.heroStones["Pirate"], state.resources.fuses[Quality.Epic]));
+        Assert.Equal((1, false), (state.heroes["Auriel"].level, state.heroes["Auriel"].isOpen));
+    }
+
+    [Fact]
+    public void ADroppedWeaponIsReplacedByTheStartWeapon()
+    {
+        state.equipments[0].name = "Spoon";
+        Repair();
+
+        var weapon = Assert.Single(state.equipments);
+        Assert.Equal(("Bow", weapon.id), (weapon.name, state.equipmentSlots[EquipmentType.Weapon]));
     }
 
     [Fact]

@@ -61,6 +61,29 @@ public sealed class HeroRunScreenTests
     }
 
     [Fact]
+    public void AClosedRunGoesOnInItsLastClearedRoomWithItsAbilities()
+    {
+        using var game = OnThePage();
+        game.Tap("Confirm");
+        game.Tap("Fight");
+        game.WaitForBattle();
+        game.MakeHeroImmortal();
+        game.FightToSection(3);
+        var abilities = game.State.heroRunData.heroRunBattleStateData!.abilities;
+        Assert.NotEmpty(abilities);
+
+        game.Restart();
+        game.Tap("event tab");
+        game.Tap("Enter");
+        game.Tap("Fight");
+        game.WaitForBattle();
+        game.Run(1);
+
+        Assert.Equal(2, game.Arena.CurrentSectionIndex);
+        Assert.Empty(abilities.Except(game.Meta.sessionAbilityManager.Abilities.Select(ability => ability.id)));
+    }
+
+    [Fact]
     public void ARentedHeroIsTheOneWhoFights()
     {
         using var game = OnThePage();

@@ -33,6 +33,21 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_reward_popup_tells_the_triggers()
+    {
+        var told = 0;
+        Runtime.EventService.Meta.AfterResourcesReward.Subscribe(() => told++);
+        var popup = GameScenes.OpenRewardPopup([new RewardCoin(1), new RewardCoin(2)]);
+        game.Run(3);
+        Assert.Equal(0, told);
+
+        TapScreen();
+        game.Await(popup);
+        game.Run(1);
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
     public void A_summary_long_enough_to_scroll_still_closes_on_a_tap_but_not_on_a_drag()
     {
         var popup = GameScenes.OpenRewardPopup(Enumerable.Range(1, 21).Select(amount => new RewardCoin(amount)));

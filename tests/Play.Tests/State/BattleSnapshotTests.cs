@@ -22,6 +22,39 @@ public sealed class BattleSnapshotTests
     }
 
     [Fact]
+    public void ClosingTheGameOnTheVictoryScreenKeepsTheLastRoomsLoot()
+    {
+        using var game = Play.InHub(seed: 3);
+        game.StartLevel(0);
+        game.WinLevel();
+        var loot = game.Arena.GetCurrentSectionData()!.Value.inGameRewards.ConvertAll(item => new IRewardItemData(item));
+        Assert.NotEmpty(loot);
+
+        game.Restart(finishLoading: false);
+        game.Tap("Continue");
+        game.FinishLoading();
+
+        Assert.Equal(loot, game.Arena.GetCurrentSectionData()!.Value.inGameRewards.ConvertAll(item => new IRewardItemData(item)));
+    }
+
+    [Fact]
+    public void ResumingNeverMovesTheSnapshotBack()
+    {
+        using var game = Play.Rules(seed: 3);
+        game.StartLevel(0);
+        game.MakeHeroImmortal();
+        game.FightToSection(3);
+        game.Restart(finishLoading: false);
+        game.Tap("Continue");
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.Equal(2, game.State.gameData.battleStateData.sectionIndex);
+        }
+    }
+
+    [Fact]
     public void TheFirstTwoAttemptsAtAWorldBothCountAsTheFirst()
     {
         using var game = Play.InHub();

@@ -46,6 +46,9 @@ public sealed class GameServices
 
     public bool InitDone { get; private set; }
 
+    /// <summary>The last moment to put something into the player state. A listener's error is logged and the save goes on.</summary>
+    public Channel BeforeSave { get; } = new();
+
     public static void RestartModules()
     {
         Instance.InitServices();
@@ -106,6 +109,7 @@ public sealed class GameServices
 
     public void SaveState()
     {
+        Log.Guard(BeforeSave.Publish);
         var state = Runtime.PlayerState;
         state.miscData.stateTimeStamp = TimeUtils.Now;
         Outside.Prefs.SetString(Constants.Paths.PlayerStateKey, DataReader.Serialize(state, false));

@@ -1,4 +1,5 @@
 using Environment;
+using Services.StateModule.StateInitializations.Initializations;
 using Tolmar.Common;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.SharedLatestModules.StateModule;
@@ -38,6 +39,12 @@ public static class StateLegacyMigration
         if (constantSettings != null)
         {
             DropUnknownEquipment(state, constantSettings);
+        }
+
+        // A hero without a weapon can be neither shown nor played.
+        if (gameSettings != null && state.equipmentSlots.GetValueOrDefault(EquipmentType.Weapon) == null)
+        {
+            new EquipmentSlotsInitialization(gameSettings).GiveStartWeapon(state);
         }
     }
 
@@ -84,6 +91,12 @@ public static class StateLegacyMigration
         if (string.IsNullOrEmpty(state.character))
         {
             state.character = gameSettings.startCharacter;
+        }
+
+        // The rules look up every supported hero, so a save from before one was added could not be started.
+        foreach (var name in gameSettings.supportedCharacters)
+        {
+            state.heroes.TryAdd(name, new HeroState { name = name, isOpen = name == gameSettings.startCharacter });
         }
 
         while (state.chestsSlotsData.Count < MinChestSlots)

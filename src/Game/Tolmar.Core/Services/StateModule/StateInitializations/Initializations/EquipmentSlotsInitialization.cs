@@ -11,11 +11,18 @@ public class EquipmentSlotsInitialization(GameSettings gameSettings) : BaseState
 
     public override void Apply(PlayerState state)
     {
-        var weapon = new EquipmentState { id = Guid.NewGuid().ToString(), name = gameSettings.startWeapon };
-        state.equipments.Add(weapon);
         foreach (var type in Enum.GetValues<EquipmentType>())
         {
-            state.equipmentSlots[type] = type == EquipmentType.Weapon ? weapon.id : null;
+            state.equipmentSlots[type] = null;
         }
+
+        GiveStartWeapon(state);
+    }
+
+    public void GiveStartWeapon(PlayerState state)
+    {
+        var weapon = new EquipmentState { id = Guid.NewGuid().ToString(), name = gameSettings.startWeapon };
+        state.equipments.Add(weapon);
+        state.equipmentSlots[EquipmentType.Weapon] = weapon.id;
     }
 }
