@@ -74,7 +74,6 @@ public sealed class HeroRunScreenTests
 
         game.Restart();
         game.Tap("event tab");
-        game.Tap("Enter");
         game.Tap("Fight");
         game.WaitForBattle();
         game.Run(1);
