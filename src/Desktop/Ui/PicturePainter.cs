@@ -106,7 +106,9 @@ internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, SvgLibrary sv
         }
         else if (textureId(texture) is not 0 and var id)
         {
-            batch.Quad(new Region(id, uv), area, Plain);
+            // On whole pixels, a view drawn at twice the size is shrunk by averaging, which smooths its edges.
+            var size = Vector2.Round(area.Size * batch.Density) / batch.Density;
+            batch.Quad(new Region(id, uv), batch.IsPixelExact ? new Rect(batch.Snap(area.Min), size) : area, Plain);
         }
     }
 

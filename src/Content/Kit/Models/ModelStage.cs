@@ -3,8 +3,8 @@ namespace Content.Kit;
 /// <summary>Shows 3D models on a screen: a camera of its own draws whatever stands on the stage into a raw image.</summary>
 public sealed class ModelStage : Component
 {
-    /// <summary>Twice the pixels that the default window gives a canvas unit, so that shrinking smooths the edges.</summary>
-    private const float PixelsPerUnit = 2 * 420f / Screen.Width;
+    /// <summary>In the default window. The view is drawn at twice that, so that shrinking smooths the edges.</summary>
+    private const float PixelsPerUnit = 420f / Screen.Width;
 
     /// <summary>Out of sight of every other camera.</summary>
     private const double Backstage = -300;
@@ -40,5 +40,7 @@ public sealed class ModelStage : Component
     }
 
     protected override void OnCreate() =>
-        Node.Require<UiRawImage>().Texture = camera.Target = new RenderTexture((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit));
+        Node.Require<UiRawImage>().Texture = camera.Target = new RenderTexture(Texels(size.X), Texels(size.Y));
+
+    private static int Texels(float units) => 2 * Maths.RoundToInt(units * PixelsPerUnit);
 }
