@@ -118,6 +118,7 @@ public sealed class HeroRunScreenTests
         game.Tap("Claim all");
 
         Assert.Equal((200 + rewards.Sum(reward => reward.RewardData.GemsCount), 0), (game.Gems, tab.NotificationsCount));
+        Assert.False(game.WaitFor<CollectRewardsScreen>().claimAllButton.Interactable);
     }
 
     [Fact]

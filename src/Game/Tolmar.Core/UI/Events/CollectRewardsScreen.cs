@@ -1,4 +1,5 @@
 using Services;
+using Tolmar.UI.Common;
 using UI.Events;
 
 /// <summary>All the rewards of a hero run that is over, with a button that claims what is left.</summary>
@@ -26,7 +27,7 @@ public class CollectRewardsScreen : HeroRunView
 
     private void ClaimAll()
     {
-        claimAllButton.Interactable = false;
+        claimAllButton.Node.Require<ButtonState>().State = ButtonStateInternal.Disabled;
         var claimed = Module.RewardsModule.Rewards.FindAll(reward => reward.ClaimIntent().Success);
         views.ForEach(view => view.UpdateView());
         if (claimed.Count > 0)
