@@ -6,8 +6,7 @@ public interface IDevice
     /// <summary>Stays the same for as long as the data folder does.</summary>
     string Id { get; }
 
-    int TotalMemoryMegabytes { get; }
-    int AvailableMemoryMegabytes { get; }
+    MemoryInfo Memory { get; }
     string Clipboard { get; set; }
 
     /// <summary>Opens an http or https address in the browser; false for any other, or when there is no browser.</summary>

@@ -10,8 +10,14 @@ public sealed class LocalDevice(IKeyValueStore identity, string appLink, Faults 
 
     public Action<string>? SystemClipboard { get; set; }
 
-    public int TotalMemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-    public int AvailableMemoryMegabytes => TotalMemoryMegabytes - (int)(GC.GetGCMemoryInfo().MemoryLoadBytes >> 20);
+    public MemoryInfo Memory
+    {
+        get
+        {
+            var reading = GC.GetGCMemoryInfo();
+            return new MemoryInfo(reading.TotalAvailableMemoryBytes, reading.TotalAvailableMemoryBytes - reading.MemoryLoadBytes);
+        }
+    }
 
     public string Clipboard
     {

@@ -1,6 +1,6 @@
 /// <summary>Decides by their time stamps whether the local state or its cloud copy is newer.</summary>
 public class SyncStateHelper(
-    Func<long> getLocalStateUpdateTime, Func<string, long> parseLastUpdateTime, Func<KeyValuePair<string, object?>> getTimeStampKPV)
+    Func<long> m_getLocalStateUpdateTime, Func<string, long> m_parseLastUpdateTime, Func<KeyValuePair<string, object?>> getTimeStampKPV)
 {
     public enum EstimateResult
     {
@@ -18,7 +18,7 @@ public class SyncStateHelper(
 
     /// <summary>A tie keeps the local state.</summary>
     public EstimateResult Estimate(string? remoteState) =>
-        remoteState != null && getLocalStateUpdateTime() < parseLastUpdateTime(remoteState)
+        remoteState != null && m_getLocalStateUpdateTime() < m_parseLastUpdateTime(remoteState)
             ? EstimateResult.RemoteNewer
             : EstimateResult.LocalNewer;
 }

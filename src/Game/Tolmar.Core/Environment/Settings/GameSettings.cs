@@ -7,6 +7,8 @@ namespace Environment;
 /// <summary>The game-design model. Start-up replaces <see cref="data"/> with the chosen source's record, then calls Init.</summary>
 public sealed partial class GameSettings : Asset
 {
+    public const uint kMegabyte = 1024 * 1024;
+
     public string[] supportedCharacters = [];
     public GoogleSheetImportConfig googleSheetImport = new();
 
@@ -48,9 +50,11 @@ public sealed partial class GameSettings : Asset
 
     public static GameSettings? LoadBuildIn() => Assets.Load<GameSettings>("GameSettings");
 
-    public static int GetTotalMemory() => Outside.Device.TotalMemoryMegabytes;
+    public static MemoryInfo GetMemoryInfo() => Outside.Device.Memory;
 
-    public static int GetAvailMemory() => Outside.Device.AvailableMemoryMegabytes;
+    public static int GetTotalMemory() => (int)(GetMemoryInfo().Total / kMegabyte);
+
+    public static int GetAvailMemory() => (int)(GetMemoryInfo().Available / kMegabyte);
 
     public static void InitGraphicsQuality()
     {

@@ -1,0 +1,4 @@
+namespace Platform;
+
+/// <summary>The device's memory, in bytes.</summary>
+public readonly record struct MemoryInfo(long Total, long Available);
