@@ -1,3 +1,4 @@
+using Content.Hub;
 using Content.Kit;
 using Environment.Sounds;
 using Tolmar.Core.UI;
@@ -32,7 +33,7 @@ internal static class GearTiles
                 SlotSize,
                 SlotSize,
                 Ui.Image(Theme.EmptySlot.Style with { Top = Theme.Ink.WithAlpha(0.5f), Bottom = Theme.Ink.WithAlpha(0.4f) }, outline, padlock)
-                    .Tappable().Ref(out slot.mainButton),
+                    .Tappable().Reported(UserTouchAction.equipment).Ref(out slot.mainButton),
                 Ui.Layer("Item").Ref(out slot.itemContainer),
                 badge,
                 warning)
@@ -51,6 +52,7 @@ internal static class GearTiles
         var arrow = UpgradeArrow();
         return Ranked(view, SlotSize, arrow)
             .With(new ButtonScale(), new PressSound())
+            .Reported(UserTouchAction.equipment)
             .State(EquipmentSlotItemState.Default, Clip.Of(0).Hide(arrow))
             .State(EquipmentSlotItemState.ReadyToUpgrade, Clip.Of(0).Show(arrow))
             .PopsIn()

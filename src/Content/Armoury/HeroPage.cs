@@ -30,7 +30,7 @@ public sealed class HeroPage
     {
         var page = new HeroPage();
         battlePage.With(page.TutorialStarter(UpgradeTutorialStarter.UpgradeKind.HeroLevel, "firstUpgrade", "heroLevelAffordable"));
-        return new("heroes", page.Build(), button => button.Node.With(new HeroTabButtonNotificationController()));
+        return new("heroes", UserTouchAction.heroes, page.Build(), button => button.Node.With(new HeroTabButtonNotificationController()));
     }
 
     private static Node Plinth() => new Sculpt()

@@ -1,3 +1,4 @@
+using Content.Hub;
 using Content.Kit;
 using UI.Events;
 
@@ -13,7 +14,7 @@ public static class HeroRunCard
             "InProgress",
             Ui.Row(28, card.heroViews.Select(SmallHero)).Anchor(Edge.Top, y: 250),
             Countdown(out card.inProgressTime).Anchor(Edge.Top, y: 440),
-            Ui.Button(Theme.Yellow, "herorun.enter", card.HandleOpenEventPage).Anchor(Edge.Bottom, y: 105));
+            Ui.Button(Theme.Yellow, "herorun.enter", card.HandleOpenEventPage).Reported(UserTouchAction.event_icon).Anchor(Edge.Bottom, y: 105));
         var ended = Ui.Layer(
             "End",
             Emblem("gift"),

@@ -18,7 +18,8 @@ public static class BattlePage
             "battle",
             World().Ref(out Node world),
             StageBar.Build().Anchor(Edge.Top, y: 470),
-            Ui.IconButton(Theme.Night, Icons.Common("settings"), settings.HandleClick, 116).With(settings).Anchor(Edge.TopRight, 88, 205),
+            Ui.IconButton(Theme.Night, Icons.Common("settings"), settings.HandleClick, 116).With(settings)
+                .Reported(UserTouchAction.settings).Anchor(Edge.TopRight, 88, 205),
             Daily().Anchor(Edge.TopLeft, 112, 680),
             Feature(new AchievementWidget(), "trophy", "hub.achievements", CircularWidgetBgColor.Purple).Anchor(Edge.TopLeft, 112, 920),
             Feature(new IdleWidget(), "purse", "hub.idle", CircularWidgetBgColor.Gold).Anchor(Edge.TopRight, 112, 680),
@@ -49,7 +50,7 @@ public static class BattlePage
             blackClouds,
             ring.At(0, IslandY).Ref(out world.ringFx),
             WorldLooks.Embers(1080, 1400, 14).Ref(out world.embersParticle),
-            Ui.Area(620, 680, island).Named("Island").At(0, IslandY).Tappable().Ref(out world.worldButton),
+            Ui.Area(620, 680, island).Named("Island").At(0, IslandY).Tappable().Reported(UserTouchAction.world).Ref(out world.worldButton),
             WorldLooks.Embers(500, 200, 6).At(0, IslandY - 200).Ref(out world.embersTransitionParticle),
             Ui.Text(Theme.Huge).Width(760).Anchor(Edge.Top, y: 262).Ref(out world.worldName),
             Ui.Label("hub.best_stage", 42).Anchor(Edge.Top, y: 360).Ref(out world.topStage)).With(world);

@@ -61,6 +61,7 @@ public static class ChestSlotRow
             .Named("Chest slot")
             .Ref(out slot.backgroundEnd)
             .Clicks()
+            .Reported(UserTouchAction.chest)
             .Ref(out slot.openButton)
             .With(slot)
             .Player(Looks(slot), out slot.mainStateDirector)

@@ -9,7 +9,7 @@ namespace Content.Hub;
 /// <summary>The hub's page of timed events.</summary>
 public static class EventPage
 {
-    public static HubTab Tab() => new("event", Page(), Decorate);
+    public static HubTab Tab() => new("event", UserTouchAction.events, Page(), Decorate);
 
     private static Node Page() => Ui.Image(
         Theme.Page,

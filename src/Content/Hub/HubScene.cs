@@ -23,7 +23,7 @@ public static class HubScene
         HubTab[] tabs =
         [
             ShopPage.Tab(),
-            new("battle", BattlePage.Build(hub).Ref(out Node battlePage)),
+            new("battle", UserTouchAction.world, BattlePage.Build(hub).Ref(out Node battlePage)),
             Armoury.HeroPage.Tab(battlePage),
             EventPage.Tab(),
         ];
@@ -60,11 +60,14 @@ public static class HubScene
                 "Counters",
                 Theme.Order.Counters,
                 timer.Anchor(Edge.Top, -330, 132).Ref(out hub.timeToRestoreContainer),
-                Ui.Counter(energy, Icons.Energy, 310).LeadsTo(ShopCategory.Energy).Anchor(Edge.Top, -345, 72),
-                Ui.Counter(coins, Icons.Coin, 310).LeadsTo(ShopCategory.Coins).Anchor(Edge.Top, 10, 72),
-                Ui.Counter(gems, Icons.Gem, 310).LeadsTo(ShopCategory.Gems).Anchor(Edge.Top, 360, 72),
+                Counter(energy, Icons.Energy, ShopCategory.Energy, UserTouchAction.energy).Anchor(Edge.Top, -345, 72),
+                Counter(coins, Icons.Coin, ShopCategory.Coins, UserTouchAction.coins).Anchor(Edge.Top, 10, 72),
+                Counter(gems, Icons.Gem, ShopCategory.Gems, UserTouchAction.gems).Anchor(Edge.Top, 360, 72),
                 Ui.Layer("Keys", keys.Anchor(Edge.Bottom, y: 668)).Faded(1).Ref(out loot.keysCanvasGroup))
             .Faded(1)
             .With(loot);
     }
+
+    private static Node Counter(ResourceSlot slot, Sprite icon, ShopCategory section, UserTouchAction touch) =>
+        Ui.Counter(slot, icon, 310).LeadsTo(section).Reported(touch, UserTouchMenu.navigation_top);
 }

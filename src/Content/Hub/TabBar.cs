@@ -5,9 +5,10 @@ namespace Content.Hub;
 
 /// <summary>A tab of the hub.</summary>
 /// <param name="Id">Names the tab's icon ("tab_shop") and its caption ("hub.tab.shop").</param>
+/// <param name="Touch">What the analytics call a press on the tab.</param>
 /// <param name="Page">What the tab shows.</param>
 /// <param name="Decorate">Adds to the tab's button, such as what drives its badge.</param>
-public sealed record HubTab(string Id, Node Page, Action<TabButton>? Decorate = null);
+public sealed record HubTab(string Id, UserTouchAction Touch, Node Page, Action<TabButton>? Decorate = null);
 
 /// <summary>The bar at the foot of the hub.</summary>
 public static class TabBar
@@ -62,7 +63,7 @@ public static class TabBar
 
         var node = Ui.Area(200, TabButton.Height, icon, caption).Named($"{tab.Id} tab").Marked($"tab.{tab.Id}").Clicks().With(button)
             .Player(clip, out button.iconDirector);
-        node.Anchor(Edge.Bottom, y: TabButton.Height / 2);
+        node.Reported(tab.Touch, UserTouchMenu.navigation_button).Anchor(Edge.Bottom, y: TabButton.Height / 2);
         tab.Decorate?.Invoke(button);
         return button;
     }

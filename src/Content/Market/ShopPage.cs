@@ -20,7 +20,7 @@ public static class ShopPage
     {
         var shutter = Shutter();
         var page = Ui.Image(Theme.Page, List(), shutter, Awning()).Named("shop");
-        return new HubTab("shop", page, tab => Decorate(tab, shutter));
+        return new HubTab("shop", UserTouchAction.shop, page, tab => Decorate(tab, shutter));
     }
 
     /// <summary>Makes one of the hub's counters a link to the section that sells what it counts.</summary>

@@ -66,6 +66,25 @@ internal static class BattleSounds
         ];
     }
 
+    /// <summary>What tells the player of the hero's state without a look at the bar. None loops, so none can outlast a battle.</summary>
+    public static void Warnings(Studio studio, SoundBank bank, GameplaySoundConfig gameplay)
+    {
+        const float lowHealthPercent = 30;
+        const float beatSeconds = 0.6f;
+        static Note[] Beat(int index) =>
+            [.. Thump.Sweep(150, 70, 0.11f, 0.25f + index * beatSeconds), .. Thump.Sweep(125, 60, 0.13f, 0.43f + index * beatSeconds, 0.7f)];
+
+        var heartbeat = new SoundAction.Play(Synth.Clip("heartbeat", room: 0, Beat(0), Beat(1), Beat(2))) { Volume = 0.4f, MinGap = 3 * beatSeconds };
+        bank.LowCues[gameplay.playerHealthRTPC.Name] = (lowHealthPercent, studio.Event("heartbeat", heartbeat));
+
+        bank.SwitchCues[(SoundNames.Debuff, SoundNames.Poisoned)] = studio.Effect(
+            "poisoned", 0.24f, Pop.Sweep(240, 480, 0.07f), Pop.Sweep(200, 400, 0.07f, 0.1f), Pop.Sweep(160, 330, 0.09f, 0.21f));
+        bank.SwitchCues[(SoundNames.Debuff, SoundNames.Burning)] = studio.Effect(
+            "burning", 0.24f, Whoosh.Sweep(400, 1600, 0.25f), Puff.Sweep(3000, 2200, 0.03f, 0.14f), Puff.Sweep(3400, 2400, 0.03f, 0.24f));
+        bank.SwitchCues[(SoundNames.Debuff, SoundNames.Chilled)] = studio.Effect(
+            "chilled", 0.2f, Clink.Play("B6 G6 E6 B5", 0.05f), Whoosh.Sweep(2600, 1200, 0.22f, gain: 0.5f));
+    }
+
     /// <summary>Traps keep working for as long as their section does, so their sounds are quiet and rationed.</summary>
     public static ObstacleSoundConfig[] Obstacles(Studio studio)
     {

@@ -24,6 +24,7 @@ public static class SoundContent
         config.abilitiesSoundConfig = abilities.Weapons();
         config.describeAbility = id => Cast.Made.TryGetValue(id, out var ability) ? abilities.Describe(ability) : null;
         SetUpBuses(config.bank, config.gameplaySoundConfig);
+        BattleSounds.Warnings(studio, config.bank, config.gameplaySoundConfig);
         return config;
     }
 

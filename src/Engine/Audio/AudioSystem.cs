@@ -19,6 +19,7 @@ public static class AudioSystem
 
     // Not the game's generator: whether sound is on must not change a seeded run.
     private static Random variation = new(0);
+    private static Node? globalEmitter;
 
     static AudioSystem() => Statics.OnReset(Reset);
 
@@ -72,6 +73,11 @@ public static class AudioSystem
     public static void SetSwitch(string group, string value, Node emitter)
     {
         var state = Emitters.GetOrCreateValue(emitter);
+        if (state.Switches.GetValueOrDefault(group) != value && Bank?.SwitchCues.GetValueOrDefault((group, value)) is { } cue)
+        {
+            Post(cue.Name, emitter);
+        }
+
         state.Switches[group] = value;
         foreach (var (eventName, (choice, playing)) in state.SwitchedLoops.ToArray())
         {
@@ -108,6 +114,11 @@ public static class AudioSystem
         {
             Emitters.GetOrCreateValue(emitter).Parameters[name] = value;
             return;
+        }
+
+        if (Bank != null && Bank.LowCues.TryGetValue(name, out var cue) && value < cue.Limit && value < GetParameter(name))
+        {
+            Post(cue.Event.Name, globalEmitter ??= new Node("Global sounds"));
         }
 
         Parameters[name] = value;
@@ -196,6 +207,7 @@ public static class AudioSystem
         LastPlayed.Clear();
         ReportedUnknown.Clear();
         variation = new Random(0);
+        globalEmitter = null;
         Posted = null;
         Bank = null;
         Mixer = new Mixer();

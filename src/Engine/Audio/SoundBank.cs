@@ -11,6 +11,12 @@ public sealed class SoundBank : Asset
     /// <summary>Buses that play quieter while a state group has a given value.</summary>
     public List<(string Group, string Value, SoundBus Bus, float Gain)> Ducks { get; } = [];
 
+    /// <summary>Events that are posted on an emitter when one of its switches changes to a value.</summary>
+    public Dictionary<(string Group, string Value), AudioEventRef> SwitchCues { get; } = [];
+
+    /// <summary>Events that are posted whenever a global parameter falls to less than a limit.</summary>
+    public Dictionary<string, (float Limit, AudioEventRef Event)> LowCues { get; } = [];
+
     public IEnumerable<SoundAction.Play> Plays => Events.Values.SelectMany(actions => actions).SelectMany(PlaysOf);
 
     public AudioEventRef Add(string name, params SoundAction[] actions)

@@ -27,7 +27,11 @@ public sealed class StateActionTests
         Assert.Equal([("a", 1, 5), ("d", 0, 0)], game.State.equipments.Skip(1).Select(item => (item.id, item.rating, item.fusePoints)));
         Assert.Equal([("d", EquipmentType.Ring)], game.State.heroScreen.unseenEquipment.Select(entry => (entry.id, entry.type)));
         Assert.Equal([100, 100, 40, 47], pushedCoins);
-        Assert.Equal((1, 2), (game.State.statisticData.gearFuseCount, game.Events("item_end").Count));
+        Assert.Equal(1, game.State.statisticData.gearFuseCount);
+        Assert.Equal(["b victim", "c victim"], game.Events("item_end").Select(end => end.Pick("token reason")));
+        Assert.Equal(
+            "a rank 1 60 Common:2",
+            Assert.Single(game.Events("item_upgrade")).Pick("token upgrade_type rank coins_price victim_item_number"));
     }
 
     [Fact]

@@ -65,6 +65,22 @@ public sealed class EnchantmentTests : ShootingRange
     }
 
     [Fact]
+    public void TheHeroIsHeardToBePoisonedAndToRunLowOnHealth()
+    {
+        List<string> heard = [];
+        AudioSystem.Posted += (name, _) => heard.Add(name);
+
+        Hurt(600);
+        Game.Run(0.5f);
+        Assert.DoesNotContain("heartbeat", heard);
+        Hurt(150);
+        Use(Statuses.Poison(), by: Dummy(0, 4));
+        Game.Step();
+
+        Assert.Equal(["heartbeat", "poisoned"], heard.Intersect(["heartbeat", "poisoned"]));
+    }
+
+    [Fact]
     public void HealsFollowTheSheetTheHealingBonusAndTheNewMaximum()
     {
         Hurt(900);

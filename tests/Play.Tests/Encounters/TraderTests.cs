@@ -18,6 +18,9 @@ public sealed class TraderTests : EncounterTest
         Assert.IsType<RewardAbility>(Assert.Single(Outcome().Items));
         Assert.Equal(5, Game.Gems);
         Assert.Equal(lights, Scenes.FindAll<Light>());
+        var meeting = Game.Events("character_meet")[^1];
+        Assert.Equal("Offer Trader agree 15", meeting.Pick("offer_type id_npc result gems_price"));
+        Assert.Equal(meeting.Pick("offer_2"), meeting.Pick("offer_chosen"));
     }
 
     [Fact]

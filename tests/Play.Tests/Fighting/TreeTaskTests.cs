@@ -174,6 +174,22 @@ public class TreeTaskTests
     }
 
     [Fact]
+    public void ASummonDropsNoCoinsThoughItsSummonerDoes()
+    {
+        using var ring = new Ring("Slime");
+        List<Node> summons = [];
+        var summoner = ring.Enemy;
+        ring.Perform(new BTSpawnEnemyAction { enemies = [Bestiary.Of("Scarecrow")], enemyCount = 1, radius = 4, spawnedEnemy = summons });
+        ring.Game.WaitUntil(() => ring.Enemies.Count(enemy => enemy.Enabled) == 2);
+        var drops = Ring.Record(Ring.Events.CoinsDrop);
+
+        summons[0].Require<EnemyActor>().Die();
+        Assert.Empty(drops);
+        summoner.Die();
+        Assert.Single(drops);
+    }
+
+    [Fact]
     public void AnInvisibleEnemyLetsShotsThroughUntilTheTaskEnds()
     {
         using var ring = new Ring("Slime");

@@ -83,6 +83,32 @@ public sealed class HeroRunScreenTests
     }
 
     [Fact]
+    public void ARunIsReportedUnderItsOwnEvents()
+    {
+        using var game = OnThePage();
+        var run = game.Meta.gameEventsModule.HeroRunModule;
+        var codes = StatModule.FormatHeroesNames(run.heroModels.Select(slot => slot.HeroName.Value!)).ToList();
+        game.Tap("Confirm");
+        var active = codes[run.SelectedHeroIndex];
+        game.Tap("Fight");
+        game.WaitForBattle();
+        game.MakeHeroImmortal();
+        game.FightToSection(2);
+        game.Die();
+
+        Assert.Empty(game.Events("level_start"));
+        Assert.Equal(
+            $"hero_run {string.Join(',', codes)} {string.Join(',', codes)} 0",
+            Assert.Single(game.Events("event_level_start")).Pick("event_name heroes_shown heroes_name heroesreroll_adview"));
+        Assert.Equal(
+            [$"1 {active}", $"2 {active}", $"3 {active}"],
+            game.Events("event_section_start").Select(start => start.Pick("section_num hero_active")));
+        Assert.Equal(["1 win", "2 win", "3 loose"], game.Events("event_section_end").Select(end => end.Pick("section_num result")));
+        Assert.Equal("hero_run 1 -", Assert.Single(game.Events("hero_die")).Pick("event_name death_count level_num"));
+        Assert.Equal($"3 {active} loose", Assert.Single(game.Events("event_level_end")).Pick("section_reached heroes_name_used result"));
+    }
+
+    [Fact]
     public void ARentedHeroIsTheOneWhoFights()
     {
         using var game = OnThePage();

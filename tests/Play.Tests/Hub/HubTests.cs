@@ -26,6 +26,23 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void PressesOnTheHubsControlsReachTheAnalytics()
+    {
+        using var game = Play.InHub();
+
+        game.Tap("heroes tab");
+        game.Tap("Weapon slot");
+        game.Tap("Back");
+        game.Tap(game.WaitFor<ResourceEnegrySlot>());
+        game.Tap("battle tab");
+        game.Tap("settings");
+
+        Assert.Equal(
+            ["navigation_button heroes", "home equipment", "navigation_top energy", "navigation_button world", "home settings"],
+            game.Events("user_touch").Select(touch => touch.Pick("menu action")));
+    }
+
+    [Fact]
     public void EnergyStopsAtItsMaximumAndTheCountdownGoes()
     {
         using var game = WithEnergy(3);

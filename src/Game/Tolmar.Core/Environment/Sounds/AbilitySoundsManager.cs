@@ -116,9 +116,9 @@ public class AbilitySoundsManager : SoundsManagerModule
 
     private void SetDebuff(AbilityDomain domain) => Manager.SetSwitch(SoundNames.Debuff, domain switch
     {
-        AbilityDomain.Poison => "acid",
-        AbilityDomain.Fire => "fire",
-        AbilityDomain.Ice => "ice",
+        AbilityDomain.Poison => SoundNames.Poisoned,
+        AbilityDomain.Fire => SoundNames.Burning,
+        AbilityDomain.Ice => SoundNames.Chilled,
         _ => SoundNames.NoDebuff,
     });
 }

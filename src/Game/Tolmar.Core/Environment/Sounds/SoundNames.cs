@@ -12,6 +12,9 @@ public static class SoundNames
     public const string BossFight = "boss_fight";
 
     public const string Debuff = "player_debaff";
+    public const string Poisoned = "acid";
+    public const string Burning = "fire";
+    public const string Chilled = "ice";
     public const string NoDebuff = "no_debaff";
 
     public const string Life = "player_life";

@@ -15,44 +15,11 @@ namespace Services.Stats;
 public sealed partial class StatisticsModule
 {
     private static readonly SPKV Nothing = new(() => []);
-
-    private static readonly SPKV HeroRunDetails = new(() =>
-    [
-        (Param.event_name, Constants.Statistic.GameEventNames.hero_run),
-        (Param.event_id, FormatDate(hrm.EventStartTime)),
-        (Param.complexity_base, hrm.ComplexityBase),
-        (Param.complexity_level, hrm.ComplexityLevel),
-    ]);
-
-    private static readonly SPKV CurrentLevelAttemptData = new(() =>
-    [
-        (Param.attempt_number, Lifecycle.AttemptNumber),
-        (Param.attempt_key, Lifecycle.AttemptKey),
-    ]);
-
-    private static readonly SPKV CurrentLevelData = new(() =>
-    [
-        (Param.level_num, Lifecycle.CurrentStatLevelNum),
-        (Param.hard_mode, Lifecycle.IsHardMode),
-        (Param.wave_mode, Lifecycle.IsWaveMode),
-        (Param.mini_game, false),
-        .. CurrentLevelAttemptData.Calculate(),
-    ]);
-
-    private static readonly SPKV CurrentSectionData = new(() =>
-    [
-        (Param.section_num, Section.idx + 1),
-        (Param.section_version, Section.variantIndex),
-        (Param.section_health, BattleReportSender.HeroHealth),
-        (Param.mobs_count, SectionStats.monstersInLevelCount),
-    ]);
-
-    private static readonly SPKV LevelDropData = new(() =>
-    [
-        (Param.level_num, Lifecycle.CurrentStatLevelNum),
-        (Param.section_num, Section.idx + 1),
-        (Param.hard_mode, Lifecycle.IsHardMode),
-    ]);
+    private static readonly HeroRunDetailsCalculator HeroRunDetails = new();
+    private static readonly CurrentLevelAttemptDataCalculate CurrentLevelAttemptData = new();
+    private static readonly CurrentLevelDataCalculate CurrentLevelData = new();
+    private static readonly CurrentSectionDataCalculate CurrentSectionData = new();
+    private static readonly LevelDropDataCalculate LevelDropData = new();
 
     private static readonly SPKV SectionsCount = new(() => [(Param.sections_count, BattleReportSender.SectionCount)]);
 
@@ -73,12 +40,9 @@ public sealed partial class StatisticsModule
 
     private static string ActiveHeroCode => FormatHeroNames(hrm.heroModels[hrm.SelectedHeroIndex].HeroName.Value!);
 
-    private static SPKV EqGetOnBattleParams() => Runtime.InBattleNow ? CurrentLevelData : Nothing;
+    private static IStatParamsCalculate EqGetOnBattleParams() => Runtime.InBattleNow ? CurrentLevelData : Nothing;
 
     private static SPKV Fixed(params StatParam[] statParams) => new(() => statParams);
-
-    private static SPKV RewardItem(string paramName, RewardData offer) =>
-        new(() => [(paramName, IRewardItemFormatter.Format(offer.Items[0]))]);
 
     private static StatParam[] ItemParams(Equipment item) =>
     [
@@ -93,6 +57,59 @@ public sealed partial class StatisticsModule
     internal sealed class SPKV(Func<StatParam[]> value) : IStatParamsCalculate
     {
         public StatParam[] Calculate() => value();
+    }
+
+    internal sealed class HeroRunDetailsCalculator : IStatParamsCalculate
+    {
+        public StatParam[] Calculate() =>
+        [
+            (Param.event_name, Constants.Statistic.GameEventNames.hero_run),
+            (Param.event_id, FormatDate(hrm.EventStartTime)),
+            (Param.complexity_base, hrm.ComplexityBase),
+            (Param.complexity_level, hrm.ComplexityLevel),
+        ];
+    }
+
+    internal sealed class CurrentLevelAttemptDataCalculate : IStatParamsCalculate
+    {
+        public StatParam[] Calculate() =>
+        [
+            (Param.attempt_number, Lifecycle.AttemptNumber),
+            (Param.attempt_key, Lifecycle.AttemptKey),
+        ];
+    }
+
+    internal sealed class CurrentLevelDataCalculate : IStatParamsCalculate
+    {
+        public StatParam[] Calculate() =>
+        [
+            (Param.level_num, Lifecycle.CurrentStatLevelNum),
+            (Param.hard_mode, Lifecycle.IsHardMode),
+            (Param.wave_mode, Lifecycle.IsWaveMode),
+            (Param.mini_game, false),
+            .. CurrentLevelAttemptData.Calculate(),
+        ];
+    }
+
+    internal sealed class CurrentSectionDataCalculate : IStatParamsCalculate
+    {
+        public StatParam[] Calculate() =>
+        [
+            (Param.section_num, Section.idx + 1),
+            (Param.section_version, Section.variantIndex),
+            (Param.section_health, BattleReportSender.HeroHealth),
+            (Param.mobs_count, SectionStats.monstersInLevelCount),
+        ];
+    }
+
+    internal sealed class LevelDropDataCalculate : IStatParamsCalculate
+    {
+        public StatParam[] Calculate() =>
+        [
+            (Param.level_num, Lifecycle.CurrentStatLevelNum),
+            (Param.section_num, Section.idx + 1),
+            (Param.hard_mode, Lifecycle.IsHardMode),
+        ];
     }
 
     internal sealed class RewardDataCalculate(RewardData bag) : IStatParamsCalculate
@@ -122,6 +139,11 @@ public sealed partial class StatisticsModule
             var receipts = bag.Receipts.Select(receipt => (receipt.EquipmentType.ToString(), receipt.Value));
             return [.. statParams, (Param.material_number, FormatMaterials(receipts, bag.HeroReceiptCount))];
         }
+    }
+
+    internal sealed class IRewardItemCalculate(string ParamName, IRewardItem Item) : IStatParamsCalculate
+    {
+        public StatParam[] Calculate() => [(ParamName, IRewardItemFormatter.Format(Item))];
     }
 
     internal static class IRewardItemFormatter

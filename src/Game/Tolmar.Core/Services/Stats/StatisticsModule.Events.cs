@@ -161,7 +161,8 @@ public sealed partial class StatisticsModule
             Offer(Param.offer_chosen, chosen),
             Fixed((Param.offer_type, type), (Param.id_npc, npcId), (Param.result, agreed ? "agree" : "refuse")));
 
-        static SPKV Offer(string name, RewardData? offer) => offer is { IsEmpty: false } ? RewardItem(name, offer) : Nothing;
+        static IStatParamsCalculate Offer(string name, RewardData? offer) =>
+            offer is { IsEmpty: false } ? new IRewardItemCalculate(name, offer.Items[0]) : Nothing;
     }
 
     /// <summary>Also counts the chest as opened, whatever becomes of the events.</summary>

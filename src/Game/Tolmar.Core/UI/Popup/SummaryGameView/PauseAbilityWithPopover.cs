@@ -8,8 +8,6 @@ public sealed class PauseAbilityWithPopover : Component
 {
     private const float ShownSeconds = 2;
 
-    private static Popover? currentPopover;
-
     public UiImage Image = null!;
     public UiButton Button = null!;
     public Popover popover = null!;
@@ -17,6 +15,8 @@ public sealed class PauseAbilityWithPopover : Component
     private IDisposable? popoverSub;
 
     static PauseAbilityWithPopover() => Statics.OnReset(() => currentPopover = null);
+
+    public static Popover? currentPopover { get; private set; }
 
     public void SetSprite(Sprite? sprite) => Image.Sprite = sprite;
 
