@@ -10,9 +10,6 @@ public sealed class AnimatorGraph : Asset
 
     public List<AnimatorLayer> Layers { get; private init; } = [new()];
 
-    /// <summary>The motions that play, with replacements applied.</summary>
-    public IEnumerable<Motion> Motions => Layers.SelectMany(layer => layer.States).Select(MotionOf);
-
     /// <summary>The motion that plays in place of the one that the states were built with under this name.</summary>
     public Motion? this[string motionName]
     {

@@ -145,13 +145,6 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
 
-    /// <summary>The ray from the near plane through a screen point.</summary>
-    public Ray ScreenRay(Vector2 point)
-    {
-        var near = ScreenToWorld(new Vector3(point, Near));
-        return new Ray(near, Vector3.Normalize(ScreenToWorld(new Vector3(point, Far)) - near));
-    }
-
     /// <summary>Draws this camera's view now, whether it is enabled or not.</summary>
     public void Render()
     {

@@ -38,10 +38,6 @@ public sealed class Particles : Visual
     /// <summary>Seconds between playing and the start of the first cycle.</summary>
     public float Delay { get; set; }
 
-    public bool RealTime { get; set; }
-
-    public float SimulationSpeed { get; set; } = 1;
-
     /// <summary>Whether live particles move with the node.</summary>
     public bool Local { get; set; }
 
@@ -188,7 +184,7 @@ public sealed class Particles : Visual
 
     protected override void OnAnimate()
     {
-        var delta = (RealTime ? Time.RealDelta : Time.Delta) * SimulationSpeed;
+        var delta = Time.Delta;
         if (delta <= 0)
         {
             return;

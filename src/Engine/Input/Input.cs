@@ -46,9 +46,6 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; private set; } = "";
 
-    /// <summary>Whether fed events are still waiting for a frame.</summary>
-    public static bool HasQueuedEvents => Queued.Count > 0;
-
     public static bool KeyHeld(InputKey key) => Held.Contains(key);
 
     public static bool KeyPressed(InputKey key) => key == changedKey && KeyHeld(key);

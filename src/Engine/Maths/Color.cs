@@ -19,21 +19,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
-    public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
-
-    public static Color operator *(Color color, float factor) => From(color.ToVector() * factor);
-
-    public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
-
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb).WithAlpha(alpha);
-
-    /// <summary>From "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

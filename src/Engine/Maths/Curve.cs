@@ -13,8 +13,6 @@ public sealed class Curve : IShared
         this.isSmooth = isSmooth;
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public static Curve Constant(float value) => Linear((0, value));
 
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, isSmooth: false);

@@ -8,8 +8,6 @@ public sealed class Gradient(params (float Time, Color Color)[] keys) : IShared
     {
     }
 
-    public IReadOnlyList<(float Time, Color Color)> Keys => keys;
-
     public Color Evaluate(float time)
     {
         for (var i = 1; i < keys.Length; i++)

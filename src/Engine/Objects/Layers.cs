@@ -4,7 +4,6 @@ namespace Engine;
 public static class Layers
 {
     public const int Default = 0;
-    public const int Ui = 5;
 
     private static readonly List<string> Names =
     [

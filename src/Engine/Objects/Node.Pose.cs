@@ -8,7 +8,6 @@ public sealed partial class Node
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
-    private int poseVersion;
     private bool isPoseStale = true;
     private bool hasMoveListeners;
 
@@ -84,16 +83,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Changes whenever the world pose may have changed.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            RefreshPose();
-            return poseVersion;
-        }
-    }
-
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
@@ -101,8 +90,6 @@ public sealed partial class Node
         Unscale(Quaternion.Inverse(localRotation) * ((Parent?.ToLocalPoint(world) ?? world) - localPosition), localScale);
 
     public Vector3 ToWorldDirection(Vector3 local) => Rotation * local;
-
-    public Vector3 ToLocalDirection(Vector3 world) => Quaternion.Inverse(Rotation) * world;
 
     public void SetPose(Vector3 position, Quaternion rotation)
     {
@@ -176,6 +163,5 @@ public sealed partial class Node
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
         isPoseStale = false;
-        poseVersion++;
     }
 }

@@ -165,8 +165,6 @@ public sealed partial class Node : IDestructible
 
     public void MoveToFirst() => SiblingIndex = 0;
 
-    public void MoveToLast() => SiblingIndex = int.MaxValue;
-
     /// <summary>Makes the node a root of <paramref name="scene"/>.</summary>
     public void MoveToScene(Scene scene)
     {

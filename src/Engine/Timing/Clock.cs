@@ -11,8 +11,6 @@ public static class Clock
 
     public static DateTime LocalNow => ToLocal(UtcNow);
 
-    public static long UnixMilliseconds => Source.GetUtcNow().ToUnixTimeMilliseconds();
-
     public static TimeZoneInfo Zone => Source.LocalTimeZone;
 
     /// <summary>The result has no kind, so that nothing converts it again by the machine's own zone.</summary>

@@ -31,8 +31,6 @@ public static class Time
 
     public static float RealElapsed => (float)realElapsed;
 
-    public static float FixedElapsed => (float)(fixedSteps * (double)FixedDelta);
-
     public static int Frame { get; private set; }
 
     public static bool InFixedStep { get; private set; }

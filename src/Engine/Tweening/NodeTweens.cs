@@ -12,16 +12,12 @@ public static class NodeTweens
 
         public ValueTween<float> TweenY(float to, float duration) => Axis(node, 1, to, duration);
 
-        public ValueTween<float> TweenZ(float to, float duration) => Axis(node, 2, to, duration);
-
         public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float duration) =>
             Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, to, duration).SetTarget(node);
 
         public ValueTween<float> TweenLocalX(float to, float duration) => LocalAxis(node, 0, to, duration);
 
         public ValueTween<float> TweenLocalY(float to, float duration) => LocalAxis(node, 1, to, duration);
-
-        public ValueTween<float> TweenLocalZ(float to, float duration) => LocalAxis(node, 2, to, duration);
 
         public ValueTween<Vector3> TweenScale(Vector3 to, float duration) =>
             Tween.To(() => node.LocalScale, value => node.LocalScale = value, to, duration).SetTarget(node);
@@ -36,19 +32,9 @@ public static class NodeTweens
         public ValueTween<Quaternion> TweenLocalRotation(Quaternion to, float duration) =>
             Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, to, duration).SetTarget(node);
 
-        /// <summary>Goes through the angles as given, so it can turn several times round.</summary>
-        public ValueTween<Vector3> TweenLocalEulerAngles(Vector3 to, float duration) =>
-            Tween.To(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, to, duration).SetTarget(node);
-
         /// <summary>Swings the scale by <paramref name="punch"/> and lets it settle where it was.</summary>
         public ValueTween<Vector3> PunchScale(Vector3 punch, float duration, int swings = 3) =>
             Punch(() => node.LocalScale, value => node.LocalScale = value, punch, duration, swings).SetTarget(node);
-
-        public ValueTween<Vector3> PunchPosition(Vector3 punch, float duration, int swings = 3) =>
-            Punch(() => node.LocalPosition, value => node.LocalPosition = value, punch, duration, swings).SetTarget(node);
-
-        public ValueTween<Vector3> PunchRotation(Vector3 punch, float duration, int swings = 3) =>
-            Punch(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, punch, duration, swings).SetTarget(node);
 
         public void KillTweens(bool complete = false) => Tween.KillAll(node, complete);
     }

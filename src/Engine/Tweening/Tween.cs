@@ -58,8 +58,6 @@ public abstract class Tween : Wait
 
     internal Action? Started { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal Action? Killed { get; set; }
@@ -155,7 +153,6 @@ public abstract class Tween : Wait
 
         hasEnded = reachedEnd;
         Show(time - Delay, previous);
-        Log.Guard(Updated);
         if (reachedEnd && IsActive)
         {
             Log.Guard(Completed);

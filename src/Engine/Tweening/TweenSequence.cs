@@ -53,14 +53,6 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendCallback(Action callback) => Append(Sequence().OnComplete(callback));
 
-    public TweenSequence PrependCallback(Action callback)
-    {
-        var step = Sequence().OnComplete(callback);
-        step.IsNested = true;
-        steps.Insert(0, (0, step));
-        return this;
-    }
-
     public TweenSequence InsertCallback(float start, Action callback) => Insert(start, Sequence().OnComplete(callback));
 
     protected override void Apply(float time)

@@ -52,12 +52,6 @@ public static class TweenSetup
             return tween;
         }
 
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated = callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed = callback;

@@ -11,9 +11,6 @@ public static class UiClips
     private static readonly ClipChannel<Vector2> PositionChannel =
         new(node => node.Rect.AnchoredPosition, (node, value) => node.Rect.AnchoredPosition = value, Vector2.Lerp);
 
-    private static readonly ClipChannel<Vector2> SizeChannel =
-        new(node => node.Rect.SizeDelta, (node, value) => node.Rect.SizeDelta = value, Vector2.Lerp);
-
     private static readonly ClipChannel<float> FillChannel =
         new(node => node.Require<UiImage>().FillAmount, (node, value) => node.Require<UiImage>().FillAmount = value, Maths.Lerp);
 
@@ -28,12 +25,6 @@ public static class UiClips
         /// <summary>Turns to a node and moves it between two offsets from where it stands as the clip is written.</summary>
         public Clip Slide(Node node, Vector2 from, Vector2 to = default, Ease ease = Ease.OutCubic) =>
             clip.On(node).Move(node.Rect.AnchoredPosition + from, node.Rect.AnchoredPosition + to, ease);
-
-        /// <summary>The size delta.</summary>
-        public Clip Resize(Vector2 to, Ease ease = Ease.OutQuad) => clip.Animate(SizeChannel, null, to, ease);
-
-        /// <inheritdoc cref="Resize(Clip, Vector2, Ease)"/>
-        public Clip Resize(Vector2 from, Vector2 to, Ease ease = Ease.OutQuad) => clip.Animate(SizeChannel, from, to, ease);
 
         /// <summary>The fill amount of an image.</summary>
         [OverloadResolutionPriority(1)]

@@ -21,9 +21,6 @@ public static class UiTweens
     public static ValueTween<float> TweenValue(this UiSlider slider, float to, float duration) =>
         Tween.To(() => slider.Value, value => slider.Value = value, to, duration).SetTarget(slider);
 
-    public static ValueTween<float> TweenFill(this UiImage image, float to, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, duration).SetTarget(image);
-
     public static ValueTween<Vector2> TweenPosition(this UiScroll scroll, Vector2 normalized, float duration) =>
         Tween.To(() => scroll.NormalizedPosition, value => scroll.NormalizedPosition = value, normalized, duration).SetTarget(scroll);
 

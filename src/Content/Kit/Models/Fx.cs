@@ -115,9 +115,6 @@ public static class Fx
         Halo(Paint.White, size * 1.2, ParticleLook.Disc).Ordered(1),
         Halo(paint, size * 0.92, ParticleLook.Disc).Ordered(2));
 
-    public static Node Hit(string name, Paint paint, double size = 1) =>
-        Effect(name, Flash(paint.Lighter(0.6), 1.2 * size), Sparks(paint, 5, 9 * size));
-
     public static Node Explosion(string name, Paint paint, double radius = 1.5) => Effect(
         name,
         Flash(paint.Lighter(0.8), radius * 1.5, 0.16, ParticleLook.Disc).Posed((0, radius * 0.6, 0)),

@@ -74,9 +74,6 @@ public static partial class Ui
         },
         children).Named("Grid");
 
-    /// <summary>Room between items that takes whatever a row has to spare.</summary>
-    public static Node Spacer() => Area(0, 0).GrowWide();
-
     /// <summary>A view that covers its parent and scrolls a column, a grid or any tall node.</summary>
     public static Node Scroll(Node content) => ScrollView(content.Pin(Edge.Top), UiAxis.Vertical);
 

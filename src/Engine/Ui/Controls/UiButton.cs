@@ -13,8 +13,6 @@ public sealed class UiButton : UiControl, IPointerClickHandler
         }
     }
 
-    public void ClearListeners() => Clicked = null;
-
     /// <summary>Replaces every listener by this one.</summary>
     public void SetOnlyListener(Action listener) => Clicked = listener;
 

@@ -47,14 +47,6 @@ public sealed class UiScroll : UiControl, IDragHandler, IWheelHandler
         set => SetNormalized((int)Axis, value[(int)Axis]);
     }
 
-    /// <summary>The normalised position that brings a descendant of the content as near the middle of the viewport as it can come.</summary>
-    public Vector2 PositionCentring(UiRect target)
-    {
-        var centre = Content.Node.ToLocalPoint(target.Node.ToWorldPoint(new Vector3(target.Area.Center, 0)));
-        var hidden = Vector2.Max(Content.Size - Viewport.Size, Vector2.One);
-        return Vector2.Clamp((centre.AsVector2() - Content.Area.Min - Viewport.Size / 2) / hidden, Vector2.Zero, Vector2.One);
-    }
-
     /// <summary>Moves the content along the axis.</summary>
     public void MoveBy(float distance) => Move((int)Axis, distance);
 

@@ -16,8 +16,6 @@ public sealed class UiSlider : UiControl, IPointerDownHandler, IDragHandler
 
     public UiRect? Handle { get; set; }
 
-    public bool WholeNumbers { get; set; }
-
     public float Min
     {
         get => min;
@@ -63,7 +61,7 @@ public sealed class UiSlider : UiControl, IPointerDownHandler, IDragHandler
 
     public void SetSilently(float next)
     {
-        value = float.IsNaN(next) ? min : Math.Max(min, Math.Min(max, WholeNumbers ? MathF.Round(next) : next));
+        value = float.IsNaN(next) ? min : Math.Max(min, Math.Min(max, next));
         if (Fill is not null)
         {
             Fill.AnchorMax = Fill.AnchorMax with { X = Fraction };

@@ -10,9 +10,6 @@ public sealed class UiStack : UiLayout
     /// <summary>Makes every item as tall as the row, or as wide as the column.</summary>
     public bool StretchAcross { get; set; }
 
-    /// <summary>Puts the last child first.</summary>
-    public bool Reverse { get; set; }
-
     protected override UiLength OnMeasure(UiAxis axis)
     {
         float min = 0, preferred = 0, flexible = 0;
@@ -54,7 +51,7 @@ public sealed class UiStack : UiLayout
         var position = AlignedStart(Axis, content + spare - slack * squeeze);
         for (var i = 0; i < Items.Count; i++)
         {
-            var item = Items[Reverse ? Items.Count - 1 - i : i];
+            var item = Items[i];
             var wish = LengthOf(item, Axis);
             var length = float.Lerp(wish.Preferred, wish.Min, squeeze) + (spare > 0 ? spare * wish.Flexible / total.Flexible : 0);
             Place(item, Axis, position, length);

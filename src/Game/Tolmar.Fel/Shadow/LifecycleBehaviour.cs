@@ -19,10 +19,16 @@ public abstract class LifecycleBehaviour : Component
     [Transient]
     private Logger? _logger;
 
-    /// <summary>A new listener is told the current status at once.</summary>
-    public event Action<ActivationStatusType> ActivateStatusChanged
+    public event Action<ActivationStatusType> ActivationStatusChangedEvent
     {
         add => activation.Changed += value;
+        remove => activation.Changed -= value;
+    }
+
+    /// <summary>As <see cref="ActivationStatusChangedEvent"/>, and a new listener is told the current status at once.</summary>
+    public event Action<ActivationStatusType> ActivateStatusChanged
+    {
+        add => activation.Follow(value);
         remove => activation.Changed -= value;
     }
 

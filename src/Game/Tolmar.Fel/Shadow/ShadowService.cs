@@ -15,10 +15,16 @@ public abstract class ShadowService<TShadowService, TDataObject, TManager> : Sha
     [Transient]
     private readonly StatusCycle<ConfigurationStatusType> configuration = new();
 
-    /// <summary>A new listener is told the current status at once.</summary>
-    public event Action<ConfigurationStatusType> ConfigureStatusChanged
+    public event Action<ConfigurationStatusType> ConfigurationStatusChangedEvent
     {
         add => configuration.Changed += value;
+        remove => configuration.Changed -= value;
+    }
+
+    /// <summary>As <see cref="ConfigurationStatusChangedEvent"/>, and a new listener is told the current status at once.</summary>
+    public event Action<ConfigurationStatusType> ConfigureStatusChanged
+    {
+        add => configuration.Follow(value);
         remove => configuration.Changed -= value;
     }
 

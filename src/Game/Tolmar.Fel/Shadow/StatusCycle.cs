@@ -11,21 +11,17 @@ public sealed class StatusCycle<TStatus>
     where TStatus : struct, Enum
 {
     private readonly Queue<Action>[] waiting = [new(), new(), new(), new()];
-    private Action<TStatus>? changed;
 
-    /// <summary>A new listener is told the current status at once.</summary>
-    public event Action<TStatus> Changed
-    {
-        add
-        {
-            changed += value;
-            value(Status);
-        }
-
-        remove => changed -= value;
-    }
+    public event Action<TStatus>? Changed;
 
     public TStatus Status { get; private set; }
+
+    /// <summary>Adds a listener to <see cref="Changed"/> and tells it the current status at once.</summary>
+    public void Follow(Action<TStatus> listener)
+    {
+        Changed += listener;
+        listener(Status);
+    }
 
     public Queue<Action> WaitingFor(TStatus status) => waiting[IndexOf(status)];
 
@@ -64,7 +60,7 @@ public sealed class StatusCycle<TStatus>
     private void Set(TStatus status)
     {
         Status = status;
-        changed?.Invoke(status);
+        Changed?.Invoke(status);
     }
 
     private void RunWaiting(TStatus status)
