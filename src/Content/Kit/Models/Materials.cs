@@ -12,6 +12,8 @@ public static class Materials
     /// <summary>Lit, with no line.</summary>
     public static Material Scenery { get; } = new() { Name = "Scenery" };
 
+    public static Material Blended { get; } = new(Shading.Transparent) { Name = "Blended" };
+
     public static Material Tint { get; } = new Material(Shading.Tint) { Name = "Tint" }.SetColor(Material.TintName, Paint.White.Alpha(0));
 
     public static Material HitFlash { get; } = new Material(Shading.Flash) { Name = "HitFlash" }.SetFloat("Power", 0);
