@@ -142,8 +142,8 @@ internal static class Tactics
         Steps(Gesture(0.6f), Times(count, Invoke(zone), Rest(secondsApart)), Rest(0.8f));
 
     /// <summary>Ground that is marked under the hero and then bursts.</summary>
-    public static AbilityNextGen Eruption(string id, float radius, Paint paint) =>
-        Cast.Zone(id, radius, warning: 1.05f, Cast.Blast($"{id}.Burst", radius, paint: paint));
+    public static AbilityNextGen Eruption(string id, float radius, Paint paint, float damage = 1) =>
+        Cast.Zone(id, radius, warning: 1.05f, Cast.Blast($"{id}.Burst", radius, damage, paint));
 
     /// <summary>Fills a circle round itself, then blasts whoever is still in it.</summary>
     public static TreeTask Detonate(string id, float radius, float damage, Paint paint) => Steps(

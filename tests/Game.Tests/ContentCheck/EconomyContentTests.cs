@@ -151,6 +151,10 @@ public sealed class EconomyContentTests : IDisposable
     }
 
     [Fact]
+    public void NoRungHasMoreRewardsThanFitBesideItsLock() =>
+        Assert.All(Data.stageRewards.normalMode.Concat(Data.stageRewards.hardMode), rung => Assert.InRange(rung.rewardIds.Length, 1, 3));
+
+    [Fact]
     public void EveryRungAndHeroRunRewardLiesWithinItsLevels()
     {
         Assert.All(

@@ -65,7 +65,8 @@ internal static class CemeteryEnemies
             Snipe(Cast.Shot("GraveKing.Scythes", Missiles.Saw, speed: 7).Fan(count, 25 * (count - 1)).Bouncing(1)),
             Rest(1.4f));
 
-        static TreeTask Graves(int count) => Barrage(Eruption("GraveKing.Graves", radius: 1.5f, Missiles.Cursed), count);
+        // Slow and easy to leave, but deadly to a hero who has not learned to move.
+        static TreeTask Graves(int count) => Barrage(Eruption("GraveKing.Graves", radius: 1.3f, Missiles.Cursed, damage: 1.4f), count);
 
         static TreeTask Wisps(int count) => Steps(
             AimedAttack(Cast.Shot("GraveKing.Wisps", Missiles.Wisp, speed: 3.2f, seconds: 4).Fan(count, 150).Homing(45)),
@@ -77,7 +78,7 @@ internal static class CemeteryEnemies
             Rest(1.1f));
 
         return Phases(
-            calm: [Scythes(3), Graves(3), Summon("Skeleton", 2, limit: 1), Wisps(3), Blink(TargetType.Random, 4, 7)],
-            furious: [Reap(), Scythes(5), Graves(5), Summon("Bat", 2, limit: 1), Wisps(5)]);
+            calm: [Graves(4), Scythes(3), Summon("Skeleton", 2, limit: 1), Wisps(3), Blink(TargetType.Random, 4, 7)],
+            furious: [Graves(5), Reap(), Scythes(5), Summon("Bat", 2, limit: 1), Wisps(5)]);
     }
 }
