@@ -32,7 +32,7 @@ internal sealed class Cloner
 
     public static Node Clone(Node root)
     {
-        ObjectDisposedException.ThrowIf(root.IsDestroyed, root.Name);
+        root.ThrowIfDestroyed();
         var cloner = new Cloner();
         var originals = new List<Component>();
         var copy = cloner.CopyStructure(root, originals);

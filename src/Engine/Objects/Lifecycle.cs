@@ -90,6 +90,10 @@ internal static class Lifecycle
         }
 
         Doomed.RemoveRange(kept, Doomed.Count - kept);
+
+        // These two may not be run for hours, and a destroyed component keeps its whole scene in memory.
+        DropStopped(Lists[Callbacks.Pause], Callbacks.Pause);
+        DropStopped(Lists[Callbacks.Focus], Callbacks.Focus);
     }
 
     private static void DropStopped(List<Component> list, Callbacks callback)

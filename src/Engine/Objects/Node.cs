@@ -55,7 +55,7 @@ public sealed partial class Node : IDestructible
         {
             if (value)
             {
-                ObjectDisposedException.ThrowIf(IsDestroyed, Name);
+                ThrowIfDestroyed();
             }
 
             if (active != value)
@@ -119,7 +119,7 @@ public sealed partial class Node : IDestructible
     public T Add<T>(T component)
         where T : Component
     {
-        ObjectDisposedException.ThrowIf(IsDestroyed, Name);
+        ThrowIfDestroyed();
         component.Attach(this);
         components.Add(component);
         hasMoveListeners |= component.Handles(Callbacks.Moved);
@@ -137,7 +137,7 @@ public sealed partial class Node : IDestructible
     /// <summary>Moves the node to the end of another parent's children; null makes it a root of its scene.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
-        ObjectDisposedException.ThrowIf(IsDestroyed, Name);
+        ThrowIfDestroyed();
         if (parent == Parent)
         {
             return;
@@ -145,7 +145,7 @@ public sealed partial class Node : IDestructible
 
         if (parent is not null)
         {
-            ObjectDisposedException.ThrowIf(parent.IsDestroyed, parent.Name);
+            parent.ThrowIfDestroyed();
             if (parent.IsInside(this))
             {
                 throw new InvalidOperationException($"'{Path}' cannot become a child of itself");
@@ -239,9 +239,17 @@ public sealed partial class Node : IDestructible
         }
     }
 
+    internal void ThrowIfDestroyed()
+    {
+        if (IsDestroyed)
+        {
+            throw new ObjectDisposedException(Name);
+        }
+    }
+
     private Node PlaceUnder(Node? parent, bool keepsWorldPose = false)
     {
-        ObjectDisposedException.ThrowIf(parent is { IsDestroyed: true }, parent?.Name ?? Name);
+        parent?.ThrowIfDestroyed();
         Relink(parent, parent is null ? Scenes.Active : parent.Scene, keepsWorldPose);
         return this;
     }

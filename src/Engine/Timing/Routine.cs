@@ -32,7 +32,9 @@ public sealed class Routine : Wait
         completion?.TrySetResult();
     }
 
-    public TaskAwaiter GetAwaiter() => (IsDone ? Task.CompletedTask : (completion ??= new TaskCompletionSource()).Task).GetAwaiter();
+    /// <summary>The task goes on later in the frame, never in the middle of the destruction that stopped the routine.</summary>
+    public TaskAwaiter GetAwaiter() =>
+        (IsDone ? Task.CompletedTask : (completion ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task).GetAwaiter();
 
     internal bool Runs(IEnumerator steps) => !IsDone && root == steps;
 

@@ -36,6 +36,9 @@ public sealed class UiCanvas : UiComponent
 
     public bool ReceivesInput { get; set; } = true;
 
+    /// <summary>Keeps the pointer from every canvas behind it, even while it is faded out.</summary>
+    public bool IsModal { get; set; }
+
     /// <summary>The size that the content was designed for.</summary>
     public Vector2 ReferenceSize { get; set; } = Screen.Size;
 
@@ -82,7 +85,7 @@ public sealed class UiCanvas : UiComponent
     }
 
     /// <summary>The front-most node of this canvas that takes the pointer at a screen point.</summary>
-    public Node? Raycast(Vector2 screenPoint) => ReceivesInput ? UiHitTest.Find(this, screenPoint) : null;
+    public Node? Raycast(Vector2 screenPoint) => ReceivesInput ? UiHitTest.Find(this, screenPoint) ?? (IsModal ? Node : null) : null;
 
     internal static void LayOutAll()
     {

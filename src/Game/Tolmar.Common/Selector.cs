@@ -8,10 +8,13 @@ public sealed class Selector<T>
     private readonly Func<T> _fn;
     private readonly IComparer<T>? _comporator;
     private readonly ListenerList<Action<T>> _listeners = new();
+    private readonly IDestructible? _owner;
     private T _lastValue;
 
-    public Selector(Func<T> fn, IComparer<T>? comparer = null)
+    /// <param name="owner">Polling ends with it, without waiting for a garbage collection that may be hours away.</param>
+    public Selector(Func<T> fn, IComparer<T>? comparer = null, IDestructible? owner = null)
     {
+        _owner = owner;
         _fn = fn;
         _comporator = comparer;
         _lastValue = fn();
@@ -51,7 +54,7 @@ public sealed class Selector<T>
 
     private static bool TryPoll(WeakReference<Selector<T>> reference)
     {
-        if (!reference.TryGetTarget(out var selector))
+        if (!reference.TryGetTarget(out var selector) || selector._owner is { IsDestroyed: true })
         {
             return false;
         }

@@ -40,7 +40,8 @@ public sealed class PopoverControllerDynamic : UiComponent
 
     public void Hide()
     {
-        if (viewInstance is not { } bubble)
+        // The bubble may have gone with the element that it was put on.
+        if (viewInstance.OrNull() is not { } bubble)
         {
             return;
         }

@@ -48,6 +48,14 @@ public sealed class PlaceholderAds(Faults faults) : IRewardedAds
     private async Task ShowAsync(bool isReady)
     {
         isLoaded = false;
+        if (faults[Service.AdShow] == Fault.Garbage)
+        {
+            // Every callback, twice over and with no ad between them.
+            await Frames.Next();
+            Array.ForEach([Rewarded, Displayed, Rewarded, Hidden, DisplayFailed, Rewarded, Hidden], raised => raised?.Invoke());
+            return;
+        }
+
         if (!await faults.WorksNextFrame(Service.AdShow) || !isReady)
         {
             DisplayFailed?.Invoke();

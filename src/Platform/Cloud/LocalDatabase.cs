@@ -43,6 +43,11 @@ internal sealed class LocalDatabase(DurableFile file, Faults faults)
 
     private async Task<string?> Read(string path)
     {
+        if (faults.GarbageOf(Service.CloudDatabase) is { } garbage)
+        {
+            return garbage;
+        }
+
         await faults.Reach(Service.CloudDatabase);
         SplitAncestors(path);
         var found = Within(path);

@@ -3,13 +3,19 @@ namespace Platform;
 /// <summary>Switches that make a stand-in misbehave as the real service can.</summary>
 public sealed class Faults
 {
+    private static readonly string[] Junk = ["<html>Sign in to this network</html>", "", "null", "[1,2]", "{\"resources\":", "\0\uFFFD"];
+
     private readonly Fault[] faults = new Fault[Enum.GetValues<Service>().Length];
+    private int junkCount;
 
     public Fault this[Service service]
     {
         get => faults[(int)service];
         set => faults[(int)service] = value;
     }
+
+    /// <summary>Another text that a reader might choke on, while the service answers garbage.</summary>
+    internal string? GarbageOf(Service service) => this[service] == Fault.Garbage ? Junk[junkCount++ % Junk.Length] : null;
 
     /// <summary>Waits out a stall, then answers whether the service works.</summary>
     internal async Task<bool> Works(Service service)

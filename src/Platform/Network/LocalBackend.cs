@@ -19,6 +19,11 @@ public sealed class LocalBackend(IHttp network, IKeyValueStore profiles, Faults 
             return await network.Send(request, progress);
         }
 
+        if (faults.GarbageOf(Service.Backend) is { } garbage)
+        {
+            return new HttpResponse(200, garbage);
+        }
+
         if (!await faults.Works(Service.Backend))
         {
             return HttpResponse.NetworkError("Request failed: ConnectionError");

@@ -12,6 +12,12 @@ public sealed class LocalTimeServer(Faults faults) : ITimeServer
 
     public void Exchange(byte[] packet)
     {
+        if (faults.GarbageOf(Service.Time) is { } garbage)
+        {
+            Array.Fill(packet, (byte)garbage.FirstOrDefault());
+            return;
+        }
+
         faults.ReachNow(Service.Time);
 
         // Seconds in 32.32 fixed point.

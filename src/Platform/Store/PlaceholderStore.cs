@@ -29,7 +29,8 @@ public sealed class PlaceholderStore(Faults faults) : IStore
         if (TakeOffered() is { } product)
         {
             var payload = Json.Write(new { json = Json.Write(new { productId = product.Id }), signature = "placeholder" });
-            product.Receipt = Json.Write(new { Store = "Placeholder", TransactionID = Guid.NewGuid(), Payload = payload });
+            product.Receipt = faults.GarbageOf(Service.Store)
+                ?? Json.Write(new { Store = "Placeholder", TransactionID = Guid.NewGuid(), Payload = payload });
             product.IsPending = true;
             listener!.OnPurchased(product);
         }
@@ -69,7 +70,7 @@ public sealed class PlaceholderStore(Faults faults) : IStore
 
     private async Task PurchaseAsync(string productId, IStoreListener buyer)
     {
-        var works = await faults.WorksNextFrame(Service.Store);
+        var works = await faults.WorksNextFrame(Service.Store) || faults[Service.Store] == Fault.Garbage;
         if (Find(productId) is not { } product)
         {
             buyer.OnPurchaseFailed(new StoreProduct(productId, 0), StoreFailure.ProductUnavailable);

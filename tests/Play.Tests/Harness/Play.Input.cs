@@ -106,7 +106,7 @@ public sealed partial class Play
     private static bool IsReachable(Node target)
     {
         var point = target.Rect.ScreenArea.Center;
-        var isAllInputBlocked = UiInput.Gate != null && CustomStandaloneInputModule.RecieverList is [null, ..];
+        var isAllInputBlocked = UiInput.IsHeld || (UiInput.Gate != null && CustomStandaloneInputModule.RecieverList is [null, ..]);
         if (isAllInputBlocked || !target.ActiveInScene || !Screen.SafeArea.Contains(point) || UiGroup.AlphaOf(target) < 0.5f
             || target.GetInParent<UiControl>() is { CanInteract: false })
         {

@@ -7,28 +7,26 @@ using Tolmar.SharedLatestModules.StateModule.Command;
 namespace Tests;
 
 /// <summary>Keeps the books as a real backend would: listens to the state commands that get through, and takes each id once.</summary>
-public sealed class Ledger(IHttp inner) : IHttp
+public sealed class Ledger(ResourcesState opening) : IHttp
 {
     private readonly CommandSerializer commands = CommandSerializer.CreateInstance(new Services.Common.Serializer());
     private readonly HashSet<string> known = [];
-    private readonly ProtectedState books = new();
+    private readonly ProtectedState books = new() { resources = opening.DeepCopy() };
+    private IHttp backend = null!;
 
     /// <summary>A command's name and what it moves.</summary>
     public event Action<string>? Booked;
 
-    /// <summary>Puts a ledger in front of the running game's backend, opening with what the player has now.</summary>
-    public static Ledger Open(Play game)
-    {
-        var ledger = new Ledger(game.Platform.Http);
-        ledger.books.resources = game.State.resources.DeepCopy();
-        game.Platform.Http = ledger;
-        return ledger;
-    }
+    /// <summary>Steps in front of the backend of a launch.</summary>
+    public void Join(LocalPlatform launched) => (backend, launched.Http) = (launched.Http, this);
 
     public async Task<HttpResponse> Send(HttpRequest request, HttpProgress? progress = null)
     {
-        var response = await inner.Send(request, progress);
-        if (response.Code == 200 && request.UrlWithoutQuery.EndsWith("/state/commands", StringComparison.Ordinal))
+        var response = await backend.Send(request, progress);
+
+        // A reply that is not even a state comes from something on the way, such as a network's sign-in page.
+        var isHeard = response is { Code: 200, Text: "{}" or "null" or "" };
+        if (isHeard && request.UrlWithoutQuery.EndsWith("/state/commands", StringComparison.Ordinal))
         {
             JObject.Parse(request.Json!)["Commands"]!.ToObject<List<TranslationCommand>>()!.FindAll(sent => known.Add(sent.Id)).ForEach(Book);
         }

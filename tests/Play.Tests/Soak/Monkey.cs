@@ -1,4 +1,6 @@
-using Environment.Arena;
+using Minigames;
+using Minigames.VuzazireTactics;
+using Minigames.VuzazireTowers;
 using Services;
 
 namespace Tests;
@@ -10,6 +12,7 @@ namespace Tests;
 public sealed class Monkey
 {
     private static readonly InputKey[] Keys = [InputKey.Escape, InputKey.Escape, InputKey.Enter, InputKey.Space, InputKey.W, InputKey.A, InputKey.D];
+    private static readonly string[] WayToBattle = ["Play", "battle tab", "Close", "Back"];
     private static readonly double[] JumpMinutes = [1, 9, 11, 61, 5 * 60, 25 * 60, 8 * 24 * 60];
 
     private readonly Play game;
@@ -24,10 +27,16 @@ public sealed class Monkey
         this.game = game;
         random = new Random(seed);
         Referee = new Referee(game);
+
+        // The daily calendar's own refusal while a clock jump has not been confirmed by the time server.
+        game.ExpectError("No trusted time");
+
+        // The store service logs every purchase that does not go through.
+        game.ExpectError(nameof(Platform.StoreFailure.UserCancelled));
         moves =
         [
             (36, TapControl), (14, Hammer), (8, TapTwoControls), (6, TapAnywhere), (6, Drag), (2, TurnWheel), (4, PressKey),
-            (2, ToggleFocus), (1, Minimise), (2, JumpClock), (1, Hitch), (18, Idle),
+            (2, ToggleFocus), (1, Minimise), (2, JumpClock), (1, Hitch), (18, Idle), (2, HeadForBattle),
         ];
     }
 
@@ -60,12 +69,19 @@ public sealed class Monkey
     /// <summary>Call it when the game has been launched anew.</summary>
     public void Rejoin() => Referee = new Referee(game);
 
-    private bool IsFighting => Runtime.InBattleNow && Time.Scale > 0 && !LoadingListener.Instance.IsLoadingNow
-        && game.Hero is { isDie: false } && !game.Flow.LevelFinished && game.Arena.GetCurrentSectionData() is not null;
+    private bool IsFighting => Play.IsInBattle && Time.Scale > 0 && !LoadingListener.Instance.IsLoadingNow
+        && game.Hero is { isDie: false, Node.ActiveInScene: true } && !game.Flow.LevelFinished && game.Arena.GetCurrentSectionData() is not null;
+
+    private static Vector2 PointOf(Component piece) => Camera.Main!.WorldToScreen(piece.Node.Position).XY;
 
     private Action NextMove()
     {
-        if (IsFighting && random.Next(100) < 85)
+        if (Time.Scale > 0 && Scenes.Find<GameServiceTowers>() is not null && random.Next(4) == 0)
+        {
+            return StormTower;
+        }
+
+        if (IsFighting && random.Next(100) < 94)
         {
             return Hurry;
         }
@@ -84,13 +100,27 @@ public sealed class Monkey
         else if (random.Next(20) > 0)
         {
             game.Hero.HealPercent(0.1f);
-            game.Arena.GetEnemies(Combat.BattleSide.Enemy, LevelController.EnemyFilter.Alive).FirstOrDefault(enemy => enemy.CanAim())?.Die();
+            game.FellAnEnemy();
         }
 
         for (var i = 0; i < 2 && IsFighting; i++)
         {
             game.SteerOn();
             Step(10);
+        }
+    }
+
+    // The hub has so many controls that chance alone would rarely leave it.
+    private void HeadForBattle()
+    {
+        for (var tries = 0; tries < 5 && !Play.IsInBattle; tries++)
+        {
+            var controls = Play.Controls();
+            if (WayToBattle.SelectMany(name => controls.Where(control => control.Node.Name == name)).FirstOrDefault() is (not null, var point))
+            {
+                Tap(point);
+                Step(20);
+            }
         }
     }
 
@@ -118,11 +148,23 @@ public sealed class Monkey
         Tap(second);
     }
 
-    private void TapAnywhere() => Tap(AnyPoint());
+    private void TapAnywhere() => Tap(Scenes.FindAll<RoadNode>() is [_, ..] places ? PointOf(places[random.Next(places.Count)]) : AnyPoint());
 
-    private void Drag()
+    private void StormTower()
     {
-        var (from, to, frames) = (random.Next(2) == 0 ? PickControl() : AnyPoint(), AnyPoint(), random.Next(1, 30));
+        if (Scenes.FindAll<SoliderTower>().Count > 0 && game.TowersHero is { IsDestroyed: false } hero && game.TowersFoes is [_, ..] foes)
+        {
+            Drag(PointOf(hero), PointOf(random.Next(8) == 0 ? foes[^1] : foes[0]));
+        }
+
+        Step(random.Next(1, 60));
+    }
+
+    private void Drag() => Drag(random.Next(2) == 0 ? PickControl() : AnyPoint(), AnyPoint());
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        var frames = random.Next(1, 30);
         Note($"drag {from:0} to {to:0}");
         Press(from);
         for (var frame = 1f; frame <= frames; frame++)
@@ -231,7 +273,7 @@ public sealed class Monkey
             if (Referee.Stay == 0)
             {
                 Note($"-> {Referee.Place}");
-                Seen.UnionWith(PopupManager.Showing.Select(popup => popup.Name).Append(game.SceneName.ToLowerInvariant()));
+                Seen.UnionWith(Referee.Place.Split(" > ").Select(name => name.Split(' ')[0].ToLowerInvariant()));
             }
         }
     }

@@ -1,10 +1,17 @@
+using Combat;
+using Environment.Arena;
 using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.SharedLatestModules.CommonModule.Resources;
+using Tolmar.SharedLatestModules.CommonModule.Resources.Types;
 
 namespace Tests;
 
 // What the soak runs need beyond a player's hands.
 public sealed partial class Play
 {
+    /// <summary>Unlike the game's own answer, this one can be had before the services exist.</summary>
+    public static bool IsInBattle => GameServices.Instance.InitDone && Runtime.InBattleNow;
+
     public string DataFolder => folder;
 
     /// <summary>Every element that a press at its centre would reach, with that point.</summary>
@@ -21,6 +28,11 @@ public sealed partial class Play
     /// <summary>What the player owns and has reached, in a form that can be compared.</summary>
     public static string ProgressOf(PlayerState state) => DataReader.Serialize(
         new object[] { state.resources, state.equipments, state.heroes, state.equipmentSlots, state.level.last_world, state.miscData.maxSection });
+
+    public void Earn(int amount, ResourceType type = ResourceType.Coin) =>
+        Runtime.StateActions.ResourceAction.ReceiveResources(new Resource { Type = type, Amount = amount });
+
+    public void FellAnEnemy() => Array.Find(Arena.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Alive), enemy => enemy.CanAim())?.Die();
 
     /// <summary>Pushes the stick where the scripted player would, until its next call.</summary>
     public void SteerOn()

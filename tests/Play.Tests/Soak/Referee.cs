@@ -28,18 +28,24 @@ public sealed class Referee
     /// <summary>Off while an outside service is made to fail: then waiting is allowed, and the backend's books may lag.</summary>
     public bool ServicesWork { get; set; } = true;
 
-    public Ledger? Ledger => ledger;
+    /// <summary>The last save of this launch and the one before it.</summary>
+    public (string Last, string Previous) Saves { get; private set; } = ("", "");
 
     private static bool IsCovered => LoadingListener.Instance is { IsLoadingNow: true };
 
     public void Check()
     {
         var popups = PopupManager.Showing.Select(popup => popup.Name).ToList();
-        var place = string.Join(" > ", popups.Prepend(Runtime.InBattleNow ? $"{game.SceneName} {game.Arena.CurrentSectionIndex}" : game.SceneName));
+        var place = string.Join(" > ", popups.Prepend(Play.IsInBattle ? $"{game.SceneName} {game.Arena.CurrentSectionIndex}" : game.SceneName));
         (Place, placeSince) = place == Place ? (Place, placeSince) : (place, Time.Frame);
 
+        var save = game.Platform.Prefs.GetString(Tools.Constants.Paths.PlayerStateKey);
+        Saves = ReferenceEquals(save, Saves.Last) ? Saves : (save, Saves.Last);
+
         Assert.True(foul is null, foul);
-        Assert.True(popups.Distinct().Count() == popups.Count, "One popup is open twice");
+
+        // Only a notice is meant to be shown anew while it is still up.
+        Assert.True(popups.CountBy(name => name).All(open => open.Value == 1 || open.Key == "globalmessage"), "One popup is open twice");
         Limit(Time.Scale == 0 && popups.Count == 0, 3, "Time stands still with no popup");
         Limit(Time.Scale != 0 && popups.Count > 0, 3, "Time runs under a popup");
         if (ServicesWork)
@@ -60,7 +66,8 @@ public sealed class Referee
     {
         if (ledger is null)
         {
-            ledger = Ledger.Open(game);
+            ledger = new Ledger(game.State.resources);
+            ledger.Join(game.Platform);
             ledger.Booked += OnBooked;
         }
 

@@ -10,18 +10,29 @@ public static class UiInput
     private static Node? pressed;
     private static Node? clickable;
     private static Node? dragged;
+    private static int holds;
 
     static UiInput() => Statics.OnReset(() =>
     {
         pointer = new PointerEvent();
         pressTarget = pressed = clickable = dragged = Focused = null;
-        Gate = null;
+        (Gate, holds) = (null, 0);
     });
 
     public static IPointerGate? Gate { get; set; }
 
     /// <summary>The node that took the latest press.</summary>
     public static Node? Focused { get; private set; }
+
+    public static bool IsHeld => holds > 0;
+
+    /// <summary>Drops presses and clicks until the task has ended, whatever the gate says. Holds may overlap.</summary>
+    public static async Task HoldDuring(Task task)
+    {
+        holds++;
+        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        holds--;
+    }
 
     /// <summary>The front-most node of all canvases that takes the pointer at a screen point.</summary>
     public static Node? Raycast(Vector2 screenPoint)
@@ -69,7 +80,7 @@ public static class UiInput
             Send<IWheelHandler>(Nearest<IWheelHandler>(pointer.Target), static handler => handler.OnWheel(pointer));
         }
 
-        var passes = Gate?.CanProcessEvent(pointer) ?? true;
+        var passes = !IsHeld && (Gate?.CanProcessEvent(pointer) ?? true);
         if (Input.PointerPressed && passes)
         {
             Press();

@@ -16,8 +16,6 @@ public sealed class BrennwickEnvironment : IAbilityEnvironment
     private readonly LayerMask obstacleMask =
         Layers.Mask("LevelWall", "Wall", "Floor", "LevelWallFromPlayer", "LevelWallFromEnemy") | (1 << BattleSide.DestroyedObstacle.Layer);
 
-    private MapInfo? mapInfo;
-
     public Vector3 SectionCenter => LevelController.GetActiveSectionBounds().Center;
 
     public Vector3 LuckySpinPlace
@@ -32,7 +30,7 @@ public sealed class BrennwickEnvironment : IAbilityEnvironment
     public ISectionInfo CurrentSection =>
         LevelController.GetCurrentSectionData() ?? throw new InvalidOperationException("The level has no current section");
 
-    public MapInfo MapInfo => mapInfo.IsAlive() ? mapInfo! : mapInfo = Scenes.Find<MapInfo>()!;
+    public MapInfo MapInfo => LevelController.MapInfo;
 
     private static LevelController LevelController => Runtime.OnBattle.LevelController;
 

@@ -34,6 +34,9 @@ public class DailyRewardsModule
         {
             Model = new DailyRewardProgressionModel(GetCurrentProgression(), playerState);
             applicationLifecycle.OnResume(Dispose);
+
+            // After a night in the background the clock is trusted again only once the time server has answered.
+            GameServices.Instance.trustedTimeService.SubscribeUpdateTime(RecalculateRewardAvailableRightNow);
             triggersModule.SubscribeTriggers((_, _) => RecalculateRewardAvailableRightNow(), design.triggers ?? []);
             Dispose();
         }

@@ -24,6 +24,9 @@ public class IdleRewardsModule
         {
             ScheduleUpdateCanClaim();
             GameServices.Instance.applicationLifecycle.OnResume(ScheduleUpdateCanClaim);
+
+            // After a night in the background the clock is trusted again only once the time server has answered.
+            GameServices.Instance.trustedTimeService.SubscribeUpdateTime(ScheduleUpdateCanClaim);
         }
         catch (Exception failure)
         {

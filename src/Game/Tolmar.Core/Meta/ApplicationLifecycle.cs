@@ -5,6 +5,9 @@ public sealed class ApplicationLifecycle : Component
 {
     private readonly ListenerList<PauseAction> m_onPauseEvents = new();
 
+    /// <summary>A window without focus plays on, and is then minimised or closed with no change of the merged value.</summary>
+    public event Action? PausedWithoutFocus;
+
     /// <param name="action">Receives true when the player leaves the game and false when they return.</param>
     public IDisposable Subscribe(Action<bool> action)
     {
@@ -15,7 +18,14 @@ public sealed class ApplicationLifecycle : Component
 
     protected override void OnCreate() => Node.KeepAcrossScenes();
 
-    protected override void OnPause(bool paused) => Relay(paused);
+    protected override void OnPause(bool paused)
+    {
+        Relay(paused);
+        if (paused && !App.IsFocused)
+        {
+            PausedWithoutFocus?.Invoke();
+        }
+    }
 
     protected override void OnFocus(bool focused) => Relay(!focused);
 

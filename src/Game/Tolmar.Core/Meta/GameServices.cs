@@ -111,7 +111,10 @@ public sealed class GameServices
     {
         Log.Guard(BeforeSave.Publish);
         var state = Runtime.PlayerState;
-        state.miscData.stateTimeStamp = TimeUtils.Now;
+
+        // Were the stamp to follow a clock that is set back, the next start would take an older cloud copy for the newer one.
+        var (now, last) = (TimeUtils.Now, state.miscData.stateTimeStamp);
+        state.miscData.stateTimeStamp = now >= last ? now : last + 1;
         Outside.Prefs.SetString(Constants.Paths.PlayerStateKey, DataReader.Serialize(state, false));
         syncInitHook?.Invoke();
     }
@@ -139,6 +142,7 @@ public sealed class GameServices
         utilityGO = Node.Spawn("UtilityGO");
         applicationLifecycle = utilityGO.Add<ApplicationLifecycle>();
         applicationLifecycle.Subscribe(_ => SaveState());
+        applicationLifecycle.PausedWithoutFocus += SaveState;
         trustedTimeService = new TrustedTimeService();
         InitEconomy(state);
 

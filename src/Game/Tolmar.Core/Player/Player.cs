@@ -38,7 +38,7 @@ public sealed class Player : Combatant, ICharacterSupport
         PlayerAttack.OnSyncSettings(character);
         PlayerMovement.OnSyncSettings(character);
 
-        var health = new ReadonlyFloatVariable(() => character.CurrentStats.health, () => character.DefaultStats.health);
+        var health = new ReadonlyFloatVariable(() => character.CurrentStats.health, () => character.DefaultStats.health, owner: this);
         Node.GetInChildren<StatsBarIndicator>(includeInactive: true)?.ReassignFloatVariable(health);
         Node.GetInChildren<FloatVariableText>(includeInactive: true)?.runtimeValue = health;
 

@@ -21,7 +21,7 @@ public sealed class EnemyUI : Component
             UseBarMaterial(Runtime.ConstantGameSettings.gameObjects.playerEnemyHealthBar);
         }
 
-        hpIndicator.value = new ReadonlyFloatVariable(() => enemy.CurrentStats.health, () => enemy.DefaultStats.health);
+        hpIndicator.value = new ReadonlyFloatVariable(() => enemy.CurrentStats.health, () => enemy.DefaultStats.health, owner: this);
         if (isFirst)
         {
             enemy.OnDie += () => ShowBars(false);

@@ -39,6 +39,17 @@ public sealed partial class BattleFastRender
 
     private async Task RunUntilAnswered(Action<Action> operation)
     {
+        // An encounter that was queued behind the level's end would open over its result. Only a revive lets it run.
+        while (!IsDestroyed && Runtime.OnBattle.LevelCompleteController.IsOutcomeShown)
+        {
+            await Frames.Next();
+        }
+
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         var answered = false;
         operation(() => answered = true);
         while (!answered && !IsDestroyed)

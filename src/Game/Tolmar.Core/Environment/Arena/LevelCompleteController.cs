@@ -38,6 +38,9 @@ public sealed class LevelCompleteController : SubscribedComponent
 
     public bool IsSectionClean { get; private set; }
 
+    /// <summary>From the moment the level-complete view takes the screen until a revive.</summary>
+    public bool IsOutcomeShown { get; private set; }
+
     public bool LevelFinished
     {
         get;
@@ -243,6 +246,7 @@ public sealed class LevelCompleteController : SubscribedComponent
         joystick?.Disabled = true;
         Events.InGameInterruptions.Publish(new InGameEventData("Level Complete", (Action done) =>
         {
+            IsOutcomeShown = true;
             Runtime.OnBattle.LevelCompleteView.DoCompleteLevel(failed, quit);
             done();
         }));
@@ -281,6 +285,7 @@ public sealed class LevelCompleteController : SubscribedComponent
         Func<HitData, HitData?> dropEveryHit = _ => null;
         hero.AddDamageMiddleware(dropEveryHit);
         joystick?.Disabled = false;
+        IsOutcomeShown = false;
         yield return Wait.EndOfFrame;
 
         isOutcomeHandedOver = false;

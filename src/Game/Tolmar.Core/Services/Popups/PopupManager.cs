@@ -23,6 +23,8 @@ public sealed class PopupManager : IDisposable
     /// <summary>One entry for each opening that has not closed, cached or not.</summary>
     private readonly List<PopupInfo> showing = [];
 
+    private bool isDisposed;
+
     static PopupManager() => Statics.OnReset(() => instance = null);
 
     public static bool IsAnyPopupShowing => instance is { showing.Count: > 0 };
@@ -35,7 +37,16 @@ public sealed class PopupManager : IDisposable
         where T : Popup<O, I>
     {
         var manager = instance ?? throw new InvalidOperationException("Call OpenPopup without context");
-        var info = await manager.InitPopup(typeof(T).GetCustomAttribute<SceneNameAttribute>()?.Name ?? typeof(T).Name);
+        var loading = manager.InitPopup(typeof(T).GetCustomAttribute<SceneNameAttribute>()?.Name ?? typeof(T).Name);
+
+        // Until the popup is there to cover it, a quick second tap would reach the screen below.
+        UiInput.HoldDuring(UntilShown(loading)).Forget();
+        var info = await loading;
+        if (manager.isDisposed)
+        {
+            throw new OperationCanceledException($"The scene that asked for '{info.Name}' is gone");
+        }
+
         var popup = GetComponentInScene<Popup<O, I>>(info.RootComponents)
             ?? throw new InvalidOperationException($"No root of the scene '{info.Name}' carries a {typeof(T).Name}");
         if (popup.UnloadAfterClose)
@@ -79,8 +90,21 @@ public sealed class PopupManager : IDisposable
 
     public void InitForLoading() => instance = this;
 
-    /// <summary>The cached scenes go with the scene change that follows.</summary>
-    public void Dispose() => instance = null;
+    /// <summary>The cached scenes go with the scene change that follows, and so does a popup that is still open.</summary>
+    public void Dispose()
+    {
+        (instance, isDisposed) = (null, true);
+        if (showing.Count > 0)
+        {
+            Time.Scale = 1;
+        }
+    }
+
+    private static async Task UntilShown(Task loading)
+    {
+        await loading;
+        await Frames.EndOfFrame();
+    }
 
     private static X? GetComponentInScene<X>(Node[] roots)
         where X : class => roots.Where(root => root.IsAlive()).Select(root => root.Get<X>()).OfType<X>().FirstOrDefault();

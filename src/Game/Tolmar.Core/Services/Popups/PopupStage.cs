@@ -12,6 +12,7 @@ internal sealed class PopupStage
     /// <summary>Call it while the popup's own objects are still inactive, so that they are left alone.</summary>
     public void Prepare<O, I>(Popup<O, I> popup)
     {
+        popup.Node.GetInChildren<UiCanvas>(includeInactive: true)?.IsModal = popup.IsModal;
         if (popup.HideLootReceiver)
         {
             undo.Push(Runtime.HideLootReceiveAnimatedIfNeed());

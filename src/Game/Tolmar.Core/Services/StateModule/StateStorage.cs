@@ -38,13 +38,16 @@ public class StateStorage
     }
 
     /// <summary>Sends without applying. If the send fails, the command waits in the file and travels with the next one.</summary>
-    public Task Write(BaseStateCommand command) => Locked("Write state commands failed: ", async () =>
+    public Task Write(BaseStateCommand command)
     {
-        BaseStateCommand[] batch = [.. stateCommandLocalStorage.ReadMany(), command];
         KeepUntilSent(command);
-        await stateCommandRemoteStorage.WriteMany(batch);
-        stateCommandLocalStorage.DeleteMany(batch);
-    });
+        return Locked("Write state commands failed: ", async () =>
+        {
+            BaseStateCommand[] batch = [.. stateCommandLocalStorage.ReadMany().TakeWhile(older => older.Id != command.Id), command];
+            await stateCommandRemoteStorage.WriteMany(batch);
+            stateCommandLocalStorage.DeleteMany(batch);
+        });
+    }
 
     public Task Clear() => Locked("Clear state failed: ", () =>
     {
@@ -70,7 +73,7 @@ public class StateStorage
         }
     }
 
-    /// <summary>Stored before the request leaves, so that quitting during the request loses nothing.</summary>
+    /// <summary>Stored before it waits for its turn, so that quitting while the backend is slow loses nothing.</summary>
     private void KeepUntilSent(BaseStateCommand command)
     {
         try

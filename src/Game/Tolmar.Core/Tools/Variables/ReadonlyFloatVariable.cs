@@ -8,10 +8,10 @@ public sealed class ReadonlyFloatVariable : IFloatVariable
     private readonly Selector<float> _value;
     private readonly Selector<float> _initValue;
 
-    public ReadonlyFloatVariable(Func<float> value, Func<float> initialValue)
+    public ReadonlyFloatVariable(Func<float> value, Func<float> initialValue, IDestructible? owner = null)
     {
-        _value = new Selector<float>(value, Comparer<float>.Default);
-        _initValue = new Selector<float>(initialValue, Comparer<float>.Default);
+        _value = new Selector<float>(value, Comparer<float>.Default, owner);
+        _initValue = new Selector<float>(initialValue, Comparer<float>.Default, owner);
         _value.Watch(_ => OnUpdate?.Invoke());
         _initValue.Watch(_ => OnUpdate?.Invoke());
     }

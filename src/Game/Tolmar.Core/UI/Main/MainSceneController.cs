@@ -200,11 +200,17 @@ public sealed class MainSceneController : Component
         if (GameServices.Instance.idleRewardsModule.CanClaim.Value && !firstStartComplete)
         {
             firstStartComplete = true;
-            Events.MainMenuStart.Once(_ => GameScenes.OpenIdlePopup());
+            Events.MainMenuStart.Once(_ => OfferIdleIncome());
         }
 
         unsubscribe.Add(Scheduler.AfterGameTime(() => Events.MainMenuStart.Publish(true), StartDelay, unscaled: true));
     }
+
+    // The offer waits behind the loot's flight, and the player may have moved on meanwhile.
+    private static Task OfferIdleIncome() =>
+        PopupManager.IsAnyPopupShowing || LoadingListener.Instance.IsLoadingNow || !GameServices.Instance.idleRewardsModule.CanClaim.Value
+            ? Task.CompletedTask
+            : GameScenes.OpenIdlePopup();
 
     private void OpenShop(Action scroll) => Scheduler.AfterFrame(() =>
     {

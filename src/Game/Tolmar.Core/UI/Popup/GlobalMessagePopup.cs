@@ -19,6 +19,8 @@ public sealed class GlobalMessagePopup : Popup<EmptyT, string>
     private TweenSequence? activeSequence;
     private bool isDone;
 
+    public override bool IsModal => false;
+
     protected override async Task<EmptyT> Process(string input)
     {
         isDone = false;

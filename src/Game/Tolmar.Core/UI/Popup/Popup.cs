@@ -36,6 +36,9 @@ public abstract class Popup<O, I> : Component
 
     public bool AmbientToBlack => ambientToBlack;
 
+    /// <summary>Whether the screen below is out of reach for as long as the popup is open, its intro and outro included.</summary>
+    public virtual bool IsModal => true;
+
     public async Task<O> Show(I input, Action? afterInto)
     {
         DoAfterIntro = afterInto ?? Nothing;
