@@ -11,6 +11,12 @@ if (args is ["campaign", .. var options])
     return CampaignBench.Run(options);
 }
 
+// So does the soak.
+if (args is ["soak"])
+{
+    return SoakBench.Run();
+}
+
 // With no argument every other benchmark runs. Each prints its figures, one "name: value" a line.
 OrderedDictionary<string, Action> benchmarks = new()
 {
@@ -22,7 +28,7 @@ OrderedDictionary<string, Action> benchmarks = new()
 
 if (args.FirstOrDefault(name => !benchmarks.ContainsKey(name)) is { } unknown)
 {
-    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: campaign, {string.Join(", ", benchmarks.Keys)}");
+    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: campaign, soak, {string.Join(", ", benchmarks.Keys)}");
     return 2;
 }
 

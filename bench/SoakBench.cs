@@ -14,15 +14,18 @@ internal static class SoakBench
 
     private static readonly SortedSet<string> Seen = [];
 
-    public static void Run()
+    private static bool hasFailed;
+
+    public static int Run()
     {
         Cases("kills", KillsAnInstallation, Enumerable.Range(1, Installations), seed => Seen.UnionWith(KillRun.Run(seed, KillsAnInstallation, 3000)));
-        DamageFiles();
         Cases("random_frames", FramesASitting, Enumerable.Range(1, Sittings), seed => Seen.UnionWith(MonkeyRun.Run(seed, FramesASitting)));
         Cases("popups_reached", 1, MonkeyRun.Popups, popup => Assert.Contains(popup, Seen));
+        DamageFiles();
         var outages = from service in Enum.GetValues<Service>() from fault in Enum.GetValues<Fault>().Skip(1) select (service, fault);
         Cases("outages", 1, outages.Index(), outage => OutageRun.Run(outage.Item.service, outage.Item.fault, outage.Index, frames: 2000));
         Cases("rounds", Rounds, [Rounds], PlayRounds);
+        return hasFailed ? 1 : 0;
     }
 
     private static void DamageFiles()
@@ -56,7 +59,7 @@ internal static class SoakBench
             {
                 Console.Error.WriteLine($"{name} {one}: {error.Message}");
                 failed++;
-                System.Environment.ExitCode = 1;
+                hasFailed = true;
             }
         }
 

@@ -129,7 +129,7 @@ public sealed class StartupTests
 
         game.Host.SetFocused(false);
         game.State.miscData.maxSection = 9;
-        game.Restart();
+        game.Restart(save: false);
 
         Assert.Equal((4, 2), (game.State.miscData.maxSection, game.State.statisticData.sessionId));
         Assert.Single(game.Events("second_session"));
