@@ -74,13 +74,7 @@ public sealed class WorldArt
     {
         var dice = new Dice(far ? 1 : 2);
         var way = far ? 1 : -1;
-        var land = new Sculpt().Box(look.Bank, (0, BankHeight / 2, way * CapDepth / 2), (columns + 2 * BankWidth, BankHeight, CapDepth));
-        for (var x = 0.5 - columns / 2.0; x < columns / 2.0; x += dice.Between(0.9, 1.6))
-        {
-            land.Group((x, BankHeight, way * dice.Between(0.6, 1.1)), trinket => dice.Pick(look.Trinkets)(trinket, dice));
-        }
-
-        var cap = Models.Group("Cap", Still("Land", land.ToMesh()));
+        var cap = Models.Group("Cap", Still("Land", Shared($"Land{columns}{far}", land => Land(land, columns, way))));
 
         // On the near side the landmarks start further out, so that their tops do not hide the floor.
         for (var z = far ? 2.4 : 4.6; z < 16; z += 3.3)
@@ -172,6 +166,16 @@ public sealed class WorldArt
         build(sculpt);
         return sculpt.ToMesh();
     });
+
+    private void Land(Sculpt land, int columns, int way)
+    {
+        var dice = new Dice(way > 0 ? 1 : 2);
+        land.Box(look.Bank, (0, BankHeight / 2, way * CapDepth / 2), (columns + 2 * BankWidth, BankHeight, CapDepth));
+        for (var x = 0.5 - columns / 2.0; x < columns / 2.0; x += dice.Between(0.9, 1.6))
+        {
+            land.Group((x, BankHeight, way * dice.Between(0.6, 1.1)), trinket => dice.Pick(look.Trinkets)(trinket, dice));
+        }
+    }
 
     private Mesh Ground(int columns, int rows, Dice dice)
     {

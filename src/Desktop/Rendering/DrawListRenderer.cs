@@ -2,10 +2,13 @@ using Raylib_cs;
 
 namespace Desktop.Rendering;
 
-/// <summary>Sends a <see cref="DrawList"/> to the device: one call for the solids, and one for each change of texture after them.</summary>
-internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
+/// <summary>Sends a <see cref="DrawList"/> to the device: the solids together, and one call for each change of texture in the rest.</summary>
+internal sealed class DrawListRenderer(TextureCache textures, SoftwareGraphics? software) : IDisposable
 {
     private const float MirrorBlur = 0.004f;
+
+    /// <summary>In software the solids go in shares of this many vertices, so that setting up one overlaps filling another.</summary>
+    private const int SoftwareShare = 3 * 3000;
 
     private static readonly Vector4 Dusk = new(0, 0.05f, 0.3f, 1);
     private static readonly (float Y, float Depth)[] VignetteBands = [(0, 1), (0.12f, 0.35f), (0.27f, 0), (0.73f, 0), (0.88f, 0.35f), (1, 1)];
@@ -23,21 +26,18 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
-        if (list.Solid.Count > 0)
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var runs = SortLoose(list);
+        var floors = 0;
+        while (floors < runs.Length && runs[floors].Pass == DrawList.Pass.Textured)
         {
-            Rlgl.DisableColorBlend();
-            plain.Use(viewProjection);
-            solids.Fill(list.Solid.Span);
-            Rlgl.DrawVertexArray(0, list.Solid.Count);
-            Rlgl.EnableColorBlend();
+            floors++;
         }
 
-        if (list.Loose.Count > 0)
-        {
-            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-            DrawRuns(list, viewProjection);
-        }
-
+        // Floors are few triangles and many pixels, which software can fill while the solids are being set up.
+        var next = DrawRuns(runs[..floors], 0, viewProjection);
+        DrawSolids(list.Solid, viewProjection);
+        DrawRuns(runs[floors..], next, viewProjection);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.DisableVertexArray();
@@ -85,7 +85,7 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         }
     }
 
-    private void DrawRuns(DrawList list, in Matrix4x4 viewProjection)
+    private ReadOnlySpan<DrawList.Run> SortLoose(DrawList list)
     {
         var runs = list.SortedRuns();
         sorted.Clear();
@@ -95,7 +95,29 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
         }
 
         loose.Fill(sorted.Span);
-        var (start, end) = (0, 0);
+        return runs;
+    }
+
+    private void DrawSolids(VertexList vertices, in Matrix4x4 viewProjection)
+    {
+        Rlgl.DisableColorBlend();
+        plain.Use(viewProjection);
+        solids.Fill(vertices.Span);
+        var share = software is null ? vertices.Count : SoftwareShare;
+        for (var start = 0; start < vertices.Count; start += share)
+        {
+            software?.StartFilling();
+            Rlgl.DrawVertexArray(start, Math.Min(share, vertices.Count - start));
+        }
+
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Draws the sorted runs that begin at a vertex, and gives the vertex after them.</summary>
+    private int DrawRuns(ReadOnlySpan<DrawList.Run> runs, int start, in Matrix4x4 viewProjection)
+    {
+        loose.Bind();
+        var end = start;
         for (var i = 0; i < runs.Length; i++)
         {
             end += runs[i].Count;
@@ -107,6 +129,8 @@ internal sealed class DrawListRenderer(TextureCache textures) : IDisposable
                 start = end;
             }
         }
+
+        return end;
     }
 
     private void Prepare(in DrawList.Run run, in Matrix4x4 viewProjection)

@@ -16,7 +16,7 @@ public sealed class FrameRenderer : IDisposable
 
     private static readonly SvgLibrary Svgs = new(ContentFiles.ReadText);
 
-    private readonly float oversampling = 2;
+    private readonly float oversampling;
     private readonly ScenePainter painter = new();
     private readonly TextureCache textures;
     private readonly DrawListRenderer device;
@@ -27,15 +27,12 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer()
     {
-        if (SoftwareGraphics.IsInUse())
-        {
-            // Little more than half the pixels, for edges that are hard to tell from the finer ones.
-            oversampling = 1.5f;
-            SoftwareGraphics.KeepFrameMemory();
-        }
+        var software = SoftwareGraphics.Detect();
 
+        // In software, little more than half the pixels give edges that are hard to tell from the finer ones.
+        oversampling = software is null ? 2 : 1.5f;
         textures = new TextureCache(Svgs);
-        device = new DrawListRenderer(textures);
+        device = new DrawListRenderer(textures, software);
         ui = new UiRenderer(Svgs, textures.IdOf);
         Camera.Renderer = DrawView;
     }

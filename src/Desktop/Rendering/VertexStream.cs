@@ -9,10 +9,17 @@ internal sealed unsafe class VertexStream : IDisposable
     private uint buffer;
     private int capacity;
 
+    public void Bind() => Rlgl.EnableVertexArray(array);
+
     /// <summary>Uploads the vertices and leaves them bound for drawing.</summary>
     public void Fill(ReadOnlySpan<Vertex> vertices)
     {
-        Rlgl.EnableVertexArray(array);
+        Bind();
+        if (vertices.IsEmpty)
+        {
+            return;
+        }
+
         if (vertices.Length > capacity)
         {
             Grow(vertices.Length * 2);
