@@ -14,15 +14,19 @@ internal static class Probe
         using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Probe).Assembly.Location, Command, .. arguments])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null },
         })!;
+
+        // Held back unless the probe fails: the sound library says a lot where there is no device.
+        var complaints = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is { } line)
         {
             yield return line;
         }
 
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"The probe '{arguments[0]}' failed");
+        Assert.True(process.ExitCode == 0, $"The probe '{arguments[0]}' failed:\n{complaints.Result}");
     }
 
     /// <summary>The new process's side.</summary>
