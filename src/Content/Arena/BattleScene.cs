@@ -24,6 +24,8 @@ public static class BattleScene
 {
     public const int MapVersion = 2;
 
+    private static ConstantGameSettings Settings => Assets.Load<ConstantGameSettings>(nameof(ConstantGameSettings))!;
+
     public static IEnumerable<Node> Build(WorldType world, Node map)
     {
         var art = WorldArt.Of(world);
@@ -32,7 +34,12 @@ public static class BattleScene
             .With(
                 new BattleFastRender(),
                 new LevelCompleteController(),
-                new DropController(),
+                new DropController
+                {
+                    prefDrop = PlacedDrops.Of(new AbilityDrop()),
+                    prefGearDrop = PlacedDrops.Of(new GearDrop { gear = Settings.battleConfig.equipments[0] }),
+                    prefGearReceiptDrop = PlacedDrops.Of(new GearReceiptDrop()),
+                },
                 new AbilityDropBlackList(),
                 new AbilityContextController(),
                 new PerformanceAnalytics())
@@ -56,10 +63,11 @@ public static class BattleScene
 
     private static Node KeyCounter()
     {
-        var resources = Assets.Load<ConstantGameSettings>(nameof(ConstantGameSettings))!.resourceSettings;
-        var loot = new LootReceiveAnimated { topSortOrder = Theme.Order.Counters };
-        var keys = KeyBar.Build(resources).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: 540);
-        return Ui.Canvas("Keys", Theme.Order.Counters, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))
+        var loot = new LootReceiveAnimated();
+        var keys = KeyBar.Build(Settings.resourceSettings).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: 310);
+
+        // Above the popups: the ability choice of the same loot opens while the keys are still flying.
+        return Ui.Canvas("Keys", Theme.Order.Popover, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))
             .Set<UiCanvas>(canvas => canvas.ReceivesInput = false)
             .Faded(0)
             .With(loot, new OnLevelResourceReceiver());

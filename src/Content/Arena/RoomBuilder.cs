@@ -37,7 +37,8 @@ public sealed class RoomBuilder(RoomLayout layout, WorldType world)
             .With(template)
             .With(new TavernSectionTemplateScaler(), out var scaler)
             .WithChildren(Frame())
-            .WithChildren(Scenery(), Gates.For(world))
+            .WithChildren(Scenery(), Gates.For(world, layout.Kind))
+            .WithChildren(scaler.entrySectionWall = layout.Kind == RoomKind.Boss ? Gates.BossEntry(world) : null)
             .WithChildren(Solids())
             .WithChildren(Hazards())
             .WithChildren(Enemies())
@@ -45,6 +46,9 @@ public sealed class RoomBuilder(RoomLayout layout, WorldType world)
         NavSurface.AddForAllAgentTypes(room);
         room.Add<AStarNavigationHelper>().Build(0, Columns, layout.Rows, room, Obstacles(), Vector2.Zero);
         scaler.Sync();
+
+        // Puts the exit where it will stand in a battle, since a boss's gate takes over its place before the walls are fitted.
+        scaler.SyncSectionWalls();
         return scaler;
     }
 

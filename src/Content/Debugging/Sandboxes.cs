@@ -1,4 +1,5 @@
 using Content.Heroes;
+using Content.Hud;
 using Content.Kit;
 using Content.Prizes;
 using Services;
@@ -20,6 +21,7 @@ public static class Sandboxes
         ("EquipmentSandbox", "Equipment", Equipment),
         ("RewardSandbox", "Reward previews", Rewards),
         ("DailyListSandbox", "Daily list", DailyList),
+        ("ResultSandbox", "Level-end windows", Results),
         ("AdsSandbox", "Ads and events", Ads),
     ];
 
@@ -45,7 +47,10 @@ public static class Sandboxes
         Ui.CloseButton(Leave).Anchor(Edge.TopRight, 90, 100),
         Ui.Column(20, controls).Pin(Edge.Top, y: 200));
 
-    private static Node[] Page(string title, params IEnumerable<Node?> controls) => [PageCamera(), Frame(title, Ui.Image(Theme.Page), controls)];
+    private static Node[] Page(string title, params IEnumerable<Node?> controls) => PageOver([], title, controls);
+
+    private static Node[] PageOver(Node[] behind, string title, params IEnumerable<Node?> controls) =>
+        [PageCamera(), Frame(title, Ui.Image(Theme.Page, behind), controls)];
 
     private static Node PageCamera() => new Node("Camera") { Tag = Camera.MainTag }.With(new Camera { Background = Theme.Ink });
 
@@ -113,13 +118,30 @@ public static class Sandboxes
 
     private static Node[] Rewards() => Page("Reward previews", Ui.Grid(4, 160, 160, 70).Padded(0, 60).With(new PossibleRewardTest()));
 
-    // A claim opens the reward popup, so this page needs a popup manager as the hub does.
+    /// <summary>For a page that opens popups, which need a manager as they do in the hub.</summary>
+    private static OnStarted Popups() => new(() => new PopupManager().InitForLoading());
+
     private static Node[] DailyList() =>
-    [
-        PageCamera(),
-        Ui.Canvas("Sandbox", Theme.Order.Page, Ui.Image(Theme.Page), DailyScreen.List(Leave))
-            .With(new OnStarted(() => new PopupManager().InitForLoading())),
-    ];
+        [PageCamera(), Ui.Canvas("Sandbox", Theme.Order.Page, Ui.Image(Theme.Page), DailyScreen.List(Leave)).With(Popups())];
+
+    private static Node[] Results()
+    {
+        var (success, failure, revive) = (ResultWindows.Success(), ResultWindows.Failure(), ResultWindows.Revive());
+        Node[] windows = [success.Node, failure.Node, revive.Node];
+        Node[] openers =
+            [Opener("Win", success, success.ShowDebug), Opener("Lose", failure, failure.ShowDebug), Opener("Die", revive, revive.ShowDebug)];
+        return PageOver(windows, "Level-end windows", Ui.Row(16, openers).With(Popups()));
+
+        Node Opener(string caption, Component window, Action show) => Button(
+            Theme.Blue,
+            caption,
+            () =>
+            {
+                Array.ForEach(windows, each => each.Active = each == window.Node);
+                show();
+            },
+            296);
+    }
 
     private static Node[] Ads()
     {

@@ -1,3 +1,4 @@
+using Environment.Arena;
 using Tolmar.RewardSystem;
 using Tolmar.SharedLatestModules.CommonModule;
 
@@ -28,6 +29,24 @@ public sealed class ResumeTests
         Assert.Equal((123, kills, loot), (game.Hero.Stats.CurrentStats.health, game.State.statisticData.killedMonstersCount, Loot(game)));
         Assert.Equal(abilities, AbilityIds(game));
         game.WinLevel();
+    }
+
+    [Fact]
+    public void AResumedRoomStaysClearedWhateverItHeld()
+    {
+        const string Ambush = "easy ambush: Magma / Bomb\n.1.......2.\n...........\n...........\n...........\n.....!.....\n...........";
+        using var game = TestLevel.Of(TestLevel.Start, Ambush, TestLevel.Target, TestLevel.Target);
+        game.MakeHeroImmortal();
+        game.FightToSection(2);
+        game.Restart(finishLoading: false);
+        game.Tap("Continue");
+        game.WaitForBattle();
+        game.Run(2);
+
+        game.Hero.Node.Position = game.WaitFor<MapItemWaveActivationTrigger>().Node.Position;
+        game.Run(3);
+
+        Assert.Equal((1, true, 0), (game.Arena.CurrentSectionIndex, game.IsOpen(1), game.Shown().Length));
     }
 
     [Fact]

@@ -11,13 +11,13 @@ internal static class TestLevel
 
     public static Play Of(params string[] rooms) => Of(rooms, lastRoomDrop: null);
 
-    public static Play Of(string[] rooms, string? lastRoomDrop)
+    public static Play Of(string[] rooms, string? lastRoomDrop = null, WorldType world = WorldType.Forest)
     {
         var game = Play.Rules(new PlayOptions
         {
             EditContent = catalog => catalog.Remove("world_1").AddScene(
                 "world_1",
-                () => BattleScene.Build(WorldType.Forest, new LevelMap(WorldType.Forest).Build(RoomLayout.Parse(string.Join("\n\n", rooms))))),
+                () => BattleScene.Build(world, new LevelMap(world).Build(RoomLayout.Parse(string.Join("\n\n", rooms))))),
         });
         var level = Runtime.GameSettings.data.levels[0];
         Array.ForEach(level.sections, section => section.drops = []);

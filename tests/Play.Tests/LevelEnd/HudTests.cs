@@ -1,7 +1,9 @@
 using AbilitySystemNextGen;
 using Combat;
+using Engine.Audio;
 using Tolmar.Battle;
 using Tolmar.Domain;
+using Tools.ObjectPool;
 using UI;
 
 namespace Tests.LevelEndTests;
@@ -34,6 +36,59 @@ public sealed class HudTests : IDisposable
 
         game.Run(2);
         Assert.Empty(FloatingTexts());
+    }
+
+    [Fact]
+    public void An_ability_button_fires_once_per_cooldown_and_a_new_room_makes_it_ready()
+    {
+        var ability = Runtime.ConstantGameSettings.runtimeAbilities.unbreakableRevive.Copy();
+        ability.activeAbilityCooldown = 60.7f;
+        var fired = Ring.Record(Runtime.EventService.Battle.AbilityEnchantmentApplyPlayer);
+        Runtime.EventService.Battle.ActiveAbilityChanged.Publish([new(0, true, ability, 3), new(5, false, null, 0)]);
+        var slots = game.WaitFor<AbilityPanel>().slots;
+
+        game.Tap(slots[0]);
+        slots[0].HandlePress();
+        slots[1].HandlePress();
+        game.Step(2);
+        Assert.True(game.Sees("60s") && game.Sees("lvl 5") && !slots[2].Node.Active);
+        Assert.Single(fired, applied => applied.id == ability.id);
+
+        game.FightToSection(1);
+        game.Step(2);
+        Assert.True(slots[0].stateActive.Active);
+    }
+
+    [Fact]
+    public void The_hub_keeps_nothing_of_a_battle_and_the_next_battle_doubles_nothing()
+    {
+        var first = AnswerToAHit();
+        game.MakeHeroImmortal();
+        game.FightToSection(2);
+        game.FightUntil(() => Runtime.Context.GetPools().Values.Count(IsBusy) > 2);
+        game.Flow.DoQuitLevel();
+        game.Tap("Collect");
+        game.WaitUntil(() => game.SceneName == "Main" && !game.IsLoading);
+        game.Run(1);
+
+        Assert.DoesNotContain(Runtime.Context.GetPools(), pool => IsBusy(pool.Value));
+        Assert.DoesNotContain(Scenes.FindAll<Particles>(), effect => effect.Count > 0);
+        Assert.Equal(["menu_music"], AudioSystem.Mixer.Playing);
+        game.StartLevel(0);
+        game.TakeOfferedAbility();
+        Assert.Equal((1, 1), first);
+        Assert.Equal(first, AnswerToAHit());
+
+        static bool IsBusy(Pool pool) => pool.Available < pool.Length;
+
+        (int Texts, int Sounds) AnswerToAHit()
+        {
+            var sounds = 0;
+            AudioSystem.Posted += (name, _) => sounds += name == "hero_hit" ? 1 : 0;
+            game.Hero.Node.Require<IAbilityOwner>().TakeDamage(null, null, new DamageValue(77, Element.None));
+            game.Step(12);
+            return (game.VisibleTexts().Count(text => text is ['-', _, ..]), sounds);
+        }
     }
 
     [Fact]

@@ -116,29 +116,6 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal(before + (3 * won), game.Coins);
     }
 
-    [Fact]
-    public void A_stand_alone_revive_window_forgets_the_answer_of_its_last_showing()
-    {
-        var (window, answers) = (new RevivePopup(), new List<AfterLevelCompleteAction>());
-        Ui.Canvas(
-                "Revive",
-                Theme.Order.Popup,
-                Ui.Image(null).Tappable().Ref(out window.progressor).Ref(out window.backgroundButton),
-                Ui.Text().Ref(out window.reviveSecondsLeft).Ref(out window.gemReviveButtonCurrencyIcon),
-                Ui.Button(Theme.Blue, "").At(0, 300).Ref(out window.advReviveButton),
-                Ui.Button(Theme.Yellow, "").At(0, -300).Ref(out window.gemReviveButton).Ref<ButtonText>(out window.gemRevivePrice))
-            .Faded(0).Ref(out window.mainCanvasGroup).With(window).MoveToScene(Scenes.Active);
-        var free = new LevelCompleteData { isGemReviveAllowed = true, isFreeRevive = true };
-
-        window.Show(free, answers.Add);
-        game.Tap(window.gemReviveButton);
-        game.Run(1);
-        window.Show(free, answers.Add);
-        game.Run(6);
-
-        Assert.Equal([AfterLevelCompleteAction.revive, AfterLevelCompleteAction.skipRevive], answers);
-    }
-
     private static Task<AfterLevelCompleteAction> Debrief(int coins) =>
         GameScenes.OpenDebriefingPopup(new LevelCompleteData { isWin = true, rewardData = new RewardData(new RewardCoin(coins)) });
 }

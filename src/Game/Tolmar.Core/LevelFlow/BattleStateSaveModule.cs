@@ -75,13 +75,12 @@ public sealed class BattleStateSaveModule
     /// <summary>Restores the saved battle, if there is one that fits, and names the last cleared section as the one to start in.</summary>
     public void Load(ref int sectionIndex, SectionData[] sections, LevelController level, Action onComplete)
     {
-        if (CurrentModel is not { NeedLoadSave: true } model || model.SectionIndex < 0 || model.SectionIndex >= sections.Length)
+        if (CurrentModel is not { NeedLoadSave: true } model || !CheckSections(sections, model.SectionIndex))
         {
             return;
         }
 
-        Array.ForEach(sections[..(model.SectionIndex + 1)], ClearPlayedSection);
-        level.StartRoutine(DropIn(level, onComplete));
+        level.StartRoutine(ShowLoadVisual(level, onComplete));
         if (model.HpCount != 0)
         {
             level.Player().Stats.CurrentStats.health = model.HpCount;
@@ -92,6 +91,23 @@ public sealed class BattleStateSaveModule
         levelLifecycle.RevivesLeft.Deserialize(model.RevivesLeft ?? new RevivesLeftData());
         levelLifecycle.AttemptKey = model.HasSave ? model.AttemptKey : levelLifecycle.AttemptKey;
         levelLifecycle.CurrentSectionStatIndex = model.SectionIndex + 1;
+        LoadRewards(sections, model);
+    }
+
+    /// <summary>Clears the sections that were played; false, with nothing cleared, when the save does not fit this level.</summary>
+    private static bool CheckSections(SectionData[] sections, int lastCleared)
+    {
+        if (lastCleared < 0 || lastCleared >= sections.Length)
+        {
+            return false;
+        }
+
+        Array.ForEach(sections[..(lastCleared + 1)], ClearPlayedSection);
+        return true;
+    }
+
+    private static void LoadRewards(SectionData[] sections, IBattleStateModel model)
+    {
         foreach (var (section, saved) in sections.Zip(model.BattleSectionRewardData ?? []))
         {
             section.inGameRewards.AddRange((saved?.RewardItems ?? []).Select(record => record.ToRewardItem()).OfType<IRewardItem>());
@@ -117,6 +133,9 @@ public sealed class BattleStateSaveModule
         section.enemies.ToList().ForEach(enemy => enemy.SilenceInstantKill());
         section.drop.ForEach(pickup => pickup.Node.Destroy());
         section.drop.Clear();
+
+        // An ambush with nobody left to kill would shut the exit for good.
+        section.sectionRoot.GetAllInChildren<MapItemWaveActivationTrigger>().ForEach(ambush => ambush.isExecuted = true);
         foreach (var npc in section.sectionRoot.GetAllInChildren<NPC>(includeInactive: true))
         {
             npc.Deactivate();
@@ -140,7 +159,7 @@ public sealed class BattleStateSaveModule
         }
     }
 
-    private IEnumerator DropIn(LevelController level, Action onComplete)
+    private IEnumerator ShowLoadVisual(LevelController level, Action onComplete)
     {
         // By the next frame the resumed section is the current one and has its navigation.
         yield return null;

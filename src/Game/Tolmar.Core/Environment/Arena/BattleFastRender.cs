@@ -10,7 +10,7 @@ namespace Environment.Arena;
 /// <summary>The driver of a battle scene: builds the level, then activates its sections as the hero walks on.</summary>
 public sealed partial class BattleFastRender : LevelController
 {
-    private const float SectionWallDelay = 0.8f;
+    private const float sectionWallDelay = 0.8f;
     private const float ResumePause = 0.4f;
 
     private readonly List<SectionData> sections = [];
@@ -132,7 +132,7 @@ public sealed partial class BattleFastRender : LevelController
 
         System.Collections.IEnumerator LiftWall()
         {
-            yield return Wait.Seconds(SectionWallDelay);
+            yield return Wait.Seconds(sectionWallDelay);
             yield return Wait.While(() => IsHidden);
 
             // A section can be announced clean more than once, also just as the hero leaves it.

@@ -77,6 +77,9 @@ public abstract class LevelResultWindow : Component, ILevelCompletePopup
 
     private void FadeIn(Action onComplete)
     {
+        // The last showing may still be fading out.
+        Tween.KillAll(windowCanvasGroup);
+        Tween.KillAll(fade);
         windowCanvasGroup.Alpha = 1;
         fade.TweenAlpha(fadeInitial, FadeTime);
         mainCanvasGroup.TweenAlpha(1, FadeTime).From(0).OnComplete(onComplete);

@@ -46,6 +46,7 @@ public sealed class RevivePopup : UiComponent, ILevelCompletePopup
     public void Dispose()
     {
         StopAllRoutines();
+        Tween.KillAll(mainCanvasGroup);
         (mainCanvasGroup.Alpha, pauseCountDown, inputBlockedUntil) = (0, false, 0);
         SetCanAdRevive(false);
         SetCanGemRevive(false);
@@ -174,6 +175,7 @@ public sealed class RevivePopup : UiComponent, ILevelCompletePopup
 
     private void Close()
     {
+        StopAllRoutines();
         Tween.KillAll(mainCanvasGroup);
         mainCanvasGroup.TweenAlpha(0, FadeTime).OnComplete(InvokeCallback);
     }

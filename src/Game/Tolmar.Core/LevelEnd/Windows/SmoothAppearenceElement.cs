@@ -17,6 +17,7 @@ public sealed class SmoothAppearenceElement : UiComponent
 
     public void Hide()
     {
+        Tween.KillAll(this);
         SetHeight(0);
         SetAlpha(0);
         contentSizeFitter?.Enabled = false;

@@ -11,6 +11,7 @@ public sealed class LootReceiveAnimated : Component
 {
     private const float FadeDuration = 0.4f;
     private const float Pause = 0.2f;
+    private const int AbovePopups = 5000;
 
     public IAnimatedCounter? keysReceiver;
     public IAnimatedCounter? energyReceiver;
@@ -19,9 +20,6 @@ public sealed class LootReceiveAnimated : Component
     public IAnimatedCounter? magicPartsReceiver;
     public UiRect defaultSpawnPoint = null!;
     public UiGroup? keysCanvasGroup;
-
-    /// <summary>Where the canvas is sorted while loot flies; by default above the popups.</summary>
-    public int topSortOrder = 5000;
 
     private UiCanvas? selfCanvas;
     private UiGroup? selfCanvasGroup;
@@ -37,7 +35,7 @@ public sealed class LootReceiveAnimated : Component
 
     public void Hide() => FadeOut(Container, selfCanvasGroup, ref fading);
 
-    public void ShowOnTop() => selfCanvas?.SortOrder = topSortOrder;
+    public void ShowOnTop() => selfCanvas?.SortOrder = AbovePopups;
 
     public void HideFromTop() => selfCanvas?.SortOrder = defaultSortOrder;
 

@@ -142,10 +142,10 @@ public static partial class MapGenerationUtils
     {
         var navMeshReady = false;
         Runtime.Context.StartCoroutine(AsyncUpdateNavMeshWithResultComplete(previous, section, () => navMeshReady = true));
-        var isDelayOver = After(section.waveAvailable.Count > 1 || section.currentWave.Count > 1 ? FirstWaveDelay : 0);
+        var waveDelayExecuted = After(section.waveAvailable.Count > 1 || section.currentWave.Count > 1 ? FirstWaveDelay : 0);
         var pickups = StartPickups(section);
         var awaitCounter = pickups.Count + 1;
-        ActivateEnemyWave(style, section, () => navMeshReady && isDelayOver(), () => awaitCounter--);
+        ActivateEnemyWave(style, section, () => navMeshReady && waveDelayExecuted(), () => awaitCounter--);
         pickups.ForEach(pickup => Runtime.Context.StartCoroutine(ActivateAbility(style, pickup, () => awaitCounter--, () => navMeshReady)));
         yield return Wait.Until(() => (awaitCounter == 0 && navMeshReady) || !section.sectionRoot.IsAlive());
         if (!section.sectionRoot.IsAlive())
