@@ -84,7 +84,7 @@ public sealed class HudTests : IDisposable
         (int Texts, int Sounds) AnswerToAHit()
         {
             var sounds = 0;
-            AudioSystem.Posted += (name, _) => sounds += name == "hero_hit" ? 1 : 0;
+            AudioSystem.Posted += (name, _) => sounds += name.StartsWith("hero_hit", StringComparison.Ordinal) ? 1 : 0;
             game.Hero.Node.Require<IAbilityOwner>().TakeDamage(null, null, new DamageValue(77, Element.None));
             game.Step(12);
             return (game.VisibleTexts().Count(text => text is ['-', _, ..]), sounds);
