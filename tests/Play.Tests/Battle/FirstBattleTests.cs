@@ -7,9 +7,9 @@ public sealed class FirstBattleTests
     {
         using var game = Play.NewPlayer(seed: 7);
         game.WaitForBattle();
-        Assert.True(game.Sees("Drag to run"));
+        Assert.True(game.Sees("Run: WASD, arrows or drag"));
         game.Drag(new Vector2(540, 500), new Vector2(540, 400), hold: 2.4f);
-        Assert.False(game.Sees("Drag to run"));
+        Assert.False(game.Sees("Run: WASD, arrows or drag"));
 
         game.FightToSection(1);
         Assert.True(game.Sees("Let go to shoot"));
