@@ -15,6 +15,7 @@ public sealed class Census
 
     private readonly Dictionary<Type, int> counts = [];
     private readonly Dictionary<string, int> held = [];
+    private readonly int pooledNodes = Scenes.FindAll<Tools.ObjectPool.PoolItem>(includeInactive: true).Sum(item => item.Node.Subtree().Count());
 
     private Census()
     {
@@ -22,7 +23,8 @@ public sealed class Census
 
     public int Objects => counts.Where(entry => !entry.Key.IsValueType).Sum(entry => entry.Value);
 
-    public int Nodes => CountOf<Node>();
+    /// <summary>Without the pooled ones: a pool keeps as many as were ever needed at once, and no two fights are quite alike.</summary>
+    public int Nodes => CountOf<Node>() - pooledNodes;
 
     /// <summary>Every subscription, timer and waiting task holds one.</summary>
     public int Callbacks => CountOf<Delegate>();

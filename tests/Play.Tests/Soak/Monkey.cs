@@ -13,6 +13,7 @@ public sealed class Monkey
 {
     private static readonly InputKey[] Keys = [InputKey.Escape, InputKey.Escape, InputKey.Enter, InputKey.Space, InputKey.W, InputKey.A, InputKey.D];
     private static readonly string[] WayToBattle = ["Play", "battle tab", "Close", "Back"];
+    private static readonly string[] WayToHeroRun = ["Fight", "Confirm", "Enter", "event tab", "Close", "Back"];
     private static readonly double[] JumpMinutes = [1, 9, 11, 61, 5 * 60, 25 * 60, 8 * 24 * 60];
 
     private readonly Play game;
@@ -74,6 +75,8 @@ public sealed class Monkey
 
     private static Vector2 PointOf(Component piece) => Camera.Main!.WorldToScreen(piece.Node.Position).XY;
 
+    private static bool Bears(Node control, string sign) => control.Name == sign || control.GetInChildren<UiText>()?.Text == sign;
+
     private Action NextMove()
     {
         if (Time.Scale > 0 && Scenes.Find<GameServiceTowers>() is not null && random.Next(4) == 0)
@@ -113,10 +116,11 @@ public sealed class Monkey
     // The hub has so many controls that chance alone would rarely leave it.
     private void HeadForBattle()
     {
-        for (var tries = 0; tries < 5 && !Play.IsInBattle; tries++)
+        var way = random.Next(3) == 0 ? WayToHeroRun : WayToBattle;
+        for (var tries = 0; tries < 8 && !Play.IsInBattle; tries++)
         {
             var controls = Play.Controls();
-            if (WayToBattle.SelectMany(name => controls.Where(control => control.Node.Name == name)).FirstOrDefault() is (not null, var point))
+            if (way.SelectMany(sign => controls.Where(control => Bears(control.Node, sign))).FirstOrDefault() is (not null, var point))
             {
                 Tap(point);
                 Step(20);

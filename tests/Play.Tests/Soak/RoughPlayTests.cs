@@ -73,9 +73,11 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
-    public void AWindowThatIsClosedWithoutFocusStillSaves()
+    public void AWindowThatIsClosedWithoutFocusSavesEvenWhenAnotherListenerFails()
     {
         using var game = Play.Rules();
+        game.ExpectError("is unavailable");
+        game.Platform.Faults[Service.Notifications] = Fault.Fail;
         game.Host.SetFocused(false);
         game.Earn(7);
 

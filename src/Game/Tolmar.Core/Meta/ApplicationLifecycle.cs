@@ -35,7 +35,7 @@ public sealed class ApplicationLifecycle : Component
         {
             if (entry.LastPauseState != paused)
             {
-                entry.Action(paused);
+                Log.Guard(entry.Action, paused);
                 entry.LastPauseState = paused;
             }
         }

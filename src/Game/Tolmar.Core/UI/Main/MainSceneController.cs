@@ -206,11 +206,9 @@ public sealed class MainSceneController : Component
         unsubscribe.Add(Scheduler.AfterGameTime(() => Events.MainMenuStart.Publish(true), StartDelay, unscaled: true));
     }
 
-    // The offer waits behind the loot's flight, and the player may have moved on meanwhile.
+    // The offer waits behind the loot's flight, and the income may have been claimed meanwhile.
     private static Task OfferIdleIncome() =>
-        PopupManager.IsAnyPopupShowing || LoadingListener.Instance.IsLoadingNow || !GameServices.Instance.idleRewardsModule.CanClaim.Value
-            ? Task.CompletedTask
-            : GameScenes.OpenIdlePopup();
+        GameServices.Instance.idleRewardsModule.CanClaim.Value ? GameScenes.OpenUnlessBusy(GameScenes.OpenIdlePopup) : Task.CompletedTask;
 
     private void OpenShop(Action scroll) => Scheduler.AfterFrame(() =>
     {

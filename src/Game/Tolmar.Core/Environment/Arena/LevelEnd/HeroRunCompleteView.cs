@@ -23,7 +23,7 @@ public sealed class HeroRunCompleteView : ILevelCompleteView
 
     private static void ReturnToEvent() => GameScenes.ChangeToMain(() =>
     {
-        Runtime.EventService.Meta.MainMenuStart.Once(async _ => await GameScenes.OpenHeroRunEvent());
+        Runtime.EventService.Meta.MainMenuStart.Once(_ => GameScenes.OpenUnlessBusy(GameScenes.OpenHeroRunEvent));
         Runtime.LevelSettingsProvider.SetDefaultOrHard();
     });
 
