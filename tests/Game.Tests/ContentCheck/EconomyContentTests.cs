@@ -21,6 +21,9 @@ public sealed class EconomyContentTests : IDisposable
     private EconomyBalanceData Tables => game.Meta.balanceData.economyBalanceData;
 
     [Fact]
+    public void IdleIncomeDecaysOnlyGentlyByTheHour() => Assert.InRange(Data.idleDownCoefficient, 0.95f, 1);
+
+    [Fact]
     public void EveryRewardIdNamesOneGroupAndEveryGroupRollsWithoutAGap()
     {
         var groups = Data.rewardGroups.Select(group => group.id).ToList();
