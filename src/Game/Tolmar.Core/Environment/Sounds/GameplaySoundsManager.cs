@@ -31,13 +31,13 @@ public class GameplaySoundsManager : SoundsManagerModule
         var battle = eventService.Battle;
         battle.LevelLoaded.Subscribe(() => Manager.SetSwitch(SoundNames.Phase, SoundNames.Exploration));
         battle.SectionClean.Subscribe(PlaySectionClean);
-        battle.BossSectionStart.Subscribe(_ => EnterPhase(config.bossFightJingle, SoundNames.BossFight));
-        battle.BossSectionSuccess.Subscribe(() => EnterPhase(config.bossDefeatJingle, SoundNames.Exploration));
-        battle.CoinsDrop.Subscribe(source => PlaySoundByEvent(config.coinsDrop, source));
-        battle.CoinsCollect.Subscribe(() => PlaySoundByEvent(config.coinsPickup));
-        battle.SectionGatesToggle.Subscribe(gate => PlaySoundByEvent(config.spikes, gate));
+        battle.BossSectionStart.Subscribe(PlayBossSectionStart);
+        battle.BossSectionSuccess.Subscribe(PlayBossSectionSuccess);
+        battle.CoinsDrop.Subscribe(PlayCoinsDrop);
+        battle.CoinsCollect.Subscribe(PlayCoinsTake);
+        battle.SectionGatesToggle.Subscribe(PlaySectionWall);
         battle.GearPickedUp.Subscribe(PlayGearPickup);
-        battle.ReceiptPickedUp.Subscribe(_ => PlaySoundByEvent(config.receiptPickup));
+        battle.ReceiptPickedUp.Subscribe(PlayReceiptPickup);
         RestoreVolume();
     }
 
@@ -80,6 +80,18 @@ public class GameplaySoundsManager : SoundsManagerModule
             PlaySoundByEvent(config.sectionCleanJingle);
         }
     }
+
+    private void PlayBossSectionStart(EnemyActor boss) => EnterPhase(config.bossFightJingle, SoundNames.BossFight);
+
+    private void PlayBossSectionSuccess() => EnterPhase(config.bossDefeatJingle, SoundNames.Exploration);
+
+    private void PlayCoinsDrop(Node source) => PlaySoundByEvent(config.coinsDrop, source);
+
+    private void PlayCoinsTake() => PlaySoundByEvent(config.coinsPickup);
+
+    private void PlaySectionWall(Node gate) => PlaySoundByEvent(config.spikes, gate);
+
+    private void PlayReceiptPickup(EquipmentType type) => PlaySoundByEvent(config.receiptPickup);
 
     private void EnterPhase(AudioEventRef? jingle, string phase)
     {
