@@ -13,8 +13,8 @@ public class HeroRunHeroesController : HeroRunView
 
     protected override void OnStart()
     {
-        rerollAllButton.Clicked += () => Module.ReRollAllIntent();
-        confirmHeroSetButton.Clicked += Module.ConfirmHeroSet;
+        rerollAllButton.Clicked += HandleRerollAll;
+        confirmHeroSetButton.Clicked += HandleConfirmHeroSet;
         foreach (var (slot, card) in views.Index())
         {
             Bind(slot, card);
@@ -32,11 +32,21 @@ public class HeroRunHeroesController : HeroRunView
         }
 
         card.Build(slot, hero);
-        card.OnSelect += index => Module.SelectedHeroIndex = index;
-        card.OnRevive += _ => hero.PurchaseReviveIntent().Forget();
-        card.OnRent += _ => hero.RentHeroIntent(OnRentAnswered);
+        card.OnSelect += HandleTryToSelect;
+        card.OnRevive += HandleTryToRevive;
+        card.OnRent += HandleTryToRent;
         card.OnReroll += model => HandleTryToReroll(model).Forget();
     }
+
+    private static void HandleRerollAll() => Module.ReRollAllIntent();
+
+    private static void HandleConfirmHeroSet() => Module.ConfirmHeroSet();
+
+    private static void HandleTryToSelect(int index) => Module.SelectedHeroIndex = index;
+
+    private static void HandleTryToRevive(int slot) => Module.heroModels[slot].PurchaseReviveIntent().Forget();
+
+    private static void HandleTryToRent(int slot) => Module.heroModels[slot].RentHeroIntent(OnRentAnswered);
 
     private static void OnRentAnswered(bool rented)
     {
