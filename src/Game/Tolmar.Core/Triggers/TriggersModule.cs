@@ -17,15 +17,14 @@ public class TriggersModule
         var events = Runtime.EventService;
         events.Battle.LevelFailed.Subscribe(_ => ReportNotEnoughEnergy());
         events.Battle.LevelSuccess.Subscribe(_ => ReportNotEnoughEnergy());
-        events.Meta.MainMenuAwake.Subscribe(() => Fire(trigger => trigger.mainMenuLoaded.HasValue));
-        events.Meta.MainMenuAwake.Subscribe(() => Fire(trigger => trigger.mainMenuFree.HasValue));
-        events.Meta.AfterResourcesReward.Subscribe(() => Fire(trigger => trigger.afterResourcesReward));
-        events.Battle.AbilityPickedUp.Subscribe(_ => Fire(trigger => trigger.abilityPickedUp));
+        events.Meta.MainMenuAwake.Subscribe(ReportMainMenuLoaded);
+        events.Meta.MainMenuAwake.Subscribe(OnMainMenuFree);
+        events.Meta.AfterResourcesReward.Subscribe(AfterResourcesReward);
+        events.Battle.AbilityPickedUp.Subscribe(_ => ReportAbilityPickedUp());
     }
 
     /// <summary>Called once the shop exists.</summary>
-    public void LateInit() => GameServices.Instance.shopModule.OnAnyPurchase.Subscribe(() =>
-        Scheduler.AfterFrame(() => Fire(trigger => trigger.anyPurchase), PurchaseDelayFrames));
+    public void LateInit() => GameServices.Instance.shopModule.OnAnyPurchase.Subscribe(TriggerOnAnyShopPurchase);
 
     public IDisposable SubscribeTriggers(Action<string, TriggerData?> callback, params IEnumerable<string?> triggerIds)
     {
@@ -63,6 +62,18 @@ public class TriggersModule
     public void ReportHeroPurchased(string heroName)
     {
     }
+
+    private void ReportMainMenuLoaded() => Fire(trigger => trigger.mainMenuLoaded.HasValue);
+
+    private void OnMainMenuFree() => Fire(trigger => trigger.mainMenuFree.HasValue);
+
+    private void AfterResourcesReward() => Fire(trigger => trigger.afterResourcesReward);
+
+    private void ReportAbilityPickedUp() => Fire(trigger => trigger.abilityPickedUp);
+
+    /// <summary>Waits a few frames, so that the purchase's own screens have settled first.</summary>
+    private void TriggerOnAnyShopPurchase() =>
+        Scheduler.AfterFrame(() => Fire(trigger => trigger.anyPurchase), PurchaseDelayFrames);
 
     private void ReportNotEnoughEnergy()
     {
