@@ -71,7 +71,6 @@ public class TriggersModule
 
     private void ReportAbilityPickedUp() => Fire(trigger => trigger.abilityPickedUp);
 
-    /// <summary>Waits a few frames, so that the purchase's own screens have settled first.</summary>
     private void TriggerOnAnyShopPurchase() =>
         Scheduler.AfterFrame(() => Fire(trigger => trigger.anyPurchase), PurchaseDelayFrames);
 
