@@ -29,7 +29,7 @@ public abstract class BattleReportSender : IDisposable
             battle.SectionEnded.Subscribe(OnSectionEnded),
             battle.ChoiceAbilitySelected.Subscribe(SendChoiceAbilitySelected),
             battle.LuckySpin.Subscribe(SendLuckySpin),
-            battle.LevelDrop.Subscribe(reward => Runtime.Statistics.ReportCurrencyEarned(CurrencyEarnedSources.level_drop, reward)),
+            battle.LevelDrop.Subscribe(SendLevelDrop),
         ];
     }
 
@@ -67,6 +67,9 @@ public abstract class BattleReportSender : IDisposable
     protected virtual void SendWaveStarted(SectionData section)
     {
     }
+
+    private static void SendLevelDrop(RewardData reward) =>
+        Runtime.Statistics.ReportCurrencyEarned(CurrencyEarnedSources.level_drop, reward);
 
     protected void ReportDeath(int levelNum, string? eventName) => Stats.ReportHeroDie(
         levelNum,
