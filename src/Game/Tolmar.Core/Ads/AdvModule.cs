@@ -37,11 +37,14 @@ public class AdvModule
 
         if (refresh && placement != AdvPlacement.fallback)
         {
-            flag.Value = CalculateCanShow(placement, refresh: true, ignoreAdReadiness: false);
+            UpdateCanShow(placement);
         }
 
         return flag;
     }
+
+    /// <summary>The flag's present value, refreshed first when asked.</summary>
+    public bool CanShowInternal(AdvPlacement placement, bool refresh) => CanShow(placement, refresh).Value;
 
     public bool CanShowIgnoreAdAvailable(AdvPlacement placement, bool refresh = false) =>
         CalculateCanShow(placement, refresh, ignoreAdReadiness: true);
@@ -124,16 +127,23 @@ public class AdvModule
 
     private void RewardedVideoAvailableChanged(bool available)
     {
+        if (available)
+        {
+            RecalculatePlacementsAvailable();
+            return;
+        }
+
         foreach (var placement in m_economyBalanceData.adPlaces.Keys)
         {
-            if (available)
-            {
-                RecalculatePlacementAvailable(placement);
-            }
-            else
-            {
-                canShowProperties[placement].Value = false;
-            }
+            canShowProperties[placement].Value = false;
+        }
+    }
+
+    private void RecalculatePlacementsAvailable()
+    {
+        foreach (var placement in m_economyBalanceData.adPlaces.Keys)
+        {
+            RecalculatePlacementAvailable(placement);
         }
     }
 
@@ -144,8 +154,11 @@ public class AdvModule
         scheduledRecalculate[placement] = cooldown > 0 && AvailableToday(placement)
             ? Scheduler.AfterRealtime(cooldown, () => RecalculatePlacementAvailable(placement))
             : null;
-        canShowProperties[placement].Value = CalculateCanShow(placement, refresh: true, ignoreAdReadiness: false);
+        UpdateCanShow(placement);
     }
+
+    private void UpdateCanShow(AdvPlacement placement) =>
+        canShowProperties[placement].Value = CalculateCanShow(placement, refresh: true, ignoreAdReadiness: false);
 
     private bool GetNoCooldown(AdvPlacement placement) => m_economyData.isPayingUser
         ? GetAdPlaceBalanceData(placement).payingAlwaysNoCooldown

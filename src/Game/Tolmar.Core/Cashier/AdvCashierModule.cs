@@ -11,7 +11,7 @@ public class AdvCashierModule(AdvModule advModule)
     {
         var placement = AdvModule.ParsePlacement(price.Placement);
         var allowed = advModule.CanShowIgnoreAdAvailable(placement, refresh: true);
-        var ready = advModule.CanShow(placement, refresh: allowed).Value;
+        var ready = advModule.CanShowInternal(placement, refresh: allowed);
         return new CanBuyResult { CantBuyReason = allowed && !ready ? [new CantBuyNoInternetReason()] : [] };
     }
 
