@@ -82,9 +82,14 @@ public class DailyRewardsModule
     public void Dispose()
     {
         m_delayedUpdate?.Dispose();
+        ScheduleRecalculateAvailable();
+        RecalculateRewardAvailableRightNow();
+    }
+
+    private void ScheduleRecalculateAvailable()
+    {
         var wait = NextDailyRewardAvailableTime - TimeUtils.Now;
         m_delayedUpdate = wait >= 0 ? Scheduler.AfterRealtime(wait + PastMidnightMilliseconds, RecalculateRewardAvailableRightNow) : null;
-        RecalculateRewardAvailableRightNow();
     }
 
     private void RecalculateRewardAvailableRightNow() => RewardAvailableRightNow.Value = IsModuleTurnedOn && RewardAvailableByTime;
@@ -111,14 +116,16 @@ public class DailyRewardsModule
     private void FinalizeReward(RewardData reward)
     {
         reward.Grant(CurrencyEarnedSources.daily_reward);
-        Guarded.Run(() => Runtime.Statistics.ReportDailyRewardClaimed(new DailyRewardsStatData
-        {
-            id = (Saved.currentProgressionKey + 1).ToString(CultureInfo.InvariantCulture),
-            day = Model.CurrentStepNumber.Value + 1,
-            rewardData = reward,
-        }));
+        Guarded.Run(() => ReportDailyReward(reward));
         AfterGetReward();
     }
+
+    private void ReportDailyReward(RewardData reward) => Runtime.Statistics.ReportDailyRewardClaimed(new DailyRewardsStatData
+    {
+        id = (Saved.currentProgressionKey + 1).ToString(CultureInfo.InvariantCulture),
+        day = Model.CurrentStepNumber.Value + 1,
+        rewardData = reward,
+    });
 
     private void AfterGetReward()
     {
