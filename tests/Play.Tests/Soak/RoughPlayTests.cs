@@ -132,4 +132,26 @@ public sealed class RoughPlayTests
 
         Assert.True(ledger.AgreesWith(game.State));
     }
+
+    [Fact]
+    public void MinimisingWhileAResumedBattleLoadsSavesWithoutAnError()
+    {
+        using var game = Play.Rules(seed: 3);
+        game.StartLevel(0);
+        game.MakeHeroImmortal();
+        game.FightToSection(3);
+        game.Restart(finishLoading: false);
+        game.Tap("Continue");
+
+        game.WaitUntil(() =>
+        {
+            game.Host.SetPaused(true);
+            game.Step();
+            game.Host.SetPaused(false);
+            return Play.IsInBattle;
+        });
+        game.WaitForBattle();
+
+        Assert.True(game.Meta.battleStateSaveModule.HasSave);
+    }
 }

@@ -23,10 +23,13 @@ public abstract class SnapshotCollector : IDisposable
     /// <summary>True once the section is cleared, and when a resumed battle starts in it.</summary>
     private static bool IsInSavedSection(IBattleStateModel model) => model.HasSave && model.SectionIndex == Section;
 
-    /// <summary>A section's loot and abilities are picked up after it was cleared, and a resumed battle does not offer them again.</summary>
+    /// <summary>
+    /// A section's loot and abilities are picked up after it was cleared, and a resumed battle does not offer them again. A save while a
+    /// resumed battle is still loading has nothing to add.
+    /// </summary>
     private static void AddLatePickups(IBattleStateModel model)
     {
-        if (IsInSavedSection(model) && RunningBattle.HeroHealth > 0)
+        if (Runtime.InBattleNow && IsInSavedSection(model) && RunningBattle.HeroHealth > 0)
         {
             Save(model, Section);
         }
