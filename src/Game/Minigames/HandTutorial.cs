@@ -20,11 +20,11 @@ public abstract class HandTutorial<T> : SceneService<T>
         WorldCanvas.Destroy();
     }
 
-    public void SetState(bool state)
+    public void SetState(bool _state)
     {
         if (OverlayCanvas.IsAlive())
         {
-            OverlayCanvas.Active = state;
+            OverlayCanvas.Active = _state;
         }
     }
 

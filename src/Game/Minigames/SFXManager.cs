@@ -16,17 +16,17 @@ public sealed class SFXManager : SceneService<SFXManager>
     {
         if (IsSFXOn)
         {
-            pool.Take().Play(SFXData.BackgroundMusic, callback: null, isLoop: true);
+            pool.Take().Play(SFXData.BackgroundMusic, _callback: null, _isLoop: true);
         }
     }
 
-    public void OneShoot(SFXType sfxType)
+    public void OneShoot(SFXType _sfxType)
     {
         if (IsSFXOn)
         {
-            var clip = Rng.Pick(SFXData.SoundSettings.First(setting => setting.SFXType == sfxType).AudioClipPool);
+            var clip = Rng.Pick(SFXData.SoundSettings.First(setting => setting.SFXType == _sfxType).AudioClipPool);
             var source = pool.Take();
-            source.Play(clip, () => pool.ReturnBack(source), isLoop: false);
+            source.Play(clip, () => pool.ReturnBack(source), _isLoop: false);
         }
     }
 

@@ -15,12 +15,12 @@ public sealed class SchedulerPoor : Component
     public static SchedulerPoor Instance =>
         instance.IsAlive() ? instance : instance = Node.Spawn("[Scheduler]", Scenes.FindNode(HomeName)).Add<SchedulerPoor>();
 
-    public static void WaitWhile(Func<bool> predicate, Action? action) => Instance.StartRoutine(CallAfter(Wait.While(predicate), action));
+    public static void WaitWhile(Func<bool> _predicate, Action? _action) => Instance.StartRoutine(CallAfter(Wait.While(_predicate), _action));
 
     /// <summary>The delay is in real seconds: a stopped game does not hold it up.</summary>
-    public IDisposable AfterGameTime(float delay, Action? callback)
+    public IDisposable AfterGameTime(float _delay, Action? _callback)
     {
-        var routine = StartRoutine(CallAfter(Wait.RealSeconds(delay), callback));
+        var routine = StartRoutine(CallAfter(Wait.RealSeconds(_delay), _callback));
         return new Unsubcriber(() => StopRoutine(routine));
     }
 

@@ -20,8 +20,6 @@ public sealed partial class SoliderTower : Component
     private const float WalkSeconds = 0.2f;
     private const float CountSeconds = 0.2f;
 
-    private readonly List<IDisposable> subs = [];
-    private int viewHash;
 
     // A figure that only goes with its scene is not beaten: the players of its last effect and sound are going too.
     private bool isBeaten;
@@ -33,6 +31,12 @@ public sealed partial class SoliderTower : Component
 
     public SoliderTowerView View { get; private set; } = null!;
     public WorldLabel CountLabel { get; private set; } = null!;
+
+    /// <summary>The hash of the look's template, which tells when the look has to change.</summary>
+    public int ViewHash { get; private set; }
+
+    /// <summary>Its channel subscriptions, which go with it.</summary>
+    public List<IDisposable> Subs { get; } = [];
 
     public TowerRoom? MyRoom => Play.Map.Find(this);
     public TowerViewRange[] SoliderViews => BySide(Play.GS.SoliderViewsPlayer, Play.GS.SoliderViewsEnemy);
@@ -82,12 +86,12 @@ public sealed partial class SoliderTower : Component
     protected override void OnCreate()
     {
         CountLabel = Node.GetInChildren<WorldLabel>()!;
-        subs.Add(Channels.AfterFight.Subscribe(_ => CheckReSpawnView()));
+        Subs.Add(Channels.AfterFight.Subscribe(_ => CheckReSpawnView()));
     }
 
     protected override void OnDestroy()
     {
-        subs.DisposeAll();
+        Subs.DisposeAll();
         if (isBeaten)
         {
             VFXManager.Instance.OneShoot(VFXes.AttackRed, Node.Position + FXOffset, Constants.VFXData);
@@ -113,12 +117,12 @@ public sealed partial class SoliderTower : Component
     private void CheckReSpawnView()
     {
         var template = GetView();
-        if (template.GetHashCode() == viewHash)
+        if (template.GetHashCode() == ViewHash)
         {
             return;
         }
 
-        viewHash = template.GetHashCode();
+        ViewHash = template.GetHashCode();
         if (View.IsAlive())
         {
             View.Node.Destroy();

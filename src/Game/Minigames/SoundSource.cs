@@ -6,13 +6,13 @@ public sealed class SoundSource : Component
     public Speaker Speaker = null!;
 
     /// <summary>The callback comes after one length of the clip, also when it loops.</summary>
-    public void Play(SoundClip audioClip, Action? callback, bool isLoop)
+    public void Play(SoundClip _audioClip, Action? _callback, bool _isLoop)
     {
-        (Speaker.Clip, Speaker.Loop, Speaker.Bus) = (audioClip, isLoop, isLoop ? SoundBus.Music : SoundBus.Effects);
+        (Speaker.Clip, Speaker.Loop, Speaker.Bus) = (_audioClip, _isLoop, _isLoop ? SoundBus.Music : SoundBus.Effects);
         Speaker.Play();
-        if (callback is not null)
+        if (_callback is not null)
         {
-            SchedulerPoor.Instance.AfterGameTime(audioClip.Length, callback);
+            SchedulerPoor.Instance.AfterGameTime(_audioClip.Length, _callback);
         }
     }
 }

@@ -13,8 +13,6 @@ public enum ClaimCondition
 /// <summary>An enemy tower: its rooms by floor, and the roof that tells whose it is.</summary>
 public sealed class Tower : Component
 {
-    private IDisposable? afterFightSub;
-
     public Roof Roof { get; private set; } = null!;
 
     /// <summary>Bottom first, and left first on each floor.</summary>
@@ -22,6 +20,7 @@ public sealed class Tower : Component
 
     public TowerData TowerData { get; private set; }
     public ClaimCondition ClaimCondition { get; private set; }
+    public IDisposable? AfterFightSub { get; private set; }
 
     public IEnumerable<TowerRoom> MyRooms => Floors.SelectMany(floor => floor);
     public IEnumerable<SoliderTower> EnemiesInside => MyRooms.Select(room => Play.Map[room].Enemy).OfType<SoliderTower>();
@@ -46,7 +45,7 @@ public sealed class Tower : Component
             }
         }
 
-        afterFightSub = Channels.AfterFight.Subscribe(OnAfterFight);
+        AfterFightSub = Channels.AfterFight.Subscribe(OnAfterFight);
         ClaimCondition = Play.Map.HasAnyBoss(MyRooms) ? ClaimCondition.KillBoss : ClaimCondition.KillAll;
     }
 
@@ -61,7 +60,7 @@ public sealed class Tower : Component
 
     protected override void OnCreate() => Roof = Node.GetInChildren<Roof>()!;
 
-    protected override void OnDestroy() => afterFightSub?.Dispose();
+    protected override void OnDestroy() => AfterFightSub?.Dispose();
 
     private void OnAfterFight(BattleSide winner) => Roof.SetClaimed(IsClaimed);
 }

@@ -11,11 +11,11 @@ public sealed class WorldLabel : Component
     public void Show(int number) => Text.Text = number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Counts to a number with a punch, in place of any count that is still running.</summary>
-    public void Count(int from, int to, float countSeconds, float punchSeconds)
+    /// <returns>The count and the punch.</returns>
+    public Routine?[] Count(int from, int to, float countSeconds, float punchSeconds)
     {
         StopAllRoutines();
         Node.LocalScale = Vector3.One;
-        StartRoutine(Tools.CountTo(from, to, Show, countSeconds));
-        StartRoutine(Tools.Scale.Punch(Node, new Vector3(0.3f), punchSeconds));
+        return [StartRoutine(Tools.CountTo(from, to, Show, countSeconds)), StartRoutine(Tools.Scale.Punch(Node, new Vector3(0.3f), punchSeconds))];
     }
 }

@@ -3,21 +3,21 @@ namespace Minigames.VuzazireTactics;
 public static class FightHelper
 {
     /// <summary>Whether the player's party takes the node. The stronger party wins, and a tie goes to the enemy.</summary>
-    public static bool DoFight(VuzaziresParty player, VuzaziresParty? enemy)
+    public static bool DoFight(VuzaziresParty _player, VuzaziresParty? _enemy)
     {
-        if (enemy is null)
+        if (_enemy is null)
         {
             return true;
         }
 
-        var (node, strength) = (enemy.MyNode!, enemy.VuzazirePartyData.Count);
-        var isWin = player.VuzazirePartyData.Count > strength;
-        (player.myEnemy, enemy.myEnemy, enemy.AmILeft) = (enemy, player, !player.AmILeft);
-        player.PartyView.ShowFight(isWin, node);
-        enemy.PartyView.ShowFight(!isWin, node);
+        var (node, strength) = (_enemy.MyNode!, _enemy.VuzazirePartyData.Count);
+        var isWin = _player.VuzazirePartyData.Count > strength;
+        (_player.myEnemy, _enemy.myEnemy, _enemy.AmILeft) = (_enemy, _player, !_player.AmILeft);
+        _player.PartyView.ShowFight(isWin, node);
+        _enemy.PartyView.ShowFight(!isWin, node);
 
-        (isWin ? player : enemy).ViewIndex++;
-        player.VuzazirePartyData.Count = isWin ? player.VuzazirePartyData.Count + strength : 0;
+        (isWin ? _player : _enemy).ViewIndex++;
+        _player.VuzazirePartyData.Count = isWin ? _player.VuzazirePartyData.Count + strength : 0;
         return isWin;
     }
 }

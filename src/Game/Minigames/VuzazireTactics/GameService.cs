@@ -28,25 +28,25 @@ public sealed class GameService : SceneService<GameService>
 
     public GameState gameState { get; private set; }
 
-    public static void RegisterNode(RoadNode node) => Play.Map.Add(node, node.Node.GetInChildren<VuzaziresParty>());
+    public static void RegisterNode(RoadNode _node) => Play.Map.Add(_node, _node.Node.GetInChildren<VuzaziresParty>());
 
-    public void RegisterParty(VuzaziresParty party)
+    public void RegisterParty(VuzaziresParty _party)
     {
-        if (party.IsPlayer)
+        if (_party.IsPlayer)
         {
-            Player = party;
+            Player = _party;
         }
         else
         {
-            Vuzazires.Add(party);
+            Vuzazires.Add(_party);
         }
     }
 
-    public void GoIntent(RoadNode target)
+    public void GoIntent(RoadNode _target)
     {
-        if (NavigationHelper.CanIGoHere(Player, target, Play.Map))
+        if (NavigationHelper.CanIGoHere(Player, _target, Play.Map))
         {
-            Player.Go(target);
+            Player.Go(_target);
         }
     }
 

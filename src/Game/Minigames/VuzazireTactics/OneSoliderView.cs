@@ -22,19 +22,19 @@ public sealed class OneSoliderView : Component
     /// <summary>Called at each of its blows.</summary>
     public Action? ReportAttack { get; set; }
 
-    public void Init(Vector2 pivot, string? skinName, BattleSide side, bool isRespawn)
+    public void Init(Vector2 _pivot, string? _skinName, BattleSide _battleSide, bool _isRespawn)
     {
         Skeleton = Node.GetInChildren<Puppet>()!;
-        if (!string.IsNullOrEmpty(skinName))
+        if (!string.IsNullOrEmpty(_skinName))
         {
-            Skeleton.InitialSkin = skinName;
+            Skeleton.InitialSkin = _skinName;
         }
 
         Skeleton.Initialize();
         Skeleton.Struck += OnAttack;
-        Node.LocalPosition = new Vector3(pivot, 0);
-        battleSide = side;
-        if (isRespawn)
+        Node.LocalPosition = new Vector3(_pivot, 0);
+        battleSide = _battleSide;
+        if (_isRespawn)
         {
             StartRoutine(ShowSpawn());
         }
@@ -49,9 +49,9 @@ public sealed class OneSoliderView : Component
     public void SetWin() => Skeleton.Play(Puppet.Win);
 
     /// <summary>True mirrors the figure, as for a party that comes from the left.</summary>
-    public void SetHorDirection(bool lookLeft) => Node.LocalScale = Vector3.Abs(Node.LocalScale) * new Vector3(lookLeft ? -1 : 1, 1, 1);
+    public void SetHorDirection(bool _lookLeft) => Node.LocalScale = Vector3.Abs(Node.LocalScale) * new Vector3(_lookLeft ? -1 : 1, 1, 1);
 
-    public void SetOrder(int order) => Skeleton.Order = order + baseLayer;
+    public void SetOrder(int _order) => Skeleton.Order = _order + baseLayer;
 
     public void ShowGetDamage()
     {

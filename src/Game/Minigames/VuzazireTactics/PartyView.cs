@@ -17,7 +17,6 @@ public sealed class PartyView : Component
     public Node content = null!;
 
     private readonly List<OneSoliderView> soldiers = [];
-    private readonly List<IDisposable> unsubscribe = [];
     private IReadOnlyList<SoliderViewData> lastViewData = [];
     private Vector3 startCountLabelPosition;
 
@@ -25,19 +24,25 @@ public sealed class PartyView : Component
     public WorldLabel CountLabel { get; private set; } = null!;
     public bool countLabelPositionOverrided { get; private set; }
 
+    /// <summary>Disposed with the view.</summary>
+    public List<IDisposable> Unsubscribe { get; } = [];
+
+    /// <summary>The label's count and punch that run now. A new count stops them.</summary>
+    public IReadOnlyList<Routine?> CountRoutines { get; private set; } = [];
+
     private static GameSettings Settings => GameService.Instance.GameSettings;
 
     private PivotSchema RestingPlaces => Settings.PivotData.Schemas[lastViewData.Count - 1];
 
-    public void Init(VuzaziresParty party, IReadOnlyList<SoliderViewData> viewData, bool isRespawn)
+    public void Init(VuzaziresParty _party, IReadOnlyList<SoliderViewData> _viewData, bool _isRespawn)
     {
-        (Party, lastViewData) = (party, viewData);
+        (Party, lastViewData) = (_party, _viewData);
         CountLabel = Node.GetInChildren<WorldLabel>()!;
-        CountLabel.Text.Color = party.VuzazirePartyData.IsBoss ? Settings.Palette.BossHPColor : Color.White;
-        SpawnSoliders(isRespawn);
+        CountLabel.Text.Color = _party.VuzazirePartyData.IsBoss ? Settings.Palette.BossHPColor : Color.White;
+        SpawnSoliders(_isRespawn);
         UpdateSorting();
         RepositionCountLabel();
-        unsubscribe.Add(Runtime.Channels.OnGameEnd.Subscribe(OnGameEnd));
+        Unsubscribe.Add(Runtime.Channels.OnGameEnd.Subscribe(OnGameEnd));
         if (GameService.Instance.gameState == GameState.Win)
         {
             SetWin();
@@ -48,8 +53,8 @@ public sealed class PartyView : Component
         }
     }
 
-    public void ShowCountTo(int previousCount) =>
-        CountLabel.Count(previousCount, Party.VuzazirePartyData.Count, countSeconds: 0.3f, punchSeconds: 0.4f);
+    public void ShowCountTo(int _previousCount) =>
+        CountRoutines = CountLabel.Count(_previousCount, Party.VuzazirePartyData.Count, countSeconds: 0.3f, punchSeconds: 0.4f);
 
     public void SetIdle() => soldiers.ForEach(soldier => soldier.SetIdle());
 
@@ -60,8 +65,8 @@ public sealed class PartyView : Component
     public void SetWin() => soldiers.ForEach(soldier => soldier.SetWin());
 
     /// <summary>Without an override, the figures face the other side of the fight.</summary>
-    public void SetHorDirection(bool? overrideLookLeft = null) =>
-        soldiers.ForEach(soldier => soldier.SetHorDirection(!overrideLookLeft ?? Party.AmILeft));
+    public void SetHorDirection(bool? _overrideLookLeft = null) =>
+        soldiers.ForEach(soldier => soldier.SetHorDirection(!_overrideLookLeft ?? Party.AmILeft));
 
     public void UpdateSorting()
     {
@@ -72,17 +77,17 @@ public sealed class PartyView : Component
         }
     }
 
-    public void OnIdlePositions(Action? callback)
+    public void OnIdlePositions(Action? _callback)
     {
         SetIdle();
-        SetHorDirection(overrideLookLeft: true);
-        Regroup(Party.MyNode!, RestingPlaces, Vector3.Zero, callback);
+        SetHorDirection(_overrideLookLeft: true);
+        Regroup(Party.MyNode!, RestingPlaces, Vector3.Zero, _callback);
     }
 
-    public void OnFightPositions(RoadNode roadNode, Action? callback) =>
-        Regroup(roadNode, Party.PivotSchema!, Party.AmILeft ? LeftLabelShift : RightLabelShift, callback);
+    public void OnFightPositions(RoadNode _roadNode, Action? _callback) =>
+        Regroup(_roadNode, Party.PivotSchema!, Party.AmILeft ? LeftLabelShift : RightLabelShift, _callback);
 
-    public void ShowFight(bool amIWin, RoadNode node) => StartRoutine(Fight(amIWin, node));
+    public void ShowFight(bool _amIWin, RoadNode _node) => StartRoutine(Fight(_amIWin, _node));
 
     public void ShowGetDamage() => soldiers.ForEach(soldier => soldier.ShowGetDamage());
 
@@ -104,7 +109,7 @@ public sealed class PartyView : Component
 
     public void ShowDie() => Node.Destroy();
 
-    protected override void OnDestroy() => unsubscribe.DisposeAll();
+    protected override void OnDestroy() => Unsubscribe.DisposeAll();
 
     private static OneSoliderView TemplateOf(SoliderViewData data) => string.IsNullOrEmpty(data.ViewName)
         ? Settings.DefaultSoliderView

@@ -15,12 +15,12 @@ public sealed class VFXManager : SceneService<VFXManager>
 {
     public FXData[] FXes = [];
 
-    public void OneShoot(VFXes fx, Vector3 position, VFXData vfxData)
+    public void OneShoot(VFXes _fx, Vector3 _position, VFXData _vfxData)
     {
-        var template = FXes.First(known => known.Fx == fx).Particles;
-        var effect = template.Instantiate(position, template.Node.Rotation, Node);
-        effect.Node.LocalScale = vfxData.VFXScale;
-        if (vfxData.VFXLayer is { } order)
+        var template = FXes.First(known => known.Fx == _fx).Particles;
+        var effect = template.Instantiate(_position, template.Node.Rotation, Node);
+        effect.Node.LocalScale = _vfxData.VFXScale;
+        if (_vfxData.VFXLayer is { } order)
         {
             effect.Node.GetAllInChildren<Particles>().ForEach(layer => layer.Order = order);
         }

@@ -35,28 +35,28 @@ public sealed class VuzaziresParty : Component
     public Vector3 Pivot(RoadNode node) =>
         (Node.Position - node.Node.Position).Normalized * (RingsToStop * node.CircleShine.Node.LocalScale.Length());
 
-    public void Go(RoadNode roadNode)
+    public void Go(RoadNode _roadNode)
     {
         if (Play.InputBlocked || GameService.Instance.gameState != GameState.Process)
         {
             return;
         }
 
-        Channels.OnMoveStart.Publish(roadNode);
-        var enemy = Play.Map[roadNode];
-        TakeSide(isLeft: Node.Position.X < roadNode.Node.Position.X);
+        Channels.OnMoveStart.Publish(_roadNode);
+        var enemy = Play.Map[_roadNode];
+        TakeSide(isLeft: Node.Position.X < _roadNode.Node.Position.X);
         enemy?.TakeSide(!AmILeft);
         PartyView.UpdateSorting();
         PartyView.SetRun();
 
-        var target = roadNode.Node.Position + (enemy is null ? Vector3.Zero : Pivot(roadNode));
+        var target = _roadNode.Node.Position + (enemy is null ? Vector3.Zero : Pivot(_roadNode));
         var seconds = Vector3.Distance(Node.Position, target) * Constants.VuzazireMoveCoeff;
-        Tools.Move.To(this, Node, target, seconds, () => Arrive(roadNode, enemy));
+        Tools.Move.To(this, Node, target, seconds, () => Arrive(_roadNode, enemy));
     }
 
-    public void OnNextView(bool isRespawn)
+    public void OnNextView(bool _isRespawn)
     {
-        RespawnView(isRespawn);
+        RespawnView(_isRespawn);
         if (PartyView.IsAlive())
         {
             PartyView.ShowCountTo(LastCount);
@@ -65,7 +65,7 @@ public sealed class VuzaziresParty : Component
     }
 
     /// <summary>An enemy's view is built once, the player's anew at each upgrade step.</summary>
-    public void RespawnView(bool isRespawn)
+    public void RespawnView(bool _isRespawn)
     {
         var upgrades = LevelSettings.Instance.PlayUpgradeSequence;
         if (IsPlayer)
@@ -81,10 +81,10 @@ public sealed class VuzaziresParty : Component
         LastViewIndex = ViewIndex;
         PartyView?.Node.Destroy();
         PartyView = Settings.BasePartyView.Instantiate(Node);
-        PartyView.Init(this, IsPlayer ? upgrades[ViewIndex].Sequence : VuzazirePartyData.ViewData, isRespawn);
+        PartyView.Init(this, IsPlayer ? upgrades[ViewIndex].Sequence : VuzazirePartyData.ViewData, _isRespawn);
         Node.SetParent(MyNode!.Node);
         Node.LocalPosition = Vector3.Zero;
-        if (isRespawn)
+        if (_isRespawn)
         {
             SFXManager.Instance.OneShoot(SFXType.LevelUp);
             Tools.Haptic.HapSuccess();
@@ -94,12 +94,12 @@ public sealed class VuzaziresParty : Component
     protected override void OnStart()
     {
         GameService.Instance.RegisterParty(this);
-        OnNextView(isRespawn: false);
+        OnNextView(_isRespawn: false);
         Channels.OnAfterFight.Subscribe(node =>
         {
             if (node == MyNode)
             {
-                OnNextView(isRespawn: true);
+                OnNextView(_isRespawn: true);
             }
         });
     }
@@ -118,11 +118,11 @@ public sealed class VuzaziresParty : Component
         {
             Channels.OnMoveEnd.Publish(node);
             Channels.OnAfterFight.Publish(node);
-            PartyView.OnIdlePositions(callback: null);
+            PartyView.OnIdlePositions(_callback: null);
         }
         else
         {
-            enemy.PartyView.OnFightPositions(node, callback: null);
+            enemy.PartyView.OnFightPositions(node, _callback: null);
             PartyView.OnFightPositions(node, () => Channels.OnMoveEnd.Publish(node));
         }
     }

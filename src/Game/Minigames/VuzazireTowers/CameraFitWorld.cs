@@ -21,17 +21,17 @@ public sealed class CameraFitWorld : SceneService<CameraFitWorld>
 
     public Vector3 BestCameraPos(Bounds box) => (box.Center - DistanceFor(box, Camera.FieldOfView) * Node.Forward) with { Y = Constants.CameraY };
 
-    public void GoNext(Tower targetTower)
+    public void GoNext(Tower _targetTower)
     {
         var play = Runtime.Play;
-        switch (TowersManager.CurrentMovePolicy(targetTower))
+        switch (TowersManager.CurrentMovePolicy(_targetTower))
         {
             case CameraMovePolicy.Current:
                 ForceSelect(play.Towers[0].Node);
                 break;
             case CameraMovePolicy.CurrentNext:
                 play.InputBlocked = true;
-                Frame(TowersManager.Instance.GetBoundsCurrent(targetTower), () => play.InputBlocked = false);
+                Frame(TowersManager.Instance.GetBoundsCurrent(_targetTower), () => play.InputBlocked = false);
                 break;
         }
     }
