@@ -56,30 +56,44 @@ public static class Sandboxes
 
     private static Node[] Animations()
     {
-        string[] heroes = [.. Runtime.ConstantGameSettings.battleConfig.characters.Select(hero => hero.Name)];
-        string[] triggers = ["Hello", "Joy", "Action"];
-        var helper = new CharacterHelper { character = heroes[0], model = new Node("Model") };
-        var stage = ModelStage.Build(Width, 1100, out var container);
-        container.With(helper).WithChildren(helper.model).With(new OnStarted(() => Show(0)));
+        var helper = new CharacterHelper { character = CharacterHelper.CharactersList[0], model = new Node("Model") };
+        var stage = ModelStage.Build(Width, 1000, out var container);
+        var triggers = Ui.Row(16);
+        container.With(helper).WithChildren(helper.model).With(new OnStarted(() =>
+        {
+            helper.CharacterChanged();
+            triggers.WithChildren(helper.AnimationsList.Select(trigger => Button(Theme.Green, trigger, () => Play(trigger), 296)));
+        }));
         (string Caption, Action Turn)[] turns = [("Back", helper.R0), ("Right", helper.R90), ("Front", helper.R180), ("Left", helper.R270)];
         return Page(
             "Animations",
-            Choice(heroes, Show),
+            Pairs(
+                Picker(null, CharacterHelper.CharactersList, name => helper.character = name, helper.CharacterChanged),
+                Picker("Own weapon", CharacterHelper.WeaponsList, name => helper.weapon = name, helper.WeaponChanged),
+                Picker("No hat", CharacterHelper.HelmetsList, name => helper.helmet = name, helper.HelmetChanged),
+                Picker("No cloak", CharacterHelper.CloaksList, name => helper.cloaks = name, helper.CloaksChanged)),
             stage,
             Ui.Row(16, turns.Select(turn => Button(Theme.Blue, turn.Caption, turn.Turn, 218))),
-            Ui.Row(16, triggers.Select(trigger => Button(Theme.Green, trigger, () => Play(trigger), 296))));
-
-        void Show(int hero)
-        {
-            helper.character = heroes[hero];
-            CharacterHelper.ClearChild(helper.model);
-            Runtime.BattleModule.InstantiateUI(helper.character, helper.model, Vector3.Zero);
-        }
+            triggers);
 
         void Play(string trigger)
         {
             helper.animationName = trigger;
-            helper.PlayAnimation();
+            helper.AddAnimation();
+        }
+
+        // A first option with a caption stands for no choice, an empty name.
+        static Node Picker(string? none, IReadOnlyList<string> names, Action<string> choose, Action changed)
+        {
+            string[] options = none == null ? [.. names] : [none, .. names];
+            return Choice(
+                options,
+                index =>
+                {
+                    choose(none != null && index == 0 ? "" : options[index]);
+                    changed();
+                },
+                HalfWidth);
         }
     }
 

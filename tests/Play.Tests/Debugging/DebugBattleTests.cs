@@ -6,6 +6,7 @@ using Environment.Arena;
 using Platform;
 using Services;
 using Tests.BattleTests;
+using UI.AbilityWheel;
 
 namespace Tests.DebuggingTests;
 
@@ -91,6 +92,23 @@ public sealed class DebugBattleTests
         game.WaitFor<LevelSwitchController>().NextLevel();
         game.EnterBattle();
         Assert.Equal(0, game.Arena.CurrentSectionIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelSwitchedDuringTheOpeningAbilityChoiceStartsCleanly(bool afterTheSpin)
+    {
+        using var game = InBattle();
+        var level = Runtime.LevelSettingsProvider.Current.CurrentLevelIndex;
+        var choice = game.WaitFor<ChoiceAbilityController>();
+        game.WaitUntil(() => choice.runDirector.IsPlaying != afterTheSpin);
+
+        game.WaitFor<LevelSwitchController>().NextLevel();
+        game.EnterBattle();
+        game.TakeOfferedAbility();
+
+        Assert.Equal((level + 1, 1f), (Runtime.LevelSettingsProvider.Current.CurrentLevelIndex, Time.Scale));
     }
 
     [Fact]

@@ -65,6 +65,25 @@ public sealed class SandboxTests
     }
 
     [Fact]
+    public void TheCharacterPickersDressTheChosenHeroAndItsTriggersPlay()
+    {
+        using var game = In("CharacterSandbox");
+        var helper = game.WaitFor<CharacterHelper>();
+        Assert.Equal(["Action", "Hello", "Joy"], helper.AnimationsList);
+
+        string[] worn = [CharacterHelper.HelmetsList[^1], CharacterHelper.WeaponsList[1]];
+        game.Tap("No hat");
+        game.Tap(worn[0]);
+        game.Tap("Own weapon");
+        game.Tap(worn[1]);
+        Assert.All(worn, item => Assert.NotNull(CharacterHelper.FindChild(helper.model, item)));
+
+        game.Tap("Joy");
+        game.Step(2);
+        Assert.Equal("Joy", helper.model.GetInChildren<Animator>()!.State()!.Name);
+    }
+
+    [Fact]
     public void AWatchedAdShowsTheRewardAndTheTestEventIsSent()
     {
         using var game = In("AdsSandbox");

@@ -68,11 +68,13 @@ public sealed class Scheduler : Component
     /// <summary>Calls back however the task ends.</summary>
     public static void TaskToCallback(Task task, Action? callback) => WaitUntil(callback, () => task.IsCompleted);
 
-    /// <summary>When the task fails, its error is logged and the callback is not called.</summary>
+    /// <summary>When the task fails, its error is logged and the callback is not called; when it is cancelled, neither happens.</summary>
     public static void TaskToCallback<T>(Task<T> task, Action<T>? callback) => TaskToCallback(task, () =>
     {
-        var result = task.GetAwaiter().GetResult();
-        callback?.Invoke(result);
+        if (!task.IsCanceled)
+        {
+            callback?.Invoke(task.GetAwaiter().GetResult());
+        }
     });
 
     /// <summary>Hands a failure to <paramref name="onError"/>, logs it and completes normally.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using AbilitySystemNextGen;
 using Develop.BattleDebug;
 using Environment.Arena;
@@ -37,6 +38,22 @@ public sealed class DebugBattleActions : SubscribedComponent
 
     public void Hide() => SetVisible(false);
 
+    /// <summary>Clears the section and takes the hero through its gate. In the last section it only kills.</summary>
+    public static IEnumerator GotoNextSection()
+    {
+        var level = Runtime.OnBattle.LevelController;
+        DebugBattleCommands.KillAllOnSection();
+        yield return Wait.Seconds(0.2f);
+        if (level.GetNextSectionData() is not { } next)
+        {
+            yield break;
+        }
+
+        level.Player().Node.Position = new Vector3(0, 0, next.bounds.Min.Z + 3);
+        yield return null;
+        level.GetCurrentSectionData()?.sectionWall?.DoAfterWalkThroughWalls();
+    }
+
     public void SyncToggles()
     {
         Light(attackToggle, Hero is { PlayerAttack.allowAttack: false });
@@ -67,7 +84,7 @@ public sealed class DebugBattleActions : SubscribedComponent
         BindSwitch(toggleSpeed, ToggleSpeed);
         killAll.Clicked += DebugBattleCommands.KillAllOnSection;
         killMe.Clicked += DebugBattleCommands.KillMe;
-        nextSection.Clicked += () => StartRoutine(DebugBattleCommands.GoToNextSection());
+        nextSection.Clicked += () => StartRoutine(GotoNextSection());
     }
 
     // A stopped or slowed game is left alone.

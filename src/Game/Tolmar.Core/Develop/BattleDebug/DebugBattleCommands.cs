@@ -1,4 +1,3 @@
-using System.Collections;
 using AbilitySystemNextGen;
 using Combat;
 using Environment.Arena;
@@ -25,22 +24,6 @@ public sealed class DebugBattleCommands : Component
     }
 
     public static void KillMe() => Hero?.Die();
-
-    /// <summary>Clears the section and takes the hero through its gate. In the last section it only kills.</summary>
-    public static IEnumerator GoToNextSection()
-    {
-        var level = Runtime.OnBattle.LevelController;
-        KillAllOnSection();
-        yield return Wait.Seconds(0.2f);
-        if (level.GetNextSectionData() is not { } next)
-        {
-            yield break;
-        }
-
-        level.Player().Node.Position = new Vector3(0, 0, next.bounds.Min.Z + 3);
-        yield return null;
-        level.GetCurrentSectionData()?.sectionWall?.DoAfterWalkThroughWalls();
-    }
 
     protected override void OnCreate()
     {

@@ -56,7 +56,7 @@ public sealed class DebugRemoteControl : SubscribedComponent
             var deadline = Time.Elapsed + LongestSpawnSeconds;
             yield return Wait.While(() => Time.Elapsed < deadline && level.GetEnemies(null, LevelController.EnemyFilter.Disabled).Length > 0);
             yield return Wait.Seconds(0.1f);
-            yield return DebugBattleCommands.GoToNextSection();
+            yield return DebugBattleActions.GotoNextSection();
             yield return Wait.Seconds(0.3f);
         }
     }

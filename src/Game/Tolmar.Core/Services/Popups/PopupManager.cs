@@ -69,6 +69,11 @@ public sealed class PopupManager : IDisposable
             info.IsActive = true;
             return await popup.Show(data, stage.AfterIntro);
         }
+        catch (Exception error) when (error is not OperationCanceledException && !popup.IsAlive())
+        {
+            // A scene change took the popup away half-way, and with it everything that it still had to touch.
+            throw new OperationCanceledException($"The popup '{info.Name}' went with its scene", error);
+        }
         finally
         {
             manager.Close(info, stage, popup.UnloadAfterClose);

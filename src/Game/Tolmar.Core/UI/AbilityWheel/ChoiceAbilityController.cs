@@ -19,6 +19,9 @@ public class ChoiceAbilityController : Component
     public UiButton reRollAbilities = null!;
     public UiButton? tapToCloseButton;
 
+    /// <summary>Ends the waits for the player when the popup's scene goes first.</summary>
+    private readonly CancellationTokenSource gone = new();
+
     private bool allowSelectColumnNow;
     private bool needReRoll;
     private bool tapToClose;
@@ -68,7 +71,7 @@ public class ChoiceAbilityController : Component
         }
 
         allowSelectColumnNow = true;
-        await Frames.Until(() => SelectedColumn.HasValue || (!isAd && needReRoll));
+        await Frames.Until(() => SelectedColumn.HasValue || (!isAd && needReRoll), gone.Token);
         OnSelect?.Invoke();
         if (SelectedColumn == null)
         {
@@ -78,7 +81,7 @@ public class ChoiceAbilityController : Component
                 return await Roll(choice, isAd: true, needPayForSelectOne);
             }
 
-            await Frames.Until(() => SelectedColumn.HasValue);
+            await Frames.Until(() => SelectedColumn.HasValue, gone.Token);
         }
 
         return Take(drawn, isAd);
@@ -113,6 +116,8 @@ public class ChoiceAbilityController : Component
         tapToCloseButton?.Clicked += HandleTapToClose;
     }
 
+    protected override void OnDestroy() => gone.Cancel();
+
     private async Task<DropAbilities[]> Spin(Func<DropAbilities[]> draw)
     {
         Runtime.SoundsManager.UI.PlayAbilityChoiceSpin();
@@ -140,7 +145,7 @@ public class ChoiceAbilityController : Component
         do
         {
             needReRoll = false;
-            await Frames.Until(() => needReRoll || tapToClose);
+            await Frames.Until(() => needReRoll || tapToClose, gone.Token);
             if (tapToClose)
             {
                 return false;
