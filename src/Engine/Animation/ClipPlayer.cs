@@ -31,14 +31,7 @@ public sealed class ClipPlayer : Component
         Clip = clip;
     }
 
-    /// <summary>The clip reached its end or was stopped.</summary>
-    [field: Transient]
-    public event Action<ClipPlayer>? Stopped;
-
     public Clip? Clip { get; set; }
-
-    /// <summary>The node that steps without a node of their own animate; the player's own when unset.</summary>
-    public Node? Subject { get; set; }
 
     public bool PlayOnEnable { get; set; }
 
@@ -107,8 +100,6 @@ public sealed class ClipPlayer : Component
                 }
             }
         }
-
-        Log.Guard(Stopped, this);
     }
 
     /// <summary>Shows the pose at <see cref="Time"/>.</summary>
@@ -261,5 +252,5 @@ public sealed class ClipPlayer : Component
         }
     }
 
-    private Node? TargetOf(ClipSpan span) => (span.Target ?? Subject ?? Node).OrNull();
+    private Node? TargetOf(ClipSpan span) => (span.Target ?? Node).OrNull();
 }

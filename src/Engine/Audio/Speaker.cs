@@ -30,8 +30,6 @@ public sealed class Speaker : Component
         }
     }
 
-    public bool IsPlaying => AudioSystem.Mixer.IsPlaying(this, null);
-
     public void Play()
     {
         Stop();

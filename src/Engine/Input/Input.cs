@@ -30,8 +30,6 @@ public static class Input
     /// <summary>In <see cref="Screen"/> units.</summary>
     public static Vector2 Pointer { get; private set; }
 
-    public static Vector2 PointerDelta { get; private set; }
-
     public static bool PointerHeld { get; private set; }
 
     /// <summary>True in the frame of the press.</summary>
@@ -80,14 +78,11 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        var before = Pointer;
         (PointerPressed, PointerReleased, Wheel, TypedText, changedKey) = (false, false, 0, "", InputKey.None);
         while (!PointerPressed && !PointerReleased && changedKey == InputKey.None && Queued.TryDequeue(out var next))
         {
             Apply(next);
         }
-
-        PointerDelta = PointerPressed ? Vector2.Zero : Pointer - before;
     }
 
     private static float Either(InputKey one, InputKey other) => KeyHeld(one) || KeyHeld(other) ? 1 : 0;

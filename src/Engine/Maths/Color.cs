@@ -17,8 +17,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
-    public static Color Yellow => new(1, 0.92f, 0.016f);
-
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

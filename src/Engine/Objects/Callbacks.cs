@@ -20,8 +20,6 @@ internal enum Callbacks
     Pause = 1 << 10,
     Focus = 1 << 11,
     Moved = 1 << 12,
-    ParentChanged = 1 << 13,
-    ChildrenChanged = 1 << 14,
 }
 
 /// <summary>Knows which callbacks a component type overrides, so that a frame visits only the components that have work.</summary>

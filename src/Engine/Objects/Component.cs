@@ -239,16 +239,6 @@ public abstract class Component : IDestructible
     {
     }
 
-    /// <summary>The node or one of its parents was re-parented. Also runs on templates.</summary>
-    protected virtual void OnParentChanged()
-    {
-    }
-
-    /// <summary>A direct child came, went, changed place or was switched on or off. Also runs on templates.</summary>
-    protected virtual void OnChildrenChanged()
-    {
-    }
-
     private void Dispatch(Callbacks callback, bool flag)
     {
         switch (callback)
@@ -266,8 +256,6 @@ public abstract class Component : IDestructible
             case Callbacks.Pause: OnPause(flag); break;
             case Callbacks.Focus: OnFocus(flag); break;
             case Callbacks.Moved: OnMoved(); break;
-            case Callbacks.ParentChanged: OnParentChanged(); break;
-            case Callbacks.ChildrenChanged: OnChildrenChanged(); break;
         }
     }
 }

@@ -62,7 +62,6 @@ public sealed partial class Node : IDestructible
             {
                 active = value;
                 RefreshActivation();
-                Parent?.NotifyChildrenChanged();
             }
         }
     }
@@ -79,7 +78,6 @@ public sealed partial class Node : IDestructible
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                Parent?.NotifyChildrenChanged();
             }
         }
     }
@@ -203,7 +201,6 @@ public sealed partial class Node : IDestructible
         }
 
         Siblings?.Remove(this);
-        Parent?.NotifyChildrenChanged();
         Parent = null;
         MarkDestroyed();
     }
@@ -256,16 +253,12 @@ public sealed partial class Node : IDestructible
 
     private void Relink(Node? parent, Scene? scene, bool keepsWorldPose = false)
     {
-        var previous = Parent;
         Siblings?.Remove(this);
         Parent = parent;
         SetScene(scene);
         Siblings?.Add(this);
         InvalidatePose();
         RectOrNull?.Reparented(keepsWorldPose);
-        NotifyParentChanged();
-        previous?.NotifyChildrenChanged();
-        parent?.NotifyChildrenChanged();
         RefreshActivation();
     }
 
@@ -309,27 +302,6 @@ public sealed partial class Node : IDestructible
         foreach (var child in children)
         {
             child.PropagateActivation(changed);
-        }
-    }
-
-    private void NotifyParentChanged()
-    {
-        for (var i = 0; i < components.Count; i++)
-        {
-            components[i].Notify(Callbacks.ParentChanged);
-        }
-
-        for (var i = 0; i < children.Count; i++)
-        {
-            children[i].NotifyParentChanged();
-        }
-    }
-
-    private void NotifyChildrenChanged()
-    {
-        for (var i = 0; i < components.Count; i++)
-        {
-            components[i].Notify(Callbacks.ChildrenChanged);
         }
     }
 

@@ -15,8 +15,6 @@ public sealed class SceneOperation : Wait
         this.work = work;
     }
 
-    public event Action<SceneOperation>? Completed;
-
     /// <summary>While false the load stops at a progress of 0.9.</summary>
     public bool AllowActivation { get; set; } = true;
 
@@ -55,7 +53,6 @@ public sealed class SceneOperation : Wait
 
         Progress = 1;
         IsDone = true;
-        Log.Guard(Completed, this);
         completion.SetResult();
     }
 }

@@ -25,10 +25,6 @@ public static class NodeTweens
         public ValueTween<Vector3> TweenScale(float to, float duration) => node.TweenScale(new Vector3(to), duration);
 
         /// <summary>Takes the shortest way.</summary>
-        public ValueTween<Quaternion> TweenRotation(Quaternion to, float duration) =>
-            Tween.To(() => node.Rotation, value => node.Rotation = value, to, duration).SetTarget(node);
-
-        /// <summary>Takes the shortest way.</summary>
         public ValueTween<Quaternion> TweenLocalRotation(Quaternion to, float duration) =>
             Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, to, duration).SetTarget(node);
 

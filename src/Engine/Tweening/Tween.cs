@@ -54,7 +54,6 @@ public abstract class Tween : Wait
 
     internal float Overshoot { get; set; } = Eases.DefaultOvershoot;
 
-    internal Curve? EaseCurve { get; set; }
 
     internal Action? Started { get; set; }
 
@@ -159,7 +158,7 @@ public abstract class Tween : Wait
         }
     }
 
-    protected float Eased(float progress) => EaseCurve?.Evaluate(progress) ?? Ease.At(progress, Overshoot);
+    protected float Eased(float progress) => Ease.At(progress, Overshoot);
 
     /// <summary>Runs once, when the delay is over: the moment to read the starting value.</summary>
     protected virtual void Begin()

@@ -30,8 +30,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence Prepend(Tween step) => PrependInterval(step.TotalLength).Insert(0, step);
-
     public TweenSequence AppendInterval(float seconds)
     {
         lastAppended = Duration;

@@ -13,12 +13,6 @@ public static class TweenSetup
             return tween;
         }
 
-        public T SetEase(Curve curve)
-        {
-            tween.EaseCurve = curve;
-            return tween;
-        }
-
         public T SetDelay(float seconds)
         {
             tween.Delay = seconds;

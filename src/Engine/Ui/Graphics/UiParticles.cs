@@ -2,22 +2,6 @@ using Engine.Drawing;
 
 namespace Engine.Ui;
 
-/// <summary>One flat particle, in the space of its emitter's node.</summary>
-public struct UiParticle
-{
-    public Vector2 Position;
-    public Vector2 Velocity;
-    public float Size;
-    public float Angle;
-    public float Spin;
-    public float Age;
-    public float Lifetime;
-    public Color Color;
-
-    /// <summary>How far through its life it is, 0 to 1.</summary>
-    public readonly float Progress => Age / Lifetime;
-}
-
 /// <summary>Sparkles, confetti and drifting clouds on a canvas. They start anywhere in the rectangle, and run on real time.</summary>
 public sealed class UiParticles : UiGraphic
 {
