@@ -1,6 +1,7 @@
 using Services.Loading;
 using Services.Loading.Resolver;
 using Tolmar.Common;
+using Tolmar.Core.UI;
 using UI;
 using Utils;
 
@@ -36,7 +37,11 @@ public sealed class Initialization : Component
         Node.Destroy();
     }
 
-    protected override void OnCreate() => debugLoadingStatusText.Node.Active = App.IsDevelopment;
+    protected override void OnCreate()
+    {
+        debugLoadingStatusText.Node.Active = App.IsDevelopment;
+        LanguageChoice.Restore();
+    }
 
     // Waiting through the scheduler also starts it, ahead of the first timed action of any step.
     protected override void OnStart() => Scheduler.AfterGameTime(() => Execute().Forget(), StartDelay, unscaled: true);

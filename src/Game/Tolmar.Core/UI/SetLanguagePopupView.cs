@@ -36,7 +36,7 @@ public sealed class SetLanguagePopupView : StateTimelinedMonobehaviour<PopupTemp
     {
         if (language != Localization.Current)
         {
-            Localization.Select(language.Code);
+            LanguageChoice.Choose(language);
             AbilityLocalizeFormatter.PreWarm(Runtime.ConstantGameSettings);
             GameScenes.ChangeToMain();
         }
