@@ -37,6 +37,7 @@ public static class RoundsRun
             new("heap_kb", heapBefore / 1024, heapAfter / 1024, Slack: 0.1),
             new("objects", before.Objects, after.Objects, Slack: 0.03),
             new("nodes", before.Nodes, after.Nodes, Slack: 0.03),
+            new("pooled_nodes", before.PooledNodes, after.PooledNodes, Slack: 0.05),
             new("callbacks", before.Callbacks, after.Callbacks, Slack: 0.02),
             new("textures", before.Textures, after.Textures, Slack: 0),
         ];
