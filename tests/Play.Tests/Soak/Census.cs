@@ -15,16 +15,19 @@ public sealed class Census
 
     private readonly Dictionary<Type, int> counts = [];
     private readonly Dictionary<string, int> held = [];
-    private readonly int pooledNodes = Scenes.FindAll<Tools.ObjectPool.PoolItem>(includeInactive: true).Sum(item => item.Node.Subtree().Count());
-
     private Census()
     {
     }
 
     public int Objects => counts.Where(entry => !entry.Key.IsValueType).Sum(entry => entry.Value);
 
-    /// <summary>Without the pooled ones: a pool keeps as many as were ever needed at once, and no two fights are quite alike.</summary>
-    public int Nodes => CountOf<Node>() - pooledNodes;
+    public int Nodes => CountOf<Node>();
+
+    /// <summary>
+    /// A pool keeps as many as were ever needed at once, and one is made when an effect is first shown. No two fights are quite alike,
+    /// so these level off later than the rest: at the most that the content can ever show at once.
+    /// </summary>
+    public int PooledNodes { get; } = Scenes.FindAll<Tools.ObjectPool.PoolItem>(includeInactive: true).Sum(item => item.Node.Subtree().Count());
 
     /// <summary>Every subscription, timer and waiting task holds one.</summary>
     public int Callbacks => CountOf<Delegate>();

@@ -37,6 +37,7 @@ public static class RoundsRun
             new("heap_kb", heapBefore / 1024, heapAfter / 1024, Slack: 0.1),
             new("objects", before.Objects, after.Objects, Slack: 0.03),
             new("nodes", before.Nodes, after.Nodes, Slack: 0.03),
+            new("pooled_nodes", before.PooledNodes, after.PooledNodes, Slack: null),
             new("callbacks", before.Callbacks, after.Callbacks, Slack: 0.02),
             new("textures", before.Textures, after.Textures, Slack: 0),
         ];
@@ -94,9 +95,12 @@ public static class RoundsRun
         return game.Arena.CurrentSectionIndex;
     }
 
-    /// <param name="Slack">The share by which it may grow: no two fights need quite the same number of pooled effects at once.</param>
-    public sealed record Figure(string Name, long Before, long After, double Slack)
+    /// <param name="Slack">
+    /// The share by which it may grow: no two fights need quite the same number of pooled effects at once. None for a part of another
+    /// figure that is only shown.
+    /// </param>
+    public sealed record Figure(string Name, long Before, long After, double? Slack)
     {
-        public bool IsLevel => After <= Before * (1 + Slack);
+        public bool IsLevel => Slack is not { } slack || After <= Before * (1 + slack);
     }
 }

@@ -19,6 +19,9 @@ public sealed class SoakTests
     [InlineData(6)]
     public void AKilledGameStartsAgainFromItsSave(int seed) => KillRun.Run(seed, kills: 4, mostFramesBetween: 1200);
 
+    [Fact]
+    public void AKilledProcessStartsAgainFromItsSave() => ProcessKillRun.Run(seed: 1, kills: 3, longestLife: TimeSpan.FromSeconds(10));
+
     [Theory]
     [InlineData("prefs.json", Damage.Truncated, Damage.Emptied, Damage.Noisy, Damage.Irreplaceable, Damage.Blocked)]
     [InlineData("StateCommandStorage.txt", Damage.Noisy, Damage.Blocked)]
