@@ -115,6 +115,7 @@ public sealed class HeroTabTests
         Assert.Equal((Hero.MaxRating, Ratings), (Hero.Rating, Shown(game)));
         Assert.True(game.Sees("Top rank reached"));
         Assert.True(game.CanTap("Weapon slot"));
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.StartsWith($"{game.State.resources.heroStones["Auriel"]}/"));
     }
 
     [Fact]

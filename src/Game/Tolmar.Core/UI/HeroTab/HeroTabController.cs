@@ -146,7 +146,12 @@ public sealed partial class HeroTabController : StateTimelinedMonobehaviour<Hero
         card.Quality = hero.Quality;
         card.SetRating(hero.MaxRating, hero.Rating);
         card.MainSprite = hero.Meta.preview;
-        card.SetParts(Runtime.PlayerState.resources.heroStones[hero.Name], hero.IsOpen ? hero.PartsToNextRating : hero.PartsToRating);
+        card.SetParts(Runtime.PlayerState.resources.heroStones[hero.Name], hero switch
+        {
+            { IsOpen: false } => hero.PartsToRating,
+            _ when hero.Rating >= hero.MaxRating => 0,
+            _ => hero.PartsToNextRating,
+        });
         card.State = GetState(hero, isInPreview);
         card.SetGlow(isInPreview);
     }
