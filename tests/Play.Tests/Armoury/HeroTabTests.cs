@@ -138,7 +138,7 @@ public sealed class HeroTabTests
     [InlineData(EquipmentType.Weapon, "DragonStaff")]
     [InlineData(EquipmentType.Hat, "SunCrown")]
     [InlineData(EquipmentType.Cloak, "LeafCloak")]
-    public void TheFigureWearsWhatIsEquipped(EquipmentType type, string name)
+    public void TheFigureWearsWhatIsEquippedUntilALongPressTakesItOff(EquipmentType type, string name)
     {
         using var game = OnHeroTab(state => state.Give(name));
         game.TapAndRest(game.Card("Ignis"));
@@ -146,8 +146,13 @@ public sealed class HeroTabTests
         Assert.Null(game.HeroTab.characterView.container.FindDeep(model));
 
         game.Equip(type, name);
-
         Assert.NotNull(game.HeroTab.characterView.container.FindDeep(model));
+
+        game.Press(game.Slot(type).Node.Rect.ScreenArea.Center);
+        game.Step(305);
+        game.Release();
+        game.Run(1);
+        Assert.Equal(type == EquipmentType.Weapon, game.HeroTab.characterView.container.FindDeep(model) is not null);
     }
 
     [Theory]
