@@ -46,6 +46,7 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
     private GridContainer? gridInstance;
     private Routine? listRoutine;
     private IDisposable? listSub;
+    private Logger logger = null!;
 
     public Action? OnClose { get; set; }
 
@@ -64,6 +65,7 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
 
     protected override void OnCreate()
     {
+        logger = Logger.GetLogger(GetType());
         backButton.Clicked += () => HandleClose().Forget();
         sortButton.Clicked += HandleSortByButtonClick;
     }
@@ -96,7 +98,7 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
         {
             if (result.Exception is { } error)
             {
-                Logger.GetLogger(GetType()).Error(error, error.Message);
+                logger.Error(error, error.Message);
             }
         });
 
