@@ -118,6 +118,39 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void AWrongSortOptionIsLoggedAndLeavesTheScreenInUse()
+    {
+        const string Scene = Tools.Constants.SceneNames.EquipmentDetails;
+        using var game = Play.InHub(new PlayOptions
+        {
+            Arrange = state => state.Give("ThornBow"),
+            EditContent = catalog =>
+            {
+                var details = catalog.FindScene(Scene)!;
+                catalog.Remove(Scene).AddScene(Scene, () => details.Build().Select(root =>
+                {
+                    var view = root.GetInChildren<EquipmentDetailsPopupView>(includeInactive: true)!;
+                    view.weaponSortPresets = [view.weaponSortPresets[0], view.weaponSortPresets[0] with { useSubSort = true, subSortType = EquipmentSortType.Quality }];
+                    return root;
+                }));
+            },
+        });
+        game.TapAndRest("heroes tab");
+        var view = game.OpenSlot(EquipmentType.Weapon);
+        var shown = Listed(view).ToArray();
+        game.ExpectError("no rating");
+
+        game.TapAndRest(view.sortButton);
+        Assert.Contains(game.Errors, error => error.Contains("no rating 'Quality'"));
+        Assert.Equal(shown, Listed(view));
+
+        game.TapAndRest(game.Tile("ThornBow"));
+        Assert.Equal("Thorn Bow", view.nameLabel.Text);
+        game.TapAndRest("Back");
+        Assert.Null(Scenes.Find<EquipmentDetailsPopupView>());
+    }
+
+    [Fact]
     public void ChoosingMovesTheBarAndThePriceAndFusingTakesWhatWasChosen()
     {
         using var game = OnHeroTab(state => (_, _, state.resources.fuses[Quality.Common]) = (state.Give("IronDagger", level: 5), state.Give("WolfRing"), 3));

@@ -115,6 +115,7 @@ public sealed class HeroTabTests
         Assert.Equal((Hero.MaxRating, Ratings), (Hero.Rating, Shown(game)));
         Assert.True(game.Sees("Top rank reached"));
         Assert.True(game.CanTap("Weapon slot"));
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.StartsWith($"{game.State.resources.heroStones["Auriel"]}/"));
     }
 
     [Fact]
@@ -137,7 +138,7 @@ public sealed class HeroTabTests
     [InlineData(EquipmentType.Weapon, "DragonStaff")]
     [InlineData(EquipmentType.Hat, "SunCrown")]
     [InlineData(EquipmentType.Cloak, "LeafCloak")]
-    public void TheFigureWearsWhatIsEquipped(EquipmentType type, string name)
+    public void TheFigureWearsWhatIsEquippedUntilALongPressTakesItOff(EquipmentType type, string name)
     {
         using var game = OnHeroTab(state => state.Give(name));
         game.TapAndRest(game.Card("Ignis"));
@@ -145,8 +146,13 @@ public sealed class HeroTabTests
         Assert.Null(game.HeroTab.characterView.container.FindDeep(model));
 
         game.Equip(type, name);
-
         Assert.NotNull(game.HeroTab.characterView.container.FindDeep(model));
+
+        game.Press(game.Slot(type).Node.Rect.ScreenArea.Center);
+        game.Step(305);
+        game.Release();
+        game.Run(1);
+        Assert.Equal(type == EquipmentType.Weapon, game.HeroTab.characterView.container.FindDeep(model) is not null);
     }
 
     [Theory]

@@ -15,8 +15,11 @@ public sealed class WeaponTypeView : Component
         get => currentType;
         set
         {
-            currentType = value;
-            UpdateView();
+            if (value != currentType)
+            {
+                currentType = value;
+                UpdateView();
+            }
         }
     }
 

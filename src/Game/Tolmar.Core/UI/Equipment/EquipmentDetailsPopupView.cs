@@ -1,4 +1,5 @@
 using System.Collections;
+using R3;
 using Services;
 using Tolmar.Battle;
 using Tolmar.SharedLatestModules.CommonModule;
@@ -45,6 +46,8 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
 
     private readonly List<IDisposable> subscriptions = [];
     private R3.ReactiveProperty<string> SelectedIdSubject = null!;
+    private ReadOnlyReactiveProperty<Equipment> SelectedItemStream = null!;
+    private Observable<UnseenEquipmentEntry[]> UnseenEquipmentStream = null!;
     private EquipmentSorter sorter = null!;
     private IDisposable? selectedItemSub;
     private bool pivotIsSwitched;
@@ -54,7 +57,9 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
 
     protected override bool CanClose => State != EquipmentDetailsState.Upgrading;
 
-    private Equipment SelectedItem => Rules.EquipmentService.ByIdStream(SelectedIdSubject.Value).CurrentValue;
+    public Observable<string> SelectedIdStream => SelectedIdSubject;
+
+    private Equipment SelectedItem => SelectedItemStream.CurrentValue;
 
     public void Build(Character hero, Equipment item)
     {
@@ -63,7 +68,7 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
         SelectedIdSubject = new(item.Id);
         subscriptions.Add(Follow(SelectedIdSubject, HandleSelectedItemChanged));
         FollowList(Rules.EquipmentService.ByTypeStream(item.Type));
-        subscriptions.Add(Follow(Runtime.ReactiveState.ResourcesStream, resources => BuildButtons(SelectedItem, resources)));
+        subscriptions.Add(Follow(Runtime.ReactiveState.ResourcesStream, HandleChangeResources));
 
         // The warning only informs: the item can be equipped all the same, for a hero who may wear it.
         lockedSlotWarning.Node.Active = !Rules.Config.equipmentTypeByHeroQuality.GetAllowed(hero.Quality)!.Contains(item.Type);
@@ -76,6 +81,7 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
     protected override void OnCreate()
     {
         base.OnCreate();
+        UnseenEquipmentStream = Runtime.ReactiveState.UnseenEquipmentStream;
         rankUpButton.Clicked += () => HandleRankUpButtonClick().Forget();
         levelUpButton.Clicked += () => HandleLevelUpButtonClick().Forget();
     }
@@ -92,8 +98,9 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
     {
         if ((prevState, nextState) is (EquipmentDetailsState.Upgrading, EquipmentDetailsState.Default))
         {
-            FollowList(Rules.EquipmentService.ByTypeStream(SelectedItem.Type));
-            HandleSelectedItemChanged(SelectedIdSubject.Value);
+            FollowList();
+            selectedItemSub?.Dispose();
+            selectedItemSub = Follow(SelectedItemStream, BuildDetails);
         }
     }
 
@@ -121,7 +128,7 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
             sorted,
             LeastRows,
             tile => tile.OnClick += HandleItemClick,
-            (tile, item) => tile.Build(item, SelectedIdSubject, Runtime.ReactiveState.UnseenEquipmentStream));
+            (tile, item) => tile.Build(item, SelectedIdStream, UnseenEquipmentStream));
         StartRoutine(SwitchPivot());
     }
 
@@ -152,8 +159,11 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
     private void HandleSelectedItemChanged(string id)
     {
         selectedItemSub?.Dispose();
-        selectedItemSub = Follow(Rules.EquipmentService.ByIdStream(id), BuildDetails);
+        SelectedItemStream = Rules.EquipmentService.ByIdStream(id);
+        selectedItemSub = Follow(SelectedItemStream, BuildDetails);
     }
+
+    private void HandleChangeResources(ResourcesState resources) => BuildButtons(SelectedItem, resources);
 
     private void BuildDetails(Equipment item)
     {

@@ -15,6 +15,11 @@ public sealed class EquipmentFuseItemController : SubscribedComponent
 
     public string Id => model.id;
 
+    public bool IsSelected
+    {
+        set => view.IsSelected = value;
+    }
+
     public void Build(FuseListItemModel entry, Observable<string[]> chosenIds)
     {
         Clean();
@@ -35,7 +40,15 @@ public sealed class EquipmentFuseItemController : SubscribedComponent
         subscriptions.Add(chosenIds.Subscribe(UpdateSelected));
     }
 
-    protected override void OnCreate() => view.OnClick += () => OnClick?.Invoke(model);
+    public void UpdateSelected(string[] ids) => IsSelected = ids.Contains(model.id);
 
-    private void UpdateSelected(string[] ids) => view.IsSelected = ids.Contains(model.id);
+    protected override void OnCreate() => view.OnClick += HandleClick;
+
+    protected override void OnDestroy()
+    {
+        view.OnClick -= HandleClick;
+        base.OnDestroy();
+    }
+
+    private void HandleClick() => OnClick?.Invoke(model);
 }

@@ -10,6 +10,9 @@ public sealed class EquipmentListItemController : SubscribedComponent
 {
     public EquipmentListItemView view = null!;
 
+    private bool isNew;
+    private bool isSelected;
+
     public event Action<Equipment>? OnClick;
 
     public Equipment Equipment { get; private set; }
@@ -27,14 +30,29 @@ public sealed class EquipmentListItemController : SubscribedComponent
         subscriptions.AddRange(unseen.Subscribe(UpdateIsNew), selectedId.Subscribe(UpdateIsSelected));
     }
 
-    protected override void OnCreate() => view.OnClick += () => OnClick?.Invoke(Equipment);
+    protected override void OnCreate() => view.OnClick += HandleClick;
 
-    private void UpdateIsNew(UnseenEquipmentEntry[] entries) => view.State =
-        entries.Any(entry => entry.id == Equipment.Id) ? EquipmentListItemState.IsNew
+    private void HandleClick() => OnClick?.Invoke(Equipment);
+
+    private void UpdateIsNew(UnseenEquipmentEntry[] entries)
+    {
+        isNew = entries.Any(entry => entry.id == Equipment.Id);
+        UpdateBaseState();
+    }
+
+    // The "new" mark wins over the upgrade mark.
+    private void UpdateBaseState() => view.State =
+        isNew ? EquipmentListItemState.IsNew
         : Equipment.CanUpgradeLevel.Can ? EquipmentListItemState.ReadyToUpgrade
         : EquipmentListItemState.Default;
 
-    private void UpdateIsSelected(string id) => view.SelectedState.State = (id == Equipment.Id, Equipment.IsEquipped) switch
+    private void UpdateIsSelected(string id)
+    {
+        isSelected = id == Equipment.Id;
+        UpdateSelectedState();
+    }
+
+    private void UpdateSelectedState() => view.SelectedState.State = (isSelected, Equipment.IsEquipped) switch
     {
         (true, true) => EquipmentItemSelectedStateInternal.SelectedEquipped,
         (true, false) => EquipmentItemSelectedStateInternal.Selected,

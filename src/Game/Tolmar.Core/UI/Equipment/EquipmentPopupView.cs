@@ -2,6 +2,7 @@ using System.Collections;
 using R3;
 using Tolmar.Battle;
 using Tolmar.Common;
+using Tolmar.Domain;
 using Tolmar.UI;
 using Tolmar.UI.Common.EntityStatInfo;
 using Tolmar.UI.Equipment.EquipmentDetailsSkill;
@@ -45,8 +46,14 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
     private GridContainer? gridInstance;
     private Routine? listRoutine;
     private IDisposable? listSub;
+    private Logger logger = null!;
 
     public Action? OnClose { get; set; }
+
+    public Observable<SortPreset> SortTypeStream => SortTypeSubject;
+
+    /// <summary>The items to list, sorted by the current option.</summary>
+    protected Observable<Equipment[]> ListStream { get; private set; } = Observable.Empty<Equipment[]>();
 
     protected static BattleModule Rules => Runtime.BattleModule;
 
@@ -58,6 +65,7 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
 
     protected override void OnCreate()
     {
+        logger = Logger.GetLogger(GetType());
         backButton.Clicked += () => HandleClose().Forget();
         sortButton.Clicked += HandleSortByButtonClick;
     }
@@ -90,15 +98,22 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
         {
             if (result.Exception is { } error)
             {
-                Logger.GetLogger(GetType()).Error(error, error.Message);
+                logger.Error(error, error.Message);
             }
         });
 
     /// <summary>Lays the grid out whenever the items and the sort option have been quiet for a few frames.</summary>
     protected void FollowList(Observable<Equipment[]> items)
     {
+        ListStream = items.CombineLatest(SortTypeSubject, GetSortedList);
+        FollowList();
+    }
+
+    /// <inheritdoc cref="FollowList(Observable{Equipment[]})"/>
+    protected void FollowList()
+    {
         listSub?.Dispose();
-        listSub = Follow(items.CombineLatest(SortTypeSubject, GetSortedList).DebounceFrame(QuietFrames), BuildItemsList);
+        listSub = Follow(ListStream.DebounceFrame(QuietFrames), BuildItemsList);
     }
 
     protected virtual void BuildItemsList(Equipment[] sorted)
@@ -149,25 +164,42 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
         nameLabel.Text = Localization.Text(item.Meta.nameKey);
         header.Build(item, rateType, rate, nextRate);
         traitsContainer.DestroyChildren();
-        var lines = BuildStats(item, nextStats) + BuildCompatibilityBonus(item);
+        var stats = GetStatMetas(item, nextStats);
+        var lines = stats.Metas.Length + BuildCompatibilityBonus(item);
+        BuildStats(stats);
         traitsContainer.Active = perkContainer.Active = lines > 0;
         BuildSkills(item);
     }
 
-    private int BuildStats(Equipment item, EntityStats nextStats)
+    /// <summary>The assets of the item's stats that are not 0, in the order of its lines, and each stat's value now and after the upgrade.</summary>
+    private StatMetas GetStatMetas(Equipment item, EntityStats nextStats)
     {
-        var next = Rules.EntityStatService.FormattedEquipmentStats(nextStats).ToDictionary(line => line.key, line => line.value);
-        var count = 0;
-        foreach (var (key, value) in Rules.EntityStatService.FormattedEquipmentStats(item.Stats))
-        {
-            if (value != 0 && Rules.EntityStatMetaInfo(key) is { } meta)
-            {
-                prefEntityStatInfo.Instantiate(traitsContainer).Show(meta, value, next.GetValueOrDefault(key) - value);
-                count++;
-            }
-        }
+        var stats = Rules.EntityStatService;
+        var current = stats.FormattedEquipmentStats(item.Stats).ToDictionary(line => line.key, line => line.value);
+        var next = stats.FormattedEquipmentStats(nextStats).ToDictionary(line => line.key, line => line.value);
+        EntityStatMetaInfo[] metas =
+        [
+            .. stats.FormattedEquipmentStats(item.Stats)
+                .Where(line => line.value != 0)
+                .Select(line => Rules.EntityStatMetaInfo(line.key))
+                .OfType<EntityStatMetaInfo>(),
+        ];
+        return new(metas, current, next);
+    }
 
-        return count;
+    private static void UpdateStatInfoItem(EntityStatInfo line, EntityStatMetaInfo meta, float currentValue, float nextValue) =>
+        line.Show(meta, currentValue, nextValue - currentValue);
+
+    private void BuildStats(StatMetas stats)
+    {
+        foreach (var meta in stats.Metas)
+        {
+            UpdateStatInfoItem(
+                prefEntityStatInfo.Instantiate(traitsContainer),
+                meta,
+                stats.Current.GetValueOrDefault(meta.Name),
+                stats.Next.GetValueOrDefault(meta.Name));
+        }
     }
 
     private int BuildCompatibilityBonus(Equipment item)
@@ -214,4 +246,6 @@ public abstract class EquipmentPopupView<TState, TTile> : StateTimelinedMonobeha
         itemViews.Clear();
         placeholders.Clear();
     }
+
+    private readonly record struct StatMetas(EntityStatMetaInfo[] Metas, Dictionary<string, float> Current, Dictionary<string, float> Next);
 }

@@ -25,9 +25,20 @@ public sealed class EquipmentSlotItemController : SubscribedComponent
 
     protected override void OnCreate()
     {
-        view.OnClick += () => OnClick?.Invoke(equipment);
-        view.OnLongClick += () => OnLongClick?.Invoke(equipment);
+        view.OnClick += HandleClick;
+        view.OnLongClick += HandleLongClick;
     }
+
+    protected override void OnDestroy()
+    {
+        view.OnClick -= HandleClick;
+        view.OnLongClick -= HandleLongClick;
+        base.OnDestroy();
+    }
+
+    private void HandleClick() => OnClick?.Invoke(equipment);
+
+    private void HandleLongClick() => OnLongClick?.Invoke(equipment);
 
     private void UpdateView(Equipment item)
     {

@@ -38,6 +38,7 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
     /// <summary>The ids of the chosen entries, in the order of choosing.</summary>
     private R3.ReactiveProperty<string[]> FusedItemsSubject = null!;
 
+    private Observable<Equipment> ItemStream = Observable.Empty<Equipment>();
     private IDisposable? itemSub;
     private IDisposable? unblockInput;
     private Equipment upgradedEquipment;
@@ -47,6 +48,9 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
 
     /// <summary>From the press until the next builder exists. The chosen entries are spent meanwhile, so no tap may act on them.</summary>
     private bool isFusing;
+
+    /// <summary>Every tile follows it to mark itself chosen.</summary>
+    public Observable<string[]> FusedItemsStream => FusedItemsSubject;
 
     protected override EquipmentUpgradeState HiddenState => EquipmentUpgradeState.Hidden;
 
@@ -63,7 +67,9 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
         builder = new FuseEquipmentBuilder(equipment, Rules.EquipmentService);
         FusedItemsSubject = new([]);
         FollowList(Rules.EquipmentService.AllStream);
-        itemSub = Follow(Rules.EquipmentService.ByIdStream(equipment.Id).CombineLatest(FusedItemsSubject, (item, _) => item), BuildDetails);
+        // A change of the choice only delivers the same record again, for the details to preview the new rank.
+        ItemStream = Rules.EquipmentService.ByIdStream(equipment.Id).CombineLatest(FusedItemsSubject, (item, _) => item);
+        itemSub = Follow(ItemStream, BuildDetails);
         State = EquipmentUpgradeState.Default;
     }
 
@@ -83,7 +89,7 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
     protected override void OnCreate()
     {
         base.OnCreate();
-        upgradeButton.Clicked += () => Scheduler.RunTask(HandleUpgradeButtonClickAsync()).Forget();
+        upgradeButton.Clicked += HandleUpgradeButtonClick;
     }
 
     protected override void Clean()
@@ -101,7 +107,7 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
             .. Fuses.Where(stack => stack.Value > 0).Select(stack => FuseListItemModel.Of(stack.Key, stack.Value)),
             .. sorted.Where(item => item.Id != upgradedEquipment.Id && !item.IsEquipped).Select(FuseListItemModel.Of),
         ];
-        return LayOutGrid(entries, leastRows: 0, tile => tile.OnClick += HandleItemClick, (tile, entry) => tile.Build(entry, FusedItemsSubject));
+        return LayOutGrid(entries, leastRows: 0, tile => tile.OnClick += HandleItemClick, (tile, entry) => tile.Build(entry, FusedItemsStream));
     }
 
     private static async Task ShowReturned(BaseResource[] returned)
@@ -124,6 +130,8 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
         EquipmentSortType.Defence => item => Rules.EquipmentDefenseRate(selectedCharacter, item),
         _ => throw new InvalidOperationException($"Items have no rating '{type}' to sort by"),
     };
+
+    private void HandleUpgradeButtonClick() => Scheduler.RunTask(HandleUpgradeButtonClickAsync()).Forget();
 
     private void HandleItemClick(FuseListItemModel entry)
     {
@@ -213,9 +221,21 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
     {
         maxRatingMessage.Node.Active = IsAtMaxRating;
         upgradeButtonState.Node.Active = !IsAtMaxRating;
-        var coins = isFusing || IsAtMaxRating ? 0 : builder.UpgradeCost.ToAmountedResources().Coins;
+        if (isFusing || IsAtMaxRating)
+        {
+            ResetButton();
+            return;
+        }
+
+        var coins = builder.UpgradeCost.ToAmountedResources().Coins;
         (upgradeButtonPrice.Currency, upgradeButtonPrice.Price) = (Currency.Soft, $"{coins}");
         upgradeButtonState.State = coins > 0 ? ButtonStateInternal.Highlighted : ButtonStateInternal.Disabled;
+    }
+
+    private void ResetButton()
+    {
+        (upgradeButtonPrice.Currency, upgradeButtonPrice.Price) = (Currency.Soft, "0");
+        upgradeButtonState.State = ButtonStateInternal.Disabled;
     }
 
     private async Task HandleUpgradeButtonClickAsync()

@@ -69,7 +69,12 @@ public sealed class HeroCardView : StateTimelinedMonobehaviour<HeroCardState>
 
     public void SetRating(int maxRating, int currentRating) => StarRow.SetRating(maxRating, currentRating);
 
-    public void SetParts(int current, int maximum) => Progresses.ForEach(bar => (bar.CurrentValue, bar.MaxValue) = (current, maximum));
+    /// <summary>With no maximum there is nothing left to gather, and the bars hide.</summary>
+    public void SetParts(int current, int maximum) => Progresses.ForEach(bar =>
+    {
+        (bar.CurrentValue, bar.MaxValue) = (current, maximum);
+        bar.Node.Active = maximum > 0;
+    });
 
     public void SetGlow(bool on)
     {

@@ -23,19 +23,19 @@ public sealed partial class HeroTabController
         .CombineLatest(
             Rules.EquipmentService.EquippedStream,
             PreviewedCharacterStream.Select(hero => Rules.Config.equipmentTypeByHeroQuality.GetAllowed(hero.Quality)!),
-            Runtime.ReactiveState.UnseenEquipmentStream,
-            Rules.EquipmentService.AllStream,
+            UnseenEquipmentStream,
+            AllEquipmentStream,
             (equipped, allowed, unseen, all) => (equipped, allowed, unseen, all))
         .Subscribe(gear => BuildEquipment(gear.equipped, gear.allowed, gear.unseen, gear.all));
 
     private void BuildEquipment(Equipment[] equipped, EquipmentType[] allowed, UnseenEquipmentEntry[] unseen, Equipment[] all)
     {
         var equippedByType = equipped.ToDictionary(item => item.Type);
-        foreach (var slot in slots)
+        foreach (var (type, slot) in slotsMap)
         {
-            var isAllowed = allowed.Contains(slot.Type);
-            var isFilled = equippedByType.TryGetValue(slot.Type, out var worn);
-            var hasNew = unseen.Any(entry => entry.type == slot.Type) || (isAllowed && !isFilled && all.Any(item => item.Type == slot.Type));
+            var isAllowed = allowed.Contains(type);
+            var isFilled = equippedByType.TryGetValue(type, out var worn);
+            var hasNew = unseen.Any(entry => entry.type == type) || (isAllowed && !isFilled && all.Any(item => item.Type == type));
             slot.State = (isAllowed, hasNew) switch
             {
                 (true, false) => EquipmentSlotState.Default,
@@ -50,7 +50,7 @@ public sealed partial class HeroTabController
             else
             {
                 slot.Clean();
-                spawnedEquipmentMap.Remove(slot.Type);
+                spawnedEquipmentMap.Remove(type);
             }
         }
     }

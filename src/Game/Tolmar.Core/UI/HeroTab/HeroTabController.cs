@@ -2,6 +2,7 @@ using R3;
 using Services;
 using Tolmar.Battle;
 using Tolmar.Common;
+using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.SharedLatestModules.StateModule;
 using Tolmar.UI;
 using Tolmar.UI.Common;
@@ -46,11 +47,18 @@ public sealed partial class HeroTabController : StateTimelinedMonobehaviour<Hero
     public Node heroCardContainer = null!;
 
     private readonly List<IDisposable> subscriptions = [];
+    private Dictionary<EquipmentType, EquipmentSlotContainerView> slotsMap = [];
     private R3.ReactiveProperty<string> PreviewedCharacterSubject = null!;
     private ReadOnlyReactiveProperty<Character> PreviewedCharacterStream = null!;
 
     /// <summary>The hero in detail; until the tab has been shown, the one that it will open on.</summary>
     public Character PreviewedCharacter => PreviewedCharacterStream?.CurrentValue ?? Rules.CharacterById();
+
+    /// <summary>The items that the player has not looked at yet.</summary>
+    public Observable<UnseenEquipmentEntry[]> UnseenEquipmentStream { get; set; } = null!;
+
+    /// <summary>All the player's items.</summary>
+    public Observable<Equipment[]> AllEquipmentStream { get; set; } = null!;
 
     private static BattleModule Rules => Runtime.BattleModule;
 
@@ -75,6 +83,7 @@ public sealed partial class HeroTabController : StateTimelinedMonobehaviour<Hero
     protected override void OnCreate()
     {
         SetStateForce(Runtime.ReactiveState.HeroScreenVisited.Value ? HeroTabState.Hidden : HeroTabState.FirstHidden);
+        slotsMap = slots.ToDictionary(slot => slot.Type);
         foreach (var slot in slots)
         {
             slot.OnClick += HandleSlotClick;
@@ -84,6 +93,8 @@ public sealed partial class HeroTabController : StateTimelinedMonobehaviour<Hero
         PreviewedCharacterStream = PreviewedCharacterSubject
             .CombineLatest(Rules.CharacterService.CharactersStream, (name, heroes) => heroes[name.ToLowerInvariant()])
             .ToReadOnlyReactiveProperty();
+        UnseenEquipmentStream = Runtime.ReactiveState.UnseenEquipmentStream;
+        AllEquipmentStream = Rules.EquipmentService.AllStream;
 
         characterInfoButton.Clicked += () => GameScenes.OpenHeroStatsDetails(PreviewedCharacter).Forget();
         startRatingUpgradeButton.Clicked += HandleStartUpgradeRating;
@@ -135,7 +146,12 @@ public sealed partial class HeroTabController : StateTimelinedMonobehaviour<Hero
         card.Quality = hero.Quality;
         card.SetRating(hero.MaxRating, hero.Rating);
         card.MainSprite = hero.Meta.preview;
-        card.SetParts(Runtime.PlayerState.resources.heroStones[hero.Name], hero.IsOpen ? hero.PartsToNextRating : hero.PartsToRating);
+        card.SetParts(Runtime.PlayerState.resources.heroStones[hero.Name], hero switch
+        {
+            { IsOpen: false } => hero.PartsToRating,
+            _ when hero.Rating >= hero.MaxRating => 0,
+            _ => hero.PartsToNextRating,
+        });
         card.State = GetState(hero, isInPreview);
         card.SetGlow(isInPreview);
     }
