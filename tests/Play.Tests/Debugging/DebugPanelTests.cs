@@ -27,6 +27,22 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void ThePanelOpensThroughATutorialsFocus()
+    {
+        using var game = Developer.InHub();
+        CustomStandaloneInputModule.RecieverList = [null];
+        game.TapAt(Centre("PLAY"));
+        game.Run(1);
+        Assert.False(game.Sees("As usual"));
+
+        game.TapAt(Centre("DEBUG"));
+        game.Run(0.5f);
+        Assert.True(game.WaitFor<BattleDebugController>().open);
+
+        static Vector2 Centre(string text) => Scenes.FindAll<UiText>().First(label => label.Text == text).Node.Rect.ScreenArea.Center;
+    }
+
+    [Fact]
     public void CommandsGrantAndCopy()
     {
         using var game = Developer.InHub();

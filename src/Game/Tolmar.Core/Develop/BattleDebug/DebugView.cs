@@ -15,6 +15,10 @@ public static class DebugView
         {
             instance = settings.debugUI?.Invoke().Instantiate();
             instance?.KeepAcrossScenes();
+            if (instance != null && UiInput.Gate is not DebugPointerGate)
+            {
+                UiInput.Gate = new DebugPointerGate(UiInput.Gate);
+            }
         }
     }
 }
