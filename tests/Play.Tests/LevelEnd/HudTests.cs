@@ -39,6 +39,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_of_a_new_ability_leaves_the_progress_bar_and_its_waves_in_sight()
+    {
+        var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];
+        Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
+        game.Run(1);
+
+        var (banner, progress) = (game.WaitFor<ActiveAbilityExecutor>().Node, game.WaitFor<LevelProgressView>());
+        var bar = progress.Node.Rect.ScreenArea;
+        var waves = progress.waveInfoContainer.ScreenArea;
+        Assert.Equal((1f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
+        Assert.False(banner.Rect.ScreenArea.Overlaps(bar) || banner.Rect.ScreenArea.Overlaps(waves));
+    }
+
+    [Fact]
     public void An_ability_button_fires_once_per_cooldown_and_a_new_room_makes_it_ready()
     {
         var ability = Runtime.ConstantGameSettings.runtimeAbilities.unbreakableRevive.Copy();
