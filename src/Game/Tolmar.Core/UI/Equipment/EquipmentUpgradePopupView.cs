@@ -214,7 +214,7 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
         maxRatingMessage.Node.Active = IsAtMaxRating;
         upgradeButtonState.Node.Active = !IsAtMaxRating;
         var coins = isFusing || IsAtMaxRating ? 0 : builder.UpgradeCost.ToAmountedResources().Coins;
-        (upgradeButtonPrice.Currency, upgradeButtonPrice.Price) = (Currency.Soft, $"{coins}");
+        (upgradeButtonPrice.Currency, upgradeButtonPrice.Price) = (Currency.Soft, coins.Grouped());
         upgradeButtonState.State = coins > 0 ? ButtonStateInternal.Highlighted : ButtonStateInternal.Disabled;
     }
 
