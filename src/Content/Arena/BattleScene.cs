@@ -58,7 +58,7 @@ public static class BattleScene
     {
         var hurt = Ui.Image(null).Named("Hurt").Tint(Theme.Red.Main.WithAlpha(0)).With(new PostProcessingEffect { maxWeight = 0.2f });
         var hud = BattleHud.Canvas(hurt, JoystickView.Build(), DebugContent.BattleTools());
-        return hud.WithChildren(AnnouncementPanel.Build(hud.GetInChildren<LevelProgressView>(includeInactive: true)));
+        return hud.WithChildren(AnnouncementPanel.Build());
     }
 
     private static Node KeyCounter()
@@ -66,8 +66,8 @@ public static class BattleScene
         var loot = new LootReceiveAnimated();
         var keys = KeyBar.Build(Settings.resourceSettings).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: 310);
 
-        // Above the popups: the ability choice of the same loot opens while the keys are still flying.
-        return Ui.Canvas("Keys", Theme.Order.Popover, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))
+        // Under the popups, like the rest of the HUD: a popup that opens while keys fly, such as the wheel, hides the bar.
+        return Ui.Canvas("Keys", Theme.Order.Counters, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))
             .Set<UiCanvas>(canvas => canvas.ReceivesInput = false)
             .Faded(0)
             .With(loot, new OnLevelResourceReceiver());

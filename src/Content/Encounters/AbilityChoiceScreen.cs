@@ -13,6 +13,12 @@ public static class AbilityChoiceScreen
     private const float SpinSeconds = 0.65f;
     private const float ReelLag = 0.16f;
 
+    private const float WindowY = -40;
+    private const float ReelsY = -36;
+
+    // The hand waits under the reels, its fingertip at their lower edge, so that it never lies over a card's words.
+    private const float HintY = WindowY + ReelsY - (ReelHeight / 2) - 75;
+
     public static Node Build()
     {
         var popup = new ChoiceAbilityPopup();
@@ -46,9 +52,9 @@ public static class AbilityChoiceScreen
         var page = Ui.Layer(
             $"Choice{count}",
             count == 1 ? Decline(controller) : null,
-            Ui.Window(title, ReelHeight + 170, Ui.Row(16, reels.Select(reel => reel.Frame)).At(0, -36)).Width(1040).At(0, -40),
-            Guide.GuideContent.ChoiceHint(controller, (count - 1) * reelWidth / 2).At(30, -160),
-            adButton.At(0, -600).PopsIn().Ref(out controller.reRollAbilities));
+            Ui.Window(title, ReelHeight + 170, Ui.Row(16, reels.Select(reel => reel.Frame)).At(0, ReelsY)).Width(1040).At(0, WindowY),
+            Guide.GuideContent.ChoiceHint(controller, (count - 1) * reelWidth / 2).At(16, HintY),
+            adButton.At(0, -650).PopsIn().Ref(out controller.reRollAbilities));
 
         var (spin, idle) = (new Clip(), new Clip().Looping());
         foreach (var (index, (frame, strip, prize)) in reels.Index())

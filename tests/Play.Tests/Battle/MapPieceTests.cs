@@ -70,5 +70,18 @@ public sealed class MapPieceTests
         Assert.False(drop.IsAlive());
     }
 
+    [Fact]
+    public void ADropThatARoomPlacesShowsItsIconWhereItLies()
+    {
+        using var game = Of(Start, Target);
+        var drop = game.WaitFor<DropController>().prefGearReceiptDrop!.Instantiate();
+        drop.Node.Position = game.Hero.Node.Position + new Vector3(4, 0.15f, 0);
+        drop.Node.MoveToScene(Scenes.Active);
+        game.Run(1);
+
+        Assert.True(drop.IsAnimateDropComplete);
+        Assert.Equal(Runtime.ConstantGameSettings.spriteLibrary.receiptSpriteWeapon, drop.Node.GetInChildren<SpriteView>()!.Sprite);
+    }
+
     private static Node Box(string name) => new Node(name).With(new BoxCollider());
 }

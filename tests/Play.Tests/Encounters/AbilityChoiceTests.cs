@@ -60,6 +60,31 @@ public sealed class AbilityChoiceTests : EncounterTest
         Assert.Single(Outcome().Items);
     }
 
+    [Theory]
+    [InlineData(IGFeatureType.Choice1)]
+    [InlineData(IGFeatureType.Choice2)]
+    [InlineData(IGFeatureType.Choice3)]
+    public void TheHandThatHintsAtTheReelsNeverLiesOverACardsWords(IGFeatureType offer)
+    {
+        Meet(offer);
+        var popup = Game.WaitFor<ChoiceAbilityPopup>();
+        Game.WaitUntil(() => Scenes.FindAll<ChooseAbilityTutorialExecutor>().Any(shown => shown.Node.ActiveInScene && shown.hint.IsPlaying), limit: 8);
+        var hint = Scenes.FindAll<ChooseAbilityTutorialExecutor>().Single(shown => shown.Node.ActiveInScene);
+        var cards = new[] { popup.choiceForOne, popup.choiceForTwo, popup.choiceForThree }
+            .Single(choice => choice.Node.ActiveInScene).columns.Select(column => column.Elements[^1].view).ToList();
+        var hand = hint.Node.Children[0];
+
+        var seen = 0;
+        for (var look = 0; look < 30; look++, Game.Step(3))
+        {
+            seen += UiGroup.AlphaOf(hand) > 0.1f ? 1 : 0;
+            var words = cards.SelectMany(card => new[] { card.title, card.description! }).Where(text => text.Text != "");
+            Assert.DoesNotContain(words, text => text.Rect.ScreenArea.Overlaps(hand.Rect.ScreenArea));
+        }
+
+        Assert.True(seen > 5, "the hand showed");
+    }
+
     [Fact]
     public void AReelLongerThanItsPoolRepeatsThePoolAndEndsOnTheWinner()
     {

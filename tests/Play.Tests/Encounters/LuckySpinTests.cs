@@ -1,5 +1,6 @@
 using Services.IGFeature;
 using Tolmar.RewardSystem;
+using Tolmar.UI.TextUtils;
 using UI.IGFeatures;
 
 namespace Tests.EncounterTests;
@@ -24,13 +25,29 @@ public sealed class LuckySpinTests : EncounterTest
             var (top, won) = (wheel.segments.MaxBy(segment => segment.icon.Rect.ScreenArea.Center.Y)!, drawn[^1].Items[0]);
             Assert.Equal(Screen.Width / 2f, top.icon.Rect.ScreenArea.Center.X, tolerance: 2);
             Assert.Equal(Runtime.RewardModule.RewardVisualAttributesProvider.GetVisualAttributes(won).Icon, top.icon.Sprite);
-            Assert.Equal($"{won.GetCount()}", top.text.Text);
+            Assert.Equal(won.GetCount().Grouped(), top.text.Text);
         }
 
         Game.WaitUntil(() => Time.Scale == 1);
         Game.Run(1);
         Assert.Equal(2, drawn.Count);
         Assert.Null(Scenes.Find<LuckySpinWorldModel>());
+    }
+
+    [Fact]
+    public void KeysStillFlyingWhileTheWheelIsOpenStayUnderIt()
+    {
+        Module.LuckySpinDrop(Game.Hero.Node.Position + new Vector3(0, 0, 1.5f), () => { });
+        Press("Spin");
+        var wheel = Game.WaitFor<LuckySpinWheelView>().Node.GetInParent<UiCanvas>()!.Root;
+        var receiver = Runtime.OnBattle.OnLevelResourceReceiver;
+        var keys = receiver.Node.Require<UiCanvas>();
+
+        receiver.AnimateReceiveResources([new RewardKey(3)], Game.Hero.Node, null);
+        Game.Run(1.2f);
+
+        Assert.True(UiGroup.AlphaOf(keys.Node) > 0.9f, "the keys are on their way");
+        Assert.True(keys.SortOrder < wheel.SortOrder, $"the key bar at {keys.SortOrder} lies under the wheel at {wheel.SortOrder}");
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Combat;
 using Engine.Audio;
 using Tolmar.Battle;
 using Tolmar.Domain;
+using Tolmar.SharedLatestModules.CommonModule;
 using Tools.ObjectPool;
 using UI;
 
@@ -39,6 +40,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_of_a_new_ability_leaves_the_progress_bar_and_its_waves_in_sight()
+    {
+        var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];
+        Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
+        game.Run(1);
+
+        var (banner, progress) = (game.WaitFor<ActiveAbilityExecutor>().Node, game.WaitFor<LevelProgressView>());
+        var bar = progress.Node.Rect.ScreenArea;
+        var waves = progress.waveInfoContainer.ScreenArea;
+        Assert.Equal((1f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
+        Assert.False(banner.Rect.ScreenArea.Overlaps(bar) || banner.Rect.ScreenArea.Overlaps(waves));
+    }
+
+    [Fact]
     public void An_ability_button_fires_once_per_cooldown_and_a_new_room_makes_it_ready()
     {
         var ability = Runtime.ConstantGameSettings.runtimeAbilities.unbreakableRevive.Copy();
@@ -57,6 +72,34 @@ public sealed class HudTests : IDisposable
         game.FightToSection(1);
         game.Step(2);
         Assert.True(slots[0].stateActive.Active);
+    }
+
+    [Fact]
+    public void The_gears_skill_that_is_fired_by_hand_gets_a_button_and_an_empty_slot_counts_nothing()
+    {
+        var weapon = game.Hero.Character.Equipments.First(item => item.Type == EquipmentType.Weapon).Meta;
+        var skill = (AbilityNextGen)Runtime.ConstantGameSettings.runtimeAbilities.unbreakableRevive.Copy();
+        (skill.canBeActiveAbility, skill.activeAbilityCooldown) = (true, 30);
+        var (kept, fired) = (weapon.abilities, Ring.Record(Runtime.EventService.Battle.AbilityEnchantmentApplyPlayer));
+        try
+        {
+            weapon.abilities = [.. kept, skill];
+            game.Hero.Setup(game.Hero.Character);
+            var slots = game.WaitFor<AbilityPanel>().slots;
+            game.Step(2);
+            Assert.Equal((true, true, false, false), (slots[0].Node.Active, slots[0].stateActive.Active, slots[0].availableCountContainer[0].Active, slots[1].Node.Active));
+            Assert.DoesNotContain(game.Hero.Node.Require<Player.PlayerAttack>().abilities, ability => ability.id == skill.id);
+
+            game.Tap(slots[0]);
+            Assert.Single(fired, applied => applied.id == skill.id);
+
+            Runtime.EventService.Battle.ActiveAbilityChanged.Publish([new(0, true, null, 0)]);
+            Assert.Equal((true, false), (slots[0].stateInactive.Active, slots[0].availableCountContainer[0].Active));
+        }
+        finally
+        {
+            weapon.abilities = kept;
+        }
     }
 
     [Fact]

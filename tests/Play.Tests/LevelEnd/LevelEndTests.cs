@@ -89,6 +89,16 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
+    public void A_large_haul_is_written_in_groups_of_three()
+    {
+        _ = Debrief(12480);
+        game.Run(2);
+
+        Assert.True(game.Sees("12\u2009480"));
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("12480", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failed_ad_frees_the_buttons_and_a_paid_choice_is_final()
     {
         var choice = Debrief(300);

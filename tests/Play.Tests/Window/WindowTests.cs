@@ -45,6 +45,47 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void The_kit_pieces_that_no_screen_places_draw_and_behave()
+    {
+        using var session = new Session();
+        var doubled = new UI.DoubleText { text = "DOUBLE", fontSize = 90, color = Theme.Gold };
+        var switcher = new UI.UITools.TempTextSwitch();
+        var flipBook = new UI.UIElements.ImageSpriteAnimation { frames = [Icons.Coin, Icons.Gem, Icons.Key, Icons.Energy], duration = 1 };
+        var template = new Tolmar.UI.TemplatePopupView();
+        var closed = 0;
+        var popup = Ui.Popup(
+                new Tolmar.Core.UI.TemplatePopup { viewController = template },
+                Ui.Window("pause.title", 1500).Closable(out template.closeButton).WithChildren(
+                    Ui.Layer("Double", Ui.Text().Ref(out doubled.text1).At(4, -4), Ui.Text().Ref(out doubled.text2)).With(doubled)
+                        .Size(900, 140).At(0, 420).Ref(out var doubledArea),
+                    Ui.Area(600, 100, Ui.Text(60, "Ready").Ref(out switcher.label)).Faded(1).Ref(out switcher.cg)
+                        .Ref(out switcher.container).With(switcher).At(0, 100),
+                    Ui.Icon(Icons.Coin, 300).With(flipBook).At(0, -300).Ref(out var book)))
+            .WithPopupView(template, shown: Tolmar.UI.PopupTemplateState.Default, hidden: Tolmar.UI.PopupTemplateState.Hidden);
+        popup.SetParent(Node.Spawn("Root"), keepWorldPose: false);
+        template.OnClose = () => closed++;
+        template.Build();
+
+        Assert.True(session.Look(doubledArea.Rect.ScreenArea, "kit").Count(IsGold) > 100, "the doubled text is drawn");
+        Assert.Equal(("DOUBLE", "DOUBLE", 90f), (doubled.text1.Text, doubled.text2.Text, doubled.text2.FontSize));
+
+        switcher.SwitchTo("pause.title");
+        session.Do();
+        session.Do();
+        Assert.Equal("Paused", switcher.label.Text);
+        Enumerable.Range(0, 11).ToList().ForEach(_ => session.Do());
+        Assert.Equal(("Ready", 1f), (switcher.label.Text, switcher.cg.Alpha));
+
+        // A pass shows the second page to the last, so the first shows only before the first pass.
+        var pages = Enumerable.Range(0, 8).Select(_ => (Sprite: book.Require<UiImage>().Sprite, Pixels: session.Look(book.Rect.ScreenArea))).ToList();
+        Assert.Equal([Icons.Energy, Icons.Gem, Icons.Key], pages.Select(page => page.Sprite).Distinct().OrderBy(sprite => sprite!.Name, StringComparer.Ordinal));
+        Assert.True(pages.Select(page => page.Pixels).Distinct(new PixelsComparer()).Count() > 2, "the pages look different");
+
+        session.Do($"{Session.Over(template.closeButton.Node)} click 1");
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
     public void The_reflection_scene_shows_its_figure_again_below_its_feet()
     {
         using var session = new Session();
@@ -85,6 +126,15 @@ public sealed class WindowTests
     }
 
     private static bool IsRed(Color color) => color.R > 0.45f && color.G < 0.3f && color.B < 0.35f;
+
+    private static bool IsGold(Color color) => color.R > 0.85f && color.G > 0.6f && color.B < 0.45f;
+
+    private sealed class PixelsComparer : IEqualityComparer<List<Color>>
+    {
+        public bool Equals(List<Color>? x, List<Color>? y) => x!.SequenceEqual(y!);
+
+        public int GetHashCode(List<Color> obj) => obj.Count;
+    }
 
     private sealed class Session : IDisposable
     {

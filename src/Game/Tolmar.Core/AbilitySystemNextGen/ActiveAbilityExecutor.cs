@@ -3,7 +3,7 @@ using Player;
 
 namespace AbilitySystemNextGen;
 
-/// <summary>Hands abilities to the hero and announces them on a panel that takes the progress bar's place for a while.</summary>
+/// <summary>Hands abilities to the hero and announces them on a panel for a while; a progress bar it is given fades out meanwhile.</summary>
 public sealed class ActiveAbilityExecutor : Component
 {
     private const float FadeTime = 0.3f;

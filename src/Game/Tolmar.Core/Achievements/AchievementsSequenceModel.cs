@@ -1,6 +1,6 @@
-using System.Globalization;
 using Tolmar.RewardSystem;
 using Tools;
+using Tolmar.UI.TextUtils;
 
 /// <summary>One achievement: a sequence of stages, each claimed once its condition holds.</summary>
 public class AchievementsSequenceModel
@@ -116,7 +116,7 @@ public class AchievementsSequenceModel
 
     private AchievementViewData Describe(int stage) => new(
         AchievementsFormatter.Title(id, stage),
-        AchievementsFormatter.Description(id, stage, CheckStage().achievementTargetValue.ToString(CultureInfo.InvariantCulture)),
+        AchievementsFormatter.Description(id, stage, CheckStage().achievementTargetValue.Grouped()),
         icons.GetAchievementIcon(CurrentAchievementInProgression.iconId));
 
     private readonly record struct CacheData(int StageIndex, Language? Language);

@@ -3,6 +3,7 @@ using Environment;
 using Tolmar.RewardSystem;
 using Tools;
 using Utils;
+using Tolmar.UI.TextUtils;
 
 /// <summary>The income that accrues while the player is away. What has been rolled is saved, so looking twice shows the same.</summary>
 public class IdleRewardsModule
@@ -70,7 +71,7 @@ public class IdleRewardsModule
     }
 
     public RewardData CurrentIdleX2Reward => Doubled(CurrentIdleReward);
-    public (string Text, bool Show) SoftRatePerHour => (((int)Rate(reward => reward.CoinsCount)).ToString(CultureInfo.InvariantCulture), true);
+    public (string Text, bool Show) SoftRatePerHour => (((int)Rate(reward => reward.CoinsCount)).Grouped(), true);
     public (string Text, bool Show) ScrollsRatePerHour => Describe(Rate(reward => reward.Receipts.Sum(receipts => receipts.Value)), 0.1f);
     public (string Text, bool Show) TokensRatePerHour => Describe(Rate(reward => reward.HeroTokens.Values.Sum()), 0.09f);
     public (string Text, bool Show) KeysRatePerHour => Describe(Rate(reward => reward.KeysCount), 0.1f);
@@ -200,5 +201,5 @@ public class IdleRewardsModule
         / (float)RateSampleHours;
 
     private static (string Text, bool Show) Describe(float rate, float showAbove) =>
-        (rate >= 1 ? ((int)rate).ToString(CultureInfo.InvariantCulture) : rate.ToString("0.0", CultureInfo.InvariantCulture), rate > showAbove);
+        (rate >= 1 ? ((int)rate).Grouped() : rate.ToString("0.0", CultureInfo.InvariantCulture), rate > showAbove);
 }

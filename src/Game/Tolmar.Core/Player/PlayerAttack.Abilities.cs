@@ -30,12 +30,18 @@ public sealed partial class PlayerAttack
         _ => false,
     };
 
+    /// <summary>The gear's abilities that the player fires by hand, one slot each, with no limit on uses.</summary>
+    public ActiveAbilitiesSlot[] ActiveSlots { get; private set; } = [];
+
+    /// <summary>Takes the gear's abilities: the active ones go to the HUD's slots, the rest to the list.</summary>
     public void OnSyncSettings(BattleCharacter character)
     {
         _stats = character;
-        var ofGear = character.Equipments.SelectMany(item => item.Meta.abilities).Cast<AbilityNextGen>();
+        var ofGear = character.Equipments.SelectMany(item => item.Meta.abilities).Cast<AbilityNextGen>().ToList();
         abilities = [.. ofGear.Where(ability => !ability.canBeActiveAbility)];
         InitialEquipmentAbilitiesIds = [.. abilities.Select(ability => ability.id)];
+        ActiveSlots = [.. ofGear.Where(ability => ability.canBeActiveAbility).Select(ability => new ActiveAbilitiesSlot(0, true, ability, int.MaxValue))];
+        Runtime.EventService.Battle.ActiveAbilityChanged.Publish(ActiveSlots);
     }
 
     /// <summary>Runs an ability now, after it has modified the base attack. A dead hero refuses.</summary>

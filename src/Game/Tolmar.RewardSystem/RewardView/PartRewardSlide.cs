@@ -1,3 +1,5 @@
+using Tolmar.UI.TextUtils;
+
 namespace Tolmar.RewardSystem.RewardView;
 
 /// <summary>The slide of a number of hero tokens.</summary>
@@ -7,7 +9,7 @@ public class PartRewardSlide : RewardSlide
 
     public UiText countText = null!;
 
-    public void Setup(int partCount) => countText.Text = $"{partCount}";
+    public void Setup(int partCount) => countText.Text = partCount.Grouped();
 
     public override IRewardView Setup(RewardModule module, IRewardItem item) =>
         throw new NotSupportedException("A part slide is set up with a count");

@@ -1,3 +1,5 @@
+using Tolmar.UI.TextUtils;
+
 namespace Tolmar.UI;
 
 public enum EquipmentFuseItemState
@@ -37,7 +39,7 @@ public sealed class EquipmentFuseItemView : RankedEquipmentTileView<EquipmentFus
 
     public int SelectedCount
     {
-        set => (selectedCountLabel.Text, countLabel.Text) = ($"-{value}", $"{value}");
+        set => (selectedCountLabel.Text, countLabel.Text) = ($"-{value.Grouped()}", value.Grouped());
     }
 
     public bool IsSelected

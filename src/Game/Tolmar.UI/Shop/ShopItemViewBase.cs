@@ -1,5 +1,6 @@
 using Tolmar.Domain;
 using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.TextUtils;
 
 namespace Tolmar.UI.Shop;
 
@@ -31,7 +32,7 @@ public class ShopItemViewBase : StateTimelinedMonobehaviour<ShopItemState>, ISho
             {
                 bonus = value;
                 bonusContainer?.Active = value != 0;
-                bonusLabel?.Text = Localization.Text("shop.bonus", value);
+                bonusLabel?.Text = Localization.Text("shop.bonus", value.Grouped());
             }
         }
     }

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Tolmar.GameResources;
 using Tolmar.RewardSystem;
 using Tolmar.UI;
 using Utils;
+using Tolmar.UI.TextUtils;
 
 public enum AchievementState
 {
@@ -90,7 +90,7 @@ public sealed class AchievementsListItem : StateTimelinedMonobehaviour<Achieveme
         var (amount, sprite) = reward.GemsCount > 0 ? (reward.GemsCount, sprites.gemsIcon) : (reward.CoinsCount, sprites.coinsIcon);
         if (amount > 0)
         {
-            (rewardText.Text, rewardIcon.Sprite) = (amount.ToString(CultureInfo.InvariantCulture), sprite);
+            (rewardText.Text, rewardIcon.Sprite) = (amount.Grouped(), sprite);
         }
     }
 }

@@ -1,10 +1,10 @@
-using System.Globalization;
 using Environment.UnconventionalResources;
 using Tolmar.Domain;
 using Tolmar.RewardSystem;
 using Tolmar.RewardSystem.RewardView;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.UI.Common;
+using Tolmar.UI.TextUtils;
 
 /// <summary>What the two chest popups share: the chest's title and picture, and a preview of what it holds.</summary>
 public abstract class ChestDetailsView : Component
@@ -58,7 +58,7 @@ public abstract class ChestDetailsView : Component
     protected static void ShowPrice(ButtonPrice button, Currency currency, float value)
     {
         button.Currency = currency;
-        button.Price = value.ToString(CultureInfo.InvariantCulture);
+        button.Price = ((int)value).Grouped();
     }
 
     private static bool IsWorthPromising(GuaranteedReward reward) => reward switch

@@ -8,6 +8,7 @@ namespace Level;
 public abstract class PlacedDrop : Component, IAnyDrop, IContactListener
 {
     private bool pickupStarted;
+    private bool isIconShown;
 
     public bool IsExecuted { get; private set; }
 
@@ -26,10 +27,8 @@ public abstract class PlacedDrop : Component, IAnyDrop, IContactListener
     public void Drop(Vector3 position)
     {
         Node.Position = position with { Y = 0.15f };
-        var look = Animation;
-        (look.iconSprite, look.iconTexture, look.iconScale, look.backgroundColor) = (Icon, Icon?.Texture, 1, Color.White);
-        look.Setup(ShineType.notPickupable);
-        look.SetupEmission();
+        ShowIcon();
+        Animation.SetupEmission();
     }
 
     public void OnTriggerEnter(Collider other)
@@ -44,9 +43,26 @@ public abstract class PlacedDrop : Component, IAnyDrop, IContactListener
         Animation.StartPickup(Finish, Announce);
     }
 
+    /// <summary>A drop that a scene or a template placed, rather than threw, shows its icon where it lies.</summary>
+    protected override void OnStart()
+    {
+        if (!isIconShown)
+        {
+            ShowIcon();
+        }
+    }
+
     protected abstract void Grant();
 
     protected abstract void Announce();
+
+    private void ShowIcon()
+    {
+        isIconShown = true;
+        var look = Animation;
+        (look.iconSprite, look.iconTexture, look.iconScale, look.backgroundColor) = (Icon, Icon?.Texture, 1, Color.White);
+        look.Setup(ShineType.notPickupable);
+    }
 
     private void Finish()
     {

@@ -1,11 +1,11 @@
 using System.Collections;
-using System.Globalization;
 using Environment.Arena;
 using Services;
 using Tolmar.Common;
 using Tolmar.RewardSystem;
 using Tolmar.UI;
 using Tolmar.UI.Common;
+using Tolmar.UI.TextUtils;
 
 /// <summary>The last screen of a level: its loot, to be collected as it is, doubled for an ad or tripled for gems. It serves one level end.</summary>
 public sealed class DebriefingGame : StateTimelinedMonobehaviour<DebriefingState>
@@ -99,7 +99,7 @@ public sealed class DebriefingGame : StateTimelinedMonobehaviour<DebriefingState
         SummaryController.ShowProgressOn(data.isWin ? GameProgressWin : GameProgressLoose, justMarkers: data.isWin);
         LooseTitle.Text = Localization.Text("levelend.stage.reached", data.stageReached);
         GemPriceText.Text = $"{Runtime.GameSettings.data.x3gemPrice} {Localization.Text("common.gems.plural")}";
-        CoinsCounter.Text = CollectedReward.CoinsCount.ToString(CultureInfo.InvariantCulture);
+        CoinsCounter.Text = CollectedReward.CoinsCount.Grouped();
         GetRewardLabel.Text = Localization.Text(hasOffer ? "levelend.regular.prize" : "levelend.prize");
     }
 

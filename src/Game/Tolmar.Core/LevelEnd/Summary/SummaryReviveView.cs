@@ -1,4 +1,4 @@
-using System.Globalization;
+using Tolmar.UI.TextUtils;
 
 /// <summary>The buttons of the revive offer.</summary>
 public sealed class SummaryReviveView : Component
@@ -11,7 +11,7 @@ public sealed class SummaryReviveView : Component
     public Node ReviveFreeButtons = null!;
     public UiText RevivePriceLabel = null!;
 
-    public void SetReviveGemPrice(int price) => RevivePriceLabel.Text = price.ToString(CultureInfo.InvariantCulture);
+    public void SetReviveGemPrice(int price) => RevivePriceLabel.Text = price.Grouped();
 
     public void SetFreeReviveAllowed(bool isFree) => (ReviveFreeButtons.Active, ReviveDefaultButtons.Active) = (isFree, !isFree);
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Environment.Arena;
 using Tolmar.UI.Common;
+using Tolmar.UI.TextUtils;
 
 /// <summary>A stand-alone revive offer of five seconds, which a scene can carry outside the popup mechanism.</summary>
 public sealed class RevivePopup : UiComponent, ILevelCompletePopup
@@ -109,7 +110,7 @@ public sealed class RevivePopup : UiComponent, ILevelCompletePopup
     private void SetupReviveButton(LevelCompleteData result)
     {
         gemReviveButtonCurrencyIcon.Active = !result.isFreeRevive;
-        gemRevivePrice.Term = result.isFreeRevive ? freeLocalizeKey : Runtime.GameSettings.revivePrice.ToString(CultureInfo.InvariantCulture);
+        gemRevivePrice.Term = result.isFreeRevive ? freeLocalizeKey : Runtime.GameSettings.revivePrice.Grouped();
     }
 
     /// <summary>Holds the ad and gem buttons for half a second after a tap, and stops the ticking.</summary>

@@ -1,4 +1,5 @@
 using Tolmar.RewardSystem;
+using Tolmar.UI.TextUtils;
 
 /// <summary>The texts of a shop item. An item needs none of them, so a missing term gives nothing.</summary>
 public static class ShopFormatter
@@ -22,7 +23,7 @@ public static class ShopFormatter
         reward.PossibleEquipmentsCount > 0 ? Localization.TextWith("common.gears", ("COUNT", reward.PossibleEquipmentsCount)) : null,
     ];
 
-    private static string? Counted(int count, string term) => count > 0 ? $"{count} {Localization.Text(term)}" : null;
+    private static string? Counted(int count, string term) => count > 0 ? $"{count.Grouped()} {Localization.Text(term)}" : null;
 
     private static string? Find(string id, string part) =>
         Localization.Find($"shop.{id}.{part}") is { Length: > 0 } text ? text : Localization.Find($"{App.Id}.shop.{id}.title");

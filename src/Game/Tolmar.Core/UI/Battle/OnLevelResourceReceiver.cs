@@ -1,4 +1,5 @@
 using System.Collections;
+using Services;
 using Tolmar.RewardSystem;
 using UI.Main;
 
@@ -20,6 +21,15 @@ public sealed class OnLevelResourceReceiver : Component
         canvasGroup = Node.Require<UiGroup>();
         lootReceiveAnimated = Node.Require<LootReceiveAnimated>();
         canvasGroup.Alpha = 0;
+    }
+
+    /// <summary>The fly-in raises the key bar over every popup; one that opens meanwhile, such as the wheel of the same loot, covers it again.</summary>
+    protected override void OnLateFrame()
+    {
+        if (PopupManager.IsAnyPopupShowing)
+        {
+            lootReceiveAnimated.HideFromTop();
+        }
     }
 
     private IEnumerator FlyIn(IRewardItem[] items, Node from, Action? onComplete)

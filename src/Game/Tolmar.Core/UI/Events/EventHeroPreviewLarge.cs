@@ -1,6 +1,7 @@
 using Tolmar.UI.Common;
 using UI.Events;
 using UI.HeroCard;
+using Tolmar.UI.TextUtils;
 
 /// <summary>The large card of a hero slot. It shows what can be done with the slot now, and only raises events.</summary>
 public class EventHeroPreviewLarge : HeroRunView
@@ -69,7 +70,7 @@ public class EventHeroPreviewLarge : HeroRunView
     {
         var left = heroModel.ReviveTimeLeft;
         reviveButtonContainer.Active = reviveCounterContainer.Active = fader.Node.Active = isDead;
-        revivePrice.Term = $"{heroModel.RevivePrice}";
+        revivePrice.Term = heroModel.RevivePrice.Grouped();
         reviveCountdownText.Text = Readable(left);
         fader.FillAmount = 1 - heroModel.ReviveTimeLeftNormalized(left.TotalSeconds);
         InOneSecond(isDead ? UpdateView : null);

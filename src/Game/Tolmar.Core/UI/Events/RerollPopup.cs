@@ -1,6 +1,7 @@
 using Tolmar.UI.Common;
 using UI.HeroCard;
 using UI.Popup;
+using Tolmar.UI.TextUtils;
 
 namespace Tolmar.Core.UI;
 
@@ -31,7 +32,7 @@ public class RerollPopup : Popup<bool, RerollData>
     protected override async Task<bool> Process(RerollData input)
     {
         isSuccess = null;
-        buttonText.Term = $"{input.price}";
+        buttonText.Term = input.price.Grouped();
         preview.Build(new HeroPreviewConfig(input.heroName));
         await Frames.Until(() => isSuccess.HasValue);
         return isSuccess == true;

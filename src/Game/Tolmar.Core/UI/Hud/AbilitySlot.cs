@@ -33,6 +33,9 @@ public sealed class AbilitySlot : Component
         set
         {
             state = value;
+
+            // Only a held ability has uses to count; a locked or empty slot shows no holder of a count.
+            Array.ForEach(availableCountContainer, holder => holder.Active = false);
             if (!value.IsAllowToUse)
             {
                 ShowOnly(stateLock);

@@ -1,4 +1,5 @@
 using Tolmar.RewardSystem;
+using Tolmar.UI.TextUtils;
 
 namespace UI.IGFeatures;
 
@@ -16,6 +17,6 @@ public class LuckySpinWheelSegment : Component
         }
 
         icon.Sprite = Runtime.RewardModule.RewardVisualAttributesProvider.GetVisualAttributes(currentElement).Icon;
-        text.Text = $"{currentElement.GetCount()}";
+        text.Text = currentElement.GetCount().Grouped();
     }
 }

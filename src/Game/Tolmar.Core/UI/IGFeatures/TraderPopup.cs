@@ -6,6 +6,7 @@ using Tolmar.UI.Common;
 using UI.Popup;
 using UITools;
 using Utils;
+using Tolmar.UI.TextUtils;
 
 namespace UI.IGFeatures;
 
@@ -134,8 +135,8 @@ public class TraderPopup : IInGameFeature
     {
         var (amount, discount) = ((int)price.CommonPriceModel.PriceValue, price.DiscountFraction);
         rightButtonPrice.Currency = price.CommonPriceModel.Currency;
-        rightButtonPrice.Price = $"{amount}";
-        rightButtonPrice.PreviousPrice = discount > 0 ? $"{(int)(amount / (1 - discount))}" : null;
+        rightButtonPrice.Price = amount.Grouped();
+        rightButtonPrice.PreviousPrice = discount > 0 ? ((int)(amount / (1 - discount))).Grouped() : null;
         rightButtonPrice.previousPriceGroup?.Active = discount > 0;
         rightBuyLabel.Text = discount > 0 ? Localization.Text("common.discount", (int)(discount * 100)) : "";
     }

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Tolmar.Common;
 using Tolmar.Domain;
 using Tolmar.RewardSystem.RewardView;
 using Tolmar.SharedLatestModules.CommonModule;
+using Tolmar.UI.TextUtils;
 
 namespace Tolmar.RewardSystem;
 
@@ -52,7 +52,7 @@ public abstract class ResourceRewardCard : BaseIntroOutroView, IRewardView, ITra
 
     public override void PlayOutro() => outro?.Play();
 
-    protected static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+    protected static string Digits(int number) => number.Grouped();
 
     protected static ColorSet ColorsOf(Quality quality) => Runtime.RewardModule.QualityColors.Get(quality);
 

@@ -1,5 +1,6 @@
 using Tolmar.Common;
 using Tolmar.Domain;
+using Tolmar.UI.TextUtils;
 
 namespace Tolmar.RewardSystem.RewardView.Preview;
 
@@ -20,14 +21,14 @@ public class SimpleRewardPreview : UiComponent, IRewardView, IPossibleRewardView
         {
             RewardAbility => "",
             RewardEquipment => $"{module.LocalizationManager.GetTranslation("heroes.lvl")} 1",
-            _ => $"{item.GetCount()}",
+            _ => item.GetCount().Grouped(),
         });
         return this;
     }
 
     public IGuaranteedRewardView Setup(RewardModule module, GuaranteedReward entry)
     {
-        SetupByAttributes(module.RewardVisualAttributesProvider.GetVisualAttributes(entry), $"{entry.Amount}");
+        SetupByAttributes(module.RewardVisualAttributesProvider.GetVisualAttributes(entry), entry.Amount.Grouped());
         return this;
     }
 
@@ -35,9 +36,9 @@ public class SimpleRewardPreview : UiComponent, IRewardView, IPossibleRewardView
     {
         SetupByAttributes(module.RewardVisualAttributesProvider.GetVisualAttributes(entry), (entry.AmountMin, entry.AmountMax) switch
         {
-            var (min, max) when min == max => $"{max}",
-            (0, var max) => $"{max}?",
-            var (min, max) => $"{min}-{max}",
+            var (min, max) when min == max => max.Grouped(),
+            (0, var max) => $"{max.Grouped()}?",
+            var (min, max) => $"{min.Grouped()}-{max.Grouped()}",
         });
         return this;
     }

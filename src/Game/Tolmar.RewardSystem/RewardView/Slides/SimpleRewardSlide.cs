@@ -1,4 +1,5 @@
 using Tolmar.Common;
+using Tolmar.UI.TextUtils;
 
 namespace Tolmar.RewardSystem.RewardView.Slides;
 
@@ -15,7 +16,7 @@ public class SimpleRewardSlide : RewardSlide
         countText.Text = item switch
         {
             RewardAbility => "",
-            RewardHeroPart or RewardEquipmentReceipt or RewardInt => $"{item.GetCount()}",
+            RewardHeroPart or RewardEquipmentReceipt or RewardInt => item.GetCount().Grouped(),
             _ => throw new InvalidOperationException($"A simple slide can't show {item}"),
         };
         preview.Sprite = attributes.Icon;
