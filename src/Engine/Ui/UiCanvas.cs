@@ -7,9 +7,6 @@ public enum UiCanvasMode
     /// <summary>Drawn over everything; world positions are screen positions.</summary>
     Overlay,
 
-    /// <summary>Fills the view of a camera and is drawn after that camera's scene.</summary>
-    Camera,
-
     /// <summary>Stands in the world with its own pose and size, and is drawn over the scene of its camera.</summary>
     World,
 }
@@ -28,11 +25,8 @@ public sealed class UiCanvas : UiComponent
 
     public int SortOrder { get; set; }
 
-    /// <summary>The camera of a camera or world canvas; the main camera when none.</summary>
+    /// <summary>The camera of a world canvas; the main camera when none.</summary>
     public Camera? Camera { get; set; }
-
-    /// <summary>How far in front of its camera a camera canvas stands.</summary>
-    public float PlaneDistance { get; set; } = 10;
 
     public bool ReceivesInput { get; set; } = true;
 
@@ -140,19 +134,7 @@ public sealed class UiCanvas : UiComponent
 
         var scale = ScaleFactor;
         Rect.Size = Screen.Size / scale;
-        if (Mode == UiCanvasMode.Overlay)
-        {
-            Node.Position = new Vector3(Screen.Size / 2, 0);
-        }
-        else if (ViewCamera is { } camera)
-        {
-            var bottom = camera.ViewportToWorld(new Vector3(0.5f, 0, PlaneDistance));
-            var top = camera.ViewportToWorld(new Vector3(0.5f, 1, PlaneDistance));
-            Node.Position = (bottom + top) / 2;
-            Node.Rotation = camera.Node.Rotation;
-            scale = Vector3.Distance(bottom, top) / Rect.Height;
-        }
-
+        Node.Position = new Vector3(Screen.Size / 2, 0);
         Node.LocalScale = new Vector3(scale);
     }
 }
