@@ -25,9 +25,6 @@ public sealed class UiCanvas : UiComponent
 
     public int SortOrder { get; set; }
 
-    /// <summary>The camera of a world canvas; the main camera when none.</summary>
-    public Camera? Camera { get; set; }
-
     public bool ReceivesInput { get; set; } = true;
 
     /// <summary>Keeps the pointer from every canvas behind it, even while it is faded out.</summary>
@@ -56,15 +53,8 @@ public sealed class UiCanvas : UiComponent
     /// <summary>The enabled canvases, from the back to the front as of the last layout.</summary>
     public static IReadOnlyList<UiCanvas> All => Live;
 
-    /// <summary>The camera through which this canvas is seen; none for an overlay.</summary>
-    public Camera? ViewCamera
-    {
-        get
-        {
-            var root = Root;
-            return root.Mode == UiCanvasMode.Overlay ? null : root.Camera.IsAlive() ? root.Camera : Camera.Main;
-        }
-    }
+    /// <summary>The camera through which this canvas is seen: the main one, or none for an overlay.</summary>
+    public Camera? ViewCamera => Root.Mode == UiCanvasMode.Overlay ? null : Camera.Main;
 
     /// <summary>The outermost enabled canvas at or above a node.</summary>
     public static UiCanvas? RootOf(Node node)
