@@ -1,7 +1,4 @@
 namespace Engine.Navigation;
 
 /// <summary>The registration of navigation data that <see cref="NavMesh.AddData"/> made.</summary>
-public readonly record struct NavDataHandle(NavData Data)
-{
-    public void Remove() => NavMesh.Registered.Remove(Data);
-}
+public readonly record struct NavDataHandle(NavData Data);

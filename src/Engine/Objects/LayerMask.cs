@@ -5,8 +5,6 @@ public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask All => new(~0);
 
-    public static LayerMask None => default;
-
     public static implicit operator int(LayerMask mask) => mask.Bits;
 
     public static implicit operator LayerMask(int bits) => new(bits);

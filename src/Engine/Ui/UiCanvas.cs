@@ -7,9 +7,6 @@ public enum UiCanvasMode
     /// <summary>Drawn over everything; world positions are screen positions.</summary>
     Overlay,
 
-    /// <summary>Fills the view of a camera and is drawn after that camera's scene.</summary>
-    Camera,
-
     /// <summary>Stands in the world with its own pose and size, and is drawn over the scene of its camera.</summary>
     World,
 }
@@ -27,12 +24,6 @@ public sealed class UiCanvas : UiComponent
     public UiCanvasMode Mode { get; set; }
 
     public int SortOrder { get; set; }
-
-    /// <summary>The camera of a camera or world canvas; the main camera when none.</summary>
-    public Camera? Camera { get; set; }
-
-    /// <summary>How far in front of its camera a camera canvas stands.</summary>
-    public float PlaneDistance { get; set; } = 10;
 
     public bool ReceivesInput { get; set; } = true;
 
@@ -62,15 +53,8 @@ public sealed class UiCanvas : UiComponent
     /// <summary>The enabled canvases, from the back to the front as of the last layout.</summary>
     public static IReadOnlyList<UiCanvas> All => Live;
 
-    /// <summary>The camera through which this canvas is seen; none for an overlay.</summary>
-    public Camera? ViewCamera
-    {
-        get
-        {
-            var root = Root;
-            return root.Mode == UiCanvasMode.Overlay ? null : root.Camera.IsAlive() ? root.Camera : Camera.Main;
-        }
-    }
+    /// <summary>The camera through which this canvas is seen: the main one, or none for an overlay.</summary>
+    public Camera? ViewCamera => Root.Mode == UiCanvasMode.Overlay ? null : Camera.Main;
 
     /// <summary>The outermost enabled canvas at or above a node.</summary>
     public static UiCanvas? RootOf(Node node)
@@ -140,19 +124,7 @@ public sealed class UiCanvas : UiComponent
 
         var scale = ScaleFactor;
         Rect.Size = Screen.Size / scale;
-        if (Mode == UiCanvasMode.Overlay)
-        {
-            Node.Position = new Vector3(Screen.Size / 2, 0);
-        }
-        else if (ViewCamera is { } camera)
-        {
-            var bottom = camera.ViewportToWorld(new Vector3(0.5f, 0, PlaneDistance));
-            var top = camera.ViewportToWorld(new Vector3(0.5f, 1, PlaneDistance));
-            Node.Position = (bottom + top) / 2;
-            Node.Rotation = camera.Node.Rotation;
-            scale = Vector3.Distance(bottom, top) / Rect.Height;
-        }
-
+        Node.Position = new Vector3(Screen.Size / 2, 0);
         Node.LocalScale = new Vector3(scale);
     }
 }

@@ -3,9 +3,7 @@ namespace Engine.Ui;
 /// <summary>Hides, from the eye and from the pointer, whatever of the children lies outside the rectangle.</summary>
 public sealed class UiMask : UiComponent
 {
-    public UiPadding Padding { get; set; }
-
-    internal Rect Window => Padding.Shrink(Rect.Area);
+    internal Rect Window => Rect.Area;
 
     protected override void OnEnable() => Rect.Mask = this;
 
