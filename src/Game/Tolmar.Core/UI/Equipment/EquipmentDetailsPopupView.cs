@@ -208,7 +208,7 @@ public sealed class EquipmentDetailsPopupView : EquipmentPopupView<EquipmentDeta
         receiptLabel.Sprite = Runtime.ConstantGameSettings.spriteLibrary.GetReceiptIconByGearType(item.Type);
         (receiptLabel.CurrentAmount, receiptLabel.RequiredAmount) = (held, receipts);
         levelUpButtonState.State = held < receipts ? ButtonStateInternal.Disabled : ButtonStateInternal.Default;
-        levelUpButtonPrice.Price = $"{coins}";
+        levelUpButtonPrice.Price = coins.Grouped();
     }
 
     private void BuildRatingButton(Equipment item)

@@ -228,7 +228,7 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
         }
 
         var coins = builder.UpgradeCost.ToAmountedResources().Coins;
-        (upgradeButtonPrice.Currency, upgradeButtonPrice.Price) = (Currency.Soft, $"{coins}");
+        (upgradeButtonPrice.Currency, upgradeButtonPrice.Price) = (Currency.Soft, coins.Grouped());
         upgradeButtonState.State = coins > 0 ? ButtonStateInternal.Highlighted : ButtonStateInternal.Disabled;
     }
 
