@@ -1,6 +1,7 @@
 using Tolmar.Core.UI;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tolmar.UI;
+using Tolmar.UI.Common;
 using static Tests.ArmouryTests.ArmouryPlay;
 
 namespace Tests.ArmouryTests;
@@ -69,7 +70,7 @@ public sealed class GearScreenTests
 
         for (var level = 9; level <= 10; level++)
         {
-            var coins = game.Coins - int.Parse(game.OpenSlot(EquipmentType.Weapon).levelUpButtonPrice.Price!);
+            var coins = game.Coins - Amount(game.OpenSlot(EquipmentType.Weapon).levelUpButtonPrice);
             game.TapAndRest("Gear level-up");
             Assert.Equal((level, coins), (game.State.Item("HunterBow").level, game.Coins));
             Assert.Equal(level == 10, game.Sees("raise the level cap"));
@@ -179,6 +180,17 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void APriceOfThousandsIsWrittenInGroups()
+    {
+        using var game = OnHeroTab(state => state.Give("IronDagger", level: 30, rank: 3));
+        var view = OpenFuse(game);
+
+        Choose(game, "IronDagger");
+
+        Assert.Matches("^\\d{1,3}(\u2009\\d{3})+$", view.upgradeButtonPrice.Price);
+    }
+
+    [Fact]
     public void TapsDuringTheRankUpEffectCannotPayASecondTime()
     {
         using var game = OnHeroTab(state => _ = (state.Give("ThornBow"), state.Give("WolfRing")));
@@ -240,7 +252,9 @@ public sealed class GearScreenTests
 
     private static EquipmentFuseItemController FuseTile(string id) => Scenes.FindAll<EquipmentFuseItemController>().Single(tile => tile.Id == id);
 
-    private static int Price(EquipmentUpgradePopupView view) => int.Parse(view.upgradeButtonPrice.Price!);
+    private static int Price(EquipmentUpgradePopupView view) => Amount(view.upgradeButtonPrice);
+
+    private static int Amount(ButtonPrice price) => int.Parse(price.Price!.Replace("\u2009", ""));
 
     private static EquipmentUpgradePopupView OpenFuse(Play game)
     {

@@ -7,7 +7,6 @@ namespace Tolmar.Battle;
 /// <summary>Dresses a menu figure, and keeps it in the hero's current gear while it is shown.</summary>
 public sealed class UICharacterSync : Component
 {
-    private readonly Dictionary<EquipmentType, (EquipmentMetaInfo? Item, Node? Model)> _worn = [];
     private string? characterId;
     private BattleModule? _battleModule;
     private CharacterMetaInfo _meta = null!;
@@ -15,6 +14,14 @@ public sealed class UICharacterSync : Component
     private AnimatorGraph _animatorOverrideController = null!;
     private IDisposable? _subscription;
     private bool _syncView;
+
+    // The asset names of what is worn, empty for nothing, and the models that show it.
+    private string currentWeapon = "";
+    private string currentHat = "";
+    private string currentClock = "";
+    private Node? weaponInstance;
+    private Node? clockInstance;
+    private Node? hatInstance;
 
     public void Build(Character hero, BattleModule battleModule, CharacterMetaInfo meta, bool syncView)
     {
@@ -44,10 +51,12 @@ public sealed class UICharacterSync : Component
         var weaponType = (weapon ?? _meta.defaultWeapon).weaponType;
 
         // A menu figure faces the player, so its hand table names the hand as the player sees it.
-        var seenRight = _meta.UIHand.First(entry => entry.weaponType == weaponType).hand == CharacterHand.WeaponRight;
-        Change(EquipmentType.Weapon, weapon, model => _rig.Hold(model, seenRight ? CharacterHand.WeaponLeft : CharacterHand.WeaponRight));
-        Change(EquipmentType.Cloak, _rig.Worn(items, EquipmentType.Cloak), _rig.WearCloak);
-        Change(EquipmentType.Hat, _rig.Worn(items, EquipmentType.Hat), _rig.WearHat);
+        var hand = _meta.UIHand.First(entry => entry.weaponType == weaponType).hand == CharacterHand.WeaponRight
+            ? CharacterHand.WeaponLeft
+            : CharacterHand.WeaponRight;
+        Change(ref currentWeapon, ref weaponInstance, weapon, model => _rig.Hold(model, hand));
+        Change(ref currentClock, ref clockInstance, _rig.Worn(items, EquipmentType.Cloak), _rig.WearCloak);
+        Change(ref currentHat, ref hatInstance, _rig.Worn(items, EquipmentType.Hat), _rig.WearHat);
         foreach (var face in _meta.UIFace)
         {
             _animatorOverrideController[$"Face_{face.poseType}"] = face.animation;
@@ -75,13 +84,13 @@ public sealed class UICharacterSync : Component
 
     protected override void OnDestroy() => OnDisable();
 
-    private void Change(EquipmentType slot, EquipmentMetaInfo? item, Func<Node?, Node?> putOn)
+    private void Change(ref string current, ref Node? instance, EquipmentMetaInfo? item, Func<Node?, Node?> putOn)
     {
-        var worn = _worn.GetValueOrDefault(slot);
-        if (worn.Item != item)
+        var name = item?.Name ?? "";
+        if (name != current)
         {
-            worn.Model?.Destroy();
-            _worn[slot] = (item, putOn(item?.PrefUI(_meta.Name)));
+            instance?.Destroy();
+            (current, instance) = (name, putOn(item?.PrefUI(_meta.Name)));
         }
     }
 }
