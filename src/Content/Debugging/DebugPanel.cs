@@ -1,4 +1,3 @@
-using Content.Effects;
 using Content.Kit;
 using Develop.BattleDebug;
 using Services;
@@ -125,7 +124,6 @@ public static class DebugPanel
             Pairs(
             [
                 .. Sandboxes.All.Select(sandbox => Button(Theme.Purple, sandbox.Title, () => Sandboxes.Open(sandbox.Scene))),
-                Button(Theme.Purple, "Reflection", () => Sandboxes.Open(RenderLayerContent.ReflectionScene)),
                 Button(Theme.Blue, "Back to the hub", Sandboxes.Leave),
             ]),
             Heading("Loot-box roll test"),

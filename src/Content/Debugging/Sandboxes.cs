@@ -1,3 +1,4 @@
+using Content.Effects;
 using Content.Heroes;
 using Content.Hud;
 using Content.Kit;
@@ -23,6 +24,7 @@ public static class Sandboxes
         ("DailyListSandbox", "Daily list", DailyList),
         ("ResultSandbox", "Level-end windows", Results),
         ("AdsSandbox", "Ads and events", Ads),
+        (RenderLayerContent.ReflectionScene, "Reflection", () => [.. RenderLayerContent.ReflectionStage(), Frame("Reflection", null)]),
     ];
 
     public static void Open(string scene)
@@ -171,11 +173,11 @@ public static class Sandboxes
             Ui.Panel(Theme.Well, Width, 420, Ui.Icon(Icons.Common("gift"), 300).Named("Reward").PopsIn().Inactive().Ref(out panel.m_rewardForAdv)),
             Pairs(
                 Button(Theme.Red, "Take reward back").Ref(out panel.m_getRewardBackButton),
-                Button(Theme.Blue, "Send test event").Ref(out panel.m_sentTestEvent)));
+                Button(Theme.Blue, "Send test event", () => Log.Info("TestEvent sent: testKey = testValue")).Ref(out panel.m_sentTestEvent)));
         return Page("Ads and events", controls.With(panel), Heading("Log"), Listing().With(new DebugText()));
 
         static Node AdRow(string caption, out UiButton show, out Node available, out Node missing) => Pairs(
-            Button(Theme.Green, caption).Dimming().Ref(out show),
+            Button(Theme.Green, caption, () => Log.Info($"{caption} asked for")).Dimming().Ref(out show),
             Ui.Area(
                 0,
                 0,

@@ -6,7 +6,7 @@ using Tolmar.MobilePlanarReflection;
 
 namespace Content.Effects;
 
-/// <summary>The views of the two extra render layers, the materials to warm up, and a scene that shows the planar reflection.</summary>
+/// <summary>The views of the two extra render layers, the materials to warm up, and a stage that shows the planar reflection.</summary>
 public static class RenderLayerContent
 {
     public const string ReflectionScene = "Reflection";
@@ -14,7 +14,6 @@ public static class RenderLayerContent
     public static void Register(Catalog catalog) => catalog
         .Add(nameof(FelOverlayView), () => LayerView(new FelOverlayView(), FelConstants.FelOverlayLayer, order: 2))
         .Add(nameof(FelBufferView), () => LayerView(new FelBufferView(), FelConstants.FelBufferLayer, order: 1))
-        .AddScene(ReflectionScene, Reflection, "Scenes/Development")
         .Amend<ConstantGameSettings>(settings => settings.prewarmShaderCollections = [BattleShaders()]);
 
     /// <summary>A round mirror lying flat. It shows what is on the layers "UI_3D" and "MPR_Buffer".</summary>
@@ -36,7 +35,8 @@ public static class RenderLayerContent
         .WithChildren(new Node("Camera").With(new Camera { Mask = mask, Order = order, ClearsBackground = false }, new FelBufferCameraHelper()))
         .OnLayer(BitOperations.Log2((uint)mask));
 
-    private static IEnumerable<Node> Reflection() =>
+    /// <summary>A hero standing on a mirror, for the development scene <see cref="ReflectionScene"/>.</summary>
+    public static IEnumerable<Node> ReflectionStage() =>
     [
         new Node("Camera") { Tag = Camera.MainTag }.Posed((0, 5, -11), (24, 0, 0))
             .With(new Camera { Orthographic = false, Background = Paint.Ink }),
