@@ -6,7 +6,7 @@ namespace Content.Abilities;
 /// <summary>The banner near the top of the battle HUD that names an ability as the hero gets it.</summary>
 public static class AnnouncementPanel
 {
-    /// <summary>The banner hangs below the progress bar and its wave line, which stay in sight, so the executor is given no bar to fade.</summary>
+    /// <summary>The banner hangs below the progress bar, its wave line and the key bar, which stay in sight, so the executor is given no bar to fade.</summary>
     public static Node Build()
     {
         var executor = new ActiveAbilityExecutor();
@@ -20,6 +20,6 @@ public static class AnnouncementPanel
             Ui.Paragraph(null, 660, 34).Size(660, 96).At(85, -30).Ref(out UiText description));
         executor.activateAbilityDesc = description;
         executor.activateAbilityInfoPanel = panel.Faded(0).Require<UiGroup>();
-        return panel.Named("Announcement").Pin(Edge.Top, y: 250).With(executor);
+        return panel.Named("Announcement").Pin(Edge.Top, y: 390).With(executor);
     }
 }

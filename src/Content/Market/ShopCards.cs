@@ -84,7 +84,7 @@ public static class ShopCards
         var crown = Ui.Icon(Icons.Common("crown", Quality.Common), 72).Ref(out view.heroCardIcon.image).With(view.heroCardIcon);
         var oldPrice = Ui.Text(40).Tint(Theme.Paper).Ref(out view.previousPriceLabel)
             .WithChildren(Ui.Image(Theme.Disc).Tint(Theme.Red.Main).Band(Edge.Centre, 7, margin: -8).Turned(0, 0, 9));
-        var price = Ui.Row(28, oldPrice, Strip(Theme.Yellow, Ui.Text(Theme.Large).Ref(out view.priceLabel)).Size(310, 112));
+        var price = Ui.Row(28, oldPrice, Strip(Theme.Green, Ui.Text(Theme.Large).Ref(out view.priceLabel)).Size(310, 112));
         var face = Ui.Image(
             new Box(ground),
             Ui.Rays(Color.White.WithAlpha(0.4f), 410).Anchor(Edge.Left, 210, 10),
@@ -151,7 +151,7 @@ public static class ShopCards
         return Ui.Column(
             0,
             Strip(Theme.Green, Ui.Text(42).Ref(out view.priceLabel.label)).With(view.priceLabel),
-            Strip(Theme.Red, Ui.Label("shop.other.free", 42)).Pulsing(1.04f).Inactive().Ref(out view.freeSign));
+            Strip(Theme.Green, Ui.Label("shop.other.free", 42)).Pulsing(1.04f).Inactive().Ref(out view.freeSign));
 
         static ShopPriceLabelSpriteConfig Prefix(Currency currency, string icon) => new(currency, $"<icon=common/{icon}> ");
     }

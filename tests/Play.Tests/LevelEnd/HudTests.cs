@@ -40,7 +40,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_of_a_new_ability_leaves_the_progress_bar_and_its_waves_in_sight()
+    public void The_banner_of_a_new_ability_leaves_the_progress_bar_its_waves_and_the_key_bar_in_sight()
     {
         var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];
         Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
@@ -49,8 +49,9 @@ public sealed class HudTests : IDisposable
         var (banner, progress) = (game.WaitFor<ActiveAbilityExecutor>().Node, game.WaitFor<LevelProgressView>());
         var bar = progress.Node.Rect.ScreenArea;
         var waves = progress.waveInfoContainer.ScreenArea;
+        var keys = game.WaitFor<UI.UIElements.ResourceKeySlot>().Node.Rect.ScreenArea;
         Assert.Equal((1f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
-        Assert.False(banner.Rect.ScreenArea.Overlaps(bar) || banner.Rect.ScreenArea.Overlaps(waves));
+        Assert.DoesNotContain(new[] { bar, waves, keys }, banner.Rect.ScreenArea.Overlaps);
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed class ShopTabTests : IDisposable
     public void A_chest_shows_its_contents_costs_nothing_when_dismissed_and_opens_when_bought()
     {
         TapCard("ChestGolden");
-        game.WaitForText("700-1050");
+        game.WaitForText("700-1\u2009050");
         Assert.True(game.Sees("Guaranteed"));
         game.TapAt(BesideTheWindow);
         TapCard("ChestGolden");
