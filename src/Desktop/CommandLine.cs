@@ -13,7 +13,7 @@ internal static class CommandLine
         var dataDir = TextOption("--data-dir", "DIR", "Where saves, settings and the log are kept.", DefaultDataDir());
         var appId = TextOption("--app-id", "ID", "The application identifier to run as.", defaults.AppId);
         var dev = new Option<bool>("--dev") { Description = "Run as a development build, with the debug panel." };
-        var command = new RootCommand("Tolmar, an action game. Move with the mouse, WASD or the arrows; stand still to attack.")
+        var command = new RootCommand("Tolmar, an action game. Run with WASD, the arrows or a drag of the mouse; stand still to attack.")
         {
             dataDir,
             dev,
