@@ -6,19 +6,21 @@ public sealed class Heap<T>(int maxHeapSize)
 {
     private readonly T[] items = new T[maxHeapSize];
 
-    public int Count { get; private set; }
+    private int currentItemCount;
+
+    public int Count => currentItemCount;
 
     public void Add(T item)
     {
-        Place(item, Count);
+        Place(item, currentItemCount);
         SiftUp(item);
-        Count++;
+        currentItemCount++;
     }
 
     public T RemoveFirst()
     {
         var first = items[0];
-        var last = items[--Count];
+        var last = items[--currentItemCount];
         Place(last, 0);
         SiftDown(last);
         return first;
@@ -40,10 +42,10 @@ public sealed class Heap<T>(int maxHeapSize)
 
     private void SiftDown(T item)
     {
-        while ((2 * item.HeapIndex) + 1 is var left && left < Count)
+        while ((2 * item.HeapIndex) + 1 is var left && left < currentItemCount)
         {
             var right = left + 1;
-            var child = right < Count && items[left].CompareTo(items[right]) < 0 ? items[right] : items[left];
+            var child = right < currentItemCount && items[left].CompareTo(items[right]) < 0 ? items[right] : items[left];
             if (item.CompareTo(child) >= 0)
             {
                 return;

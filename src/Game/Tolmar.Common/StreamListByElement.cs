@@ -39,9 +39,9 @@ public sealed class StreamListByElement<T, K>(Observable<T[]> _list, Func<T, K> 
         _listStream.Dispose();
     }
 
-    private void Process(T[] elements)
+    private void Process(T[] els)
     {
-        var keys = Array.ConvertAll(elements, element => _keySelector(element));
+        var keys = Array.ConvertAll(els, element => _keySelector(element));
         foreach (var key in keys.Where(key => !_data.ContainsKey(key)))
         {
             _data[key] = new R3.ReactiveProperty<T>(default!, equalityComparer: null);
@@ -55,7 +55,7 @@ public sealed class StreamListByElement<T, K>(Observable<T[]> _list, Func<T, K> 
             OnRemoveElement?.Invoke(key);
         }
 
-        foreach (var (key, element) in keys.Zip(elements))
+        foreach (var (key, element) in keys.Zip(els))
         {
             var property = _data[key];
             if (!_comparer.Equals(element, property.Value))
@@ -65,7 +65,7 @@ public sealed class StreamListByElement<T, K>(Observable<T[]> _list, Func<T, K> 
             }
         }
 
-        if (elements.Length > 0 || removed.Length > 0)
+        if (els.Length > 0 || removed.Length > 0)
         {
             _listStream.OnNext([.. _data.Values.Select(property => property.Value)]);
             OnChangeList?.Invoke(_listStream.Value);

@@ -17,9 +17,9 @@ public sealed class StarProgressbarInteractive : StateTimelinedMonobehaviour<Sta
 
     public void SetValue(float nextValue, float nextMaxValue)
     {
-        var fraction = nextMaxValue > 0 ? Maths.Clamp01(nextValue / nextMaxValue) : 1;
+        var fractionValue = nextMaxValue > 0 ? Maths.Clamp01(nextValue / nextMaxValue) : 1;
         label.Text = FormattableString.Invariant($"{nextValue} / {nextMaxValue}");
         currentSequence?.Complete();
-        currentSequence = Tween.Sequence().Append(backslider.TweenValue(fraction, 0.1f)).Append(mainSlider.TweenValue(fraction, 0.1f));
+        currentSequence = Tween.Sequence().Append(backslider.TweenValue(fractionValue, 0.1f)).Append(mainSlider.TweenValue(fractionValue, 0.1f));
     }
 }

@@ -8,7 +8,12 @@ public sealed class EnemyMovementController : Component
 {
     private bool prevIsRunning;
     private bool prevIsFlying;
-    private Bounds? paddedArea;
+    private bool paddingEnabled;
+    private float topSectionPadding;
+    private float rightSectionPadding;
+    private float bottomSectionPadding;
+    private float leftSectionPadding;
+    private Vector3 prevAgentDestination = new(float.NaN);
 
     public bool IsFlySupport => Animation.IsFlySupport;
 
@@ -47,25 +52,41 @@ public sealed class EnemyMovementController : Component
     /// <summary>Keeps the destination this many cells from each edge of the active section.</summary>
     public void EnablePadding(int top, int right, int bottom, int left)
     {
-        var section = Runtime.OnBattle.LevelController.GetActiveSectionPlayableBounds();
-        paddedArea = Bounds.FromMinMax(
-            section.Min + new Vector3(left, 0, Constants.ZSizeMultiplicator * bottom),
-            section.Max - new Vector3(right, 0, Constants.ZSizeMultiplicator * top));
+        var sectionBounds = Runtime.OnBattle.LevelController.GetActiveSectionPlayableBounds();
+        topSectionPadding = sectionBounds.Max.Z - Constants.ZSizeMultiplicator * top;
+        rightSectionPadding = sectionBounds.Max.X - right;
+        bottomSectionPadding = sectionBounds.Min.Z + Constants.ZSizeMultiplicator * bottom;
+        leftSectionPadding = sectionBounds.Min.X + left;
+        prevAgentDestination = new Vector3(float.NaN);
+        paddingEnabled = true;
     }
 
-    public void DisablePadding() => paddedArea = null;
+    public void DisablePadding() => paddingEnabled = false;
 
     protected override void OnLateFrame()
     {
-        if (paddedArea is not { } area || Actor.agent is not { IsActive: true } agent || !(agent.HasPath || agent.PathPending))
+        if (!paddingEnabled || Actor.agent is not { IsActive: true } agent || !(agent.HasPath || agent.PathPending))
         {
             return;
         }
 
-        var clamped = area.ClosestPoint(agent.Destination) with { Y = agent.Destination.Y };
-        if (clamped != agent.Destination)
+        var destination = agent.Destination;
+        var moved = Vector3.Abs(destination - prevAgentDestination);
+        if (moved.X < 0.01f && moved.Y < 0.01f && moved.Z < 0.01f)
+        {
+            return;
+        }
+
+        var clamped = destination with
+        {
+            X = Maths.Clamp(destination.X, leftSectionPadding, rightSectionPadding),
+            Z = Maths.Clamp(destination.Z, bottomSectionPadding, topSectionPadding),
+        };
+        if (clamped != destination)
         {
             agent.Destination = clamped;
         }
+
+        prevAgentDestination = clamped;
     }
 }

@@ -201,11 +201,13 @@ public sealed partial class PlayerAttack : Attacker
 
         var betweenMeAndTarget = attackTarget.GetTransform().Position - Node.Position;
         LookOn = Node.Position + (betweenMeAndTarget.Length() < NearestAim ? betweenMeAndTarget.Normalized * NearestAim : betweenMeAndTarget);
-        if (betweenMeAndTarget.Flat != Vector3.Zero)
+        var toAttackDirection = betweenMeAndTarget.Flat;
+        if (toAttackDirection != Vector3.Zero)
         {
             var duration = timing.firstPartAnimationTime;
             var progress = phaseTime < duration ? Easings.CubicEaseOut(phaseTime / duration) : 1;
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.LookRotation(betweenMeAndTarget.Flat), progress);
+            var toAttackRotate = Quaternion.LookRotation(toAttackDirection);
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, toAttackRotate, progress);
             Hero.PlayerMovement.AfterRotate?.Invoke();
         }
     }

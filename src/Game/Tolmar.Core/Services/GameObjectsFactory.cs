@@ -10,7 +10,9 @@ public sealed class GameObjectsFactory
     private const int CACHE_SIZE = 2;
     private const int SecondModelVersion = 2;
 
-    private readonly Dictionary<string, AbilityStock> abilities = new(StringComparer.OrdinalIgnoreCase);
+    // Each template stands under its name and its id, the copies made ahead of it in the one stack under both.
+    private readonly Dictionary<string, Ability> originalAbilities = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Stack<Ability>> cachedAbilities = new(StringComparer.OrdinalIgnoreCase);
     private readonly GameSettings settings;
     private readonly ConstantGameSettings constantGameSettings;
 
@@ -20,14 +22,24 @@ public sealed class GameObjectsFactory
         this.constantGameSettings = constantGameSettings;
         foreach (var template in constantGameSettings.gameObjects.runtimeAbilities)
         {
-            abilities[template.Name] = abilities[template.id] = new AbilityStock(template);
+            originalAbilities[template.Name] = originalAbilities[template.id] = template;
+            var copies = cachedAbilities[template.Name] = cachedAbilities[template.id] = new Stack<Ability>();
+            RefillIfEmpty(template, copies);
         }
     }
 
-    public Ability AbilityOriginal(string name) => Stock(name).Template;
+    public Ability AbilityOriginal(string name) =>
+        originalAbilities.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"Ability {name} not found");
 
-    /// <summary>A copy that belongs to the caller.</summary>
-    public Ability AbilityInstantiate(string name) => Stock(name).Take();
+    /// <summary>A copy that belongs to the caller. Copies are made ahead so that a pick in the middle of a fight finds one ready.</summary>
+    public Ability AbilityInstantiate(string name)
+    {
+        var template = AbilityOriginal(name);
+        var copies = cachedAbilities[name];
+        var copy = copies.Pop();
+        RefillIfEmpty(template, copies);
+        return copy;
+    }
 
     public Ability AbilityInstantiateWithContext(string name, AbilityContext context) => AbilityOriginal(name).WithInContext(context);
 
@@ -74,34 +86,11 @@ public sealed class GameObjectsFactory
         enemy.Stats.CurrentStats = stats;
     }
 
-    private AbilityStock Stock(string name) => abilities.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"Ability {name} not found");
-
-    /// <summary>Copies of one template, made ahead so that a pick in the middle of a fight finds one ready.</summary>
-    private sealed class AbilityStock
+    private static void RefillIfEmpty(Ability template, Stack<Ability> copies)
     {
-        private readonly Stack<Ability> copies = new();
-
-        public AbilityStock(Ability template)
+        for (var missing = copies.Count == 0 ? CACHE_SIZE : 0; missing > 0; missing--)
         {
-            Template = template;
-            RefillIfEmpty();
-        }
-
-        public Ability Template { get; }
-
-        public Ability Take()
-        {
-            var copy = copies.Pop();
-            RefillIfEmpty();
-            return copy;
-        }
-
-        private void RefillIfEmpty()
-        {
-            for (var missing = copies.Count == 0 ? CACHE_SIZE : 0; missing > 0; missing--)
-            {
-                copies.Push(Template.Copy());
-            }
+            copies.Push(template.Copy());
         }
     }
 }

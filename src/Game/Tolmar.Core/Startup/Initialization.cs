@@ -16,6 +16,8 @@ public sealed class Initialization : Component
     public UiText debugLoadingStatusText = null!;
     public UiGroup loadingUI = null!;
 
+    private LoadingController loadingController = null!;
+
     public async Task Execute()
     {
         Node.KeepAcrossScenes();
@@ -29,7 +31,7 @@ public sealed class Initialization : Component
         {
             _logger.Error(error, "Init failed");
             var failed = LoadingStatus.Status.Where(step => step.Value is ResolveStatusError).Select(step => step.Key.Name);
-            Node.Require<LoadingController>().SetError($"Failed start in {string.Join(", ", failed)}");
+            loadingController.SetError($"Failed start in {string.Join(", ", failed)}");
             return;
         }
 
@@ -39,6 +41,7 @@ public sealed class Initialization : Component
 
     protected override void OnCreate()
     {
+        loadingController = Node.Require<LoadingController>();
         debugLoadingStatusText.Node.Active = App.IsDevelopment;
         LanguageChoice.Restore();
     }

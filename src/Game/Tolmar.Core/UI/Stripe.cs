@@ -26,6 +26,8 @@ public sealed class Stripe : UiComponent
     public UiImage rightImage = null!;
     public StripeColor color;
 
+    private Sprite? currentSprite;
+
     public StripeColor Color
     {
         get => color;
@@ -37,9 +39,9 @@ public sealed class Stripe : UiComponent
     public void SetColor(StripeColor nextColor)
     {
         var config = Array.Find(colorConfig, config => config.color == nextColor);
-        if (config != default)
+        if (config != default && config.sprite != currentSprite)
         {
-            leftImage.Sprite = rightImage.Sprite = config.sprite;
+            leftImage.Sprite = rightImage.Sprite = currentSprite = config.sprite;
         }
     }
 

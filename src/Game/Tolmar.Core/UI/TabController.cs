@@ -53,8 +53,9 @@ public sealed class TabController : UiComponent
 
     protected override void OnStart()
     {
-        totalHalfWidth = container.Width * 0.5f;
-        inactiveWidth = container.Width / (tabs.Length - 1 + activeWidthMultiplier);
+        var totalWidth = container.Width;
+        totalHalfWidth = totalWidth * 0.5f;
+        inactiveWidth = totalWidth / (tabs.Length - 1 + activeWidthMultiplier);
         activeWidth = inactiveWidth * activeWidthMultiplier;
         highlight.Width = activeWidth - 4;
         SetActiveTab(initialTabIndex);

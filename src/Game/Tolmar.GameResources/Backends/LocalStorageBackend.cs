@@ -4,13 +4,22 @@ using Tolmar.Common;
 namespace Tolmar.GameResources;
 
 /// <summary>Keeps records in a file, one a line, until the endpoint takes them.</summary>
-public class LocalStorageBackend(IJsonConverter jsonConverter, string folder) : IBackend
+public class LocalStorageBackend : IBackend
 {
     public const string FileName = "game_resources_events.txt";
     private const long MaxBytes = 100 << 20;
 
-    private readonly LineFile file = new(Path.Combine(folder, FileName));
+    private readonly IJsonConverter jsonConverter;
+    private readonly string dbPath;
+    private readonly LineFile file;
     private readonly Logger _logger = Logger.GetLogger<LocalStorageBackend>();
+
+    public LocalStorageBackend(IJsonConverter jsonConverter, string folder)
+    {
+        this.jsonConverter = jsonConverter;
+        dbPath = Path.Combine(folder, FileName);
+        file = new LineFile(dbPath);
+    }
 
     public string Name => "LOCAL";
 

@@ -11,6 +11,7 @@ public sealed class RequiredResourceLabel : UiComponent
 
     private int requiredAmount;
     private int currentAmount;
+    private string? warningColorHex;
 
     public int RequiredAmount
     {
@@ -35,7 +36,7 @@ public sealed class RequiredResourceLabel : UiComponent
         {
             stored = value;
             label.Text = currentAmount < requiredAmount
-                ? $"<color=#{palette.warningColor.ToHex()}>{currentAmount}</color>/{requiredAmount}"
+                ? $"<color=#{warningColorHex ??= palette.warningColor.ToHex()}>{currentAmount}</color>/{requiredAmount}"
                 : $"{currentAmount}/{requiredAmount}";
         }
     }

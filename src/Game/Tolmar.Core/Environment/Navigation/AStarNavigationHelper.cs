@@ -42,11 +42,12 @@ public sealed class AStarNavigationHelper : Component, ISectionNavigationHelper
         (this.sectionIdx, this.gridSizeX, this.gridSizeY, this.root) = (sectionIdx, gridSizeX, gridSizeY, root);
         var toGrid = new Vector3(worldSizeX + appendedSize.X, 0, worldSizeY + (RowDepth * appendedSize.Y)) / 2;
         sectionToGridMatrix = Matrix4x4.CreateTranslation(toGrid);
+        var gridToSectionMatrix = Matrix4x4.CreateTranslation(-toGrid);
         var nodes =
             from y in Enumerable.Range(0, gridSizeY)
             from x in Enumerable.Range(0, gridSizeX)
             let isBlocked = items[x, y]?.Exists(item => obstacleMask.Contains(item.itemType)) ?? false
-            select new NavNode(!isBlocked, new Vector3(x + 0.5f, 0, RowDepth * (y + 0.5f)) - toGrid, x, y);
+            select new NavNode(!isBlocked, Vector3.Transform(new Vector3(x + 0.5f, 0, RowDepth * (y + 0.5f)), gridToSectionMatrix), x, y);
         grid = new NavGrid([.. nodes], new Vector2(worldSizeX, worldSizeY), gridSizeX, gridSizeY);
     }
 

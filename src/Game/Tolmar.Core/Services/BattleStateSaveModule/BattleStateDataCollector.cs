@@ -2,12 +2,14 @@ namespace Services.BattleStateSaveModule;
 
 public sealed class BattleStateDataCollector : SnapshotCollector
 {
+    private readonly BattleStateModel _model;
+
     public BattleStateDataCollector(Func<PlayerState> getPlayerState, LevelLifecycle levelLifecycle)
     {
-        var model = new BattleStateModel(levelLifecycle, getPlayerState);
+        _model = new BattleStateModel(levelLifecycle, getPlayerState);
         var revives = levelLifecycle.RevivesLeft;
-        Follow(model, onPlayerDie: model.ResetSave);
-        revives.OnRevive += model.UpdateRevivesLeftData;
-        Subscriptions.Add(new Subscription(() => revives.OnRevive -= model.UpdateRevivesLeftData));
+        Follow(_model, onPlayerDie: _model.ResetSave);
+        revives.OnRevive += _model.UpdateRevivesLeftData;
+        Subscriptions.Add(new Subscription(() => revives.OnRevive -= _model.UpdateRevivesLeftData));
     }
 }

@@ -2,9 +2,11 @@ namespace Services.BattleStateSaveModule;
 
 public sealed class HeroRunDataCollector : SnapshotCollector
 {
+    private readonly HeroRunBattleStateModel _model;
+
     public HeroRunDataCollector(Func<PlayerState> getPlayerState, LevelLifecycle levelLifecycle)
     {
-        var model = new HeroRunBattleStateModel(levelLifecycle, getPlayerState);
-        Follow(model, onPlayerDie: model.OnDead);
+        _model = new HeroRunBattleStateModel(levelLifecycle, getPlayerState);
+        Follow(_model, onPlayerDie: _model.OnDead);
     }
 }

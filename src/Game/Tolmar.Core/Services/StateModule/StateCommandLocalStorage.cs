@@ -9,13 +9,15 @@ public class StateCommandLocalStorage
 {
     public const string FileName = "StateCommandStorage.txt";
 
-    private readonly LineFile file = new(Path.Combine(Outside.DataFolder, FileName));
+    private readonly string filePath = Path.Combine(Outside.DataFolder, FileName);
+    private readonly LineFile file;
     private readonly CommandSerializer stateCommandSerializer;
 
     public StateCommandLocalStorage(CommandSerializer stateCommandSerializer)
     {
         ArgumentNullException.ThrowIfNull(stateCommandSerializer);
         this.stateCommandSerializer = stateCommandSerializer;
+        file = new LineFile(filePath);
     }
 
     public BaseStateCommand[] ReadMany()

@@ -7,13 +7,15 @@ public sealed class Pool : IDisposable
     private readonly List<PoolItem> available = [];
     private readonly Node template;
     private readonly Node owner;
-    private readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale) initPose;
+    private readonly Vector3 initPosition;
+    private readonly Quaternion initRotation;
+    private readonly Vector3 initScale;
 
     public Pool(int initialCount, Node owner, Node template)
     {
         this.owner = owner;
         this.template = template;
-        initPose = (template.LocalPosition, template.LocalRotation, template.LocalScale);
+        (initPosition, initRotation, initScale) = (template.LocalPosition, template.LocalRotation, template.LocalScale);
         for (var i = 0; i < initialCount; i++)
         {
             Grow();
@@ -74,7 +76,7 @@ public sealed class Pool : IDisposable
         var node = item.Node;
         node.Active = false;
         node.SetParent(owner, keepWorldPose: false);
-        (node.LocalPosition, node.LocalRotation, node.LocalScale) = initPose;
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (initPosition, initRotation, initScale);
         available.Add(item);
     }
 

@@ -4,7 +4,8 @@ namespace Tools;
 public sealed class EveryNFrames(int n, float maxDelay)
 {
     private readonly int startFrame = Time.Frame;
-    private float prevTime = float.NegativeInfinity;
+    private float prevTime = Time.Elapsed;
+    private bool firstCall = true;
 
     public EveryNFrames(float seconds, float maxDelay)
         : this(Math.Max(1, Maths.RoundToInt(App.TargetFrameRate * seconds)), maxDelay)
@@ -13,7 +14,8 @@ public sealed class EveryNFrames(int n, float maxDelay)
 
     public bool Apply()
     {
-        var isDue = (Time.Frame - startFrame) % n == 0 || Time.Elapsed - prevTime >= maxDelay;
+        var isDue = firstCall || (Time.Frame - startFrame) % n == 0 || Time.Elapsed - prevTime >= maxDelay;
+        firstCall = false;
         if (isDue)
         {
             prevTime = Time.Elapsed;

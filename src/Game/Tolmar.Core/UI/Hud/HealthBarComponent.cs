@@ -56,10 +56,10 @@ public sealed class HealthBarComponent : Component
         ShowLayer(isHealthLayer: false, healthAfterDamage);
     }
 
-    /// <summary>A negative amount raises the health.</summary>
-    public void DecreaseHealth(float amount)
+    /// <summary>A negative decrease raises the health.</summary>
+    public void DecreaseHealth(float decreaseValue)
     {
-        healthAfterDamage = MathF.Max(currentHealth - amount, totalHealth * minKoef);
+        healthAfterDamage = MathF.Max(currentHealth - decreaseValue, totalHealth * minKoef);
         currentHealth = MathF.Min(healthAfterDamage, totalHealth);
         trail = null;
         if (denyAnimate)
@@ -68,10 +68,10 @@ public sealed class HealthBarComponent : Component
         }
         else
         {
-            StartTrail(isDamage: amount > 0);
+            StartTrail(isDamage: decreaseValue > 0);
         }
 
-        if (MathF.Abs(amount) >= 1 && !denyScale)
+        if (MathF.Abs(decreaseValue) >= 1 && !denyScale)
         {
             punchAge = 0;
         }

@@ -10,7 +10,8 @@ public abstract class MaterialRect : UiComponent
     public Vector4 radius;
 
     private Material? matInstance;
-    private Vector2 sizeCache;
+    private float wCache;
+    private float hCache;
 
     protected Material MatInstance => matInstance ??= image.UseCopyOf(originalMat);
 
@@ -23,10 +24,10 @@ public abstract class MaterialRect : UiComponent
             return;
         }
 
-        if (sizeCache != Rect.Size)
+        if (wCache != Rect.Width || hCache != Rect.Height)
         {
-            sizeCache = Rect.Size;
-            MatInstance.SetFloat("_Width", sizeCache.X).SetFloat("_Height", sizeCache.Y);
+            (wCache, hCache) = (Rect.Width, Rect.Height);
+            MatInstance.SetFloat("_Width", wCache).SetFloat("_Height", hCache);
         }
 
         PushOwnProps();

@@ -34,7 +34,8 @@ public sealed class SpawnEnemyAction(
             return;
         }
 
-        if (Node.Get<EnemyActor>() != null)
+        var ownerEnemy = Node.Get<EnemyActor>();
+        if (ownerEnemy != null)
         {
             Runtime.SoundsManager.Gameplay.Enemy.PlayEnemySummonSound(Node.Name, Node);
         }

@@ -12,9 +12,10 @@ public sealed class BTRotationAction : EnemyTask
 
     protected override TreeStatus OnTick()
     {
-        var share = timeToRotate > 0 ? Time.Delta / timeToRotate : 1;
-        Node.Rotation = Quaternion.Euler(0, angleToRotate * share, 0) * Node.Rotation;
+        var stepAngle = angleToRotate * (timeToRotate > 0 ? Time.Delta / timeToRotate : 1);
+        Node.Rotation = Quaternion.Euler(0, stepAngle, 0) * Node.Rotation;
         Attack.lookOn = Node.Position + Node.Forward;
-        return RunningUntil(RunTime >= timeToRotate);
+        var durationComplete = RunTime >= timeToRotate;
+        return RunningUntil(durationComplete);
     }
 }

@@ -23,10 +23,11 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
     private Routine? walk;
     private bool isDone;
     private bool updateRotation;
+    private bool useLegacyLogic;
 
     static WalkWithFixedAngleToTarget() => Statics.OnReset(() => avoidanceIndex = 0);
 
-    protected override bool IsLegDone => isDone || (NavHelper == null && AITools.IsAgentOnDestination(Agent, ignoreRemainDistance: true));
+    protected override bool IsLegDone => isDone || (useLegacyLogic && AITools.IsAgentOnDestination(Agent, ignoreRemainDistance: true));
 
     private NavGridMode Mode =>
         allowVerticalHorizontal == allowDiagonal ? NavGridMode.Default : allowDiagonal ? NavGridMode.Diagonal : NavGridMode.Side;
@@ -40,6 +41,7 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
     protected override void OnSetUp()
     {
         base.OnSetUp();
+        useLegacyLogic = NavHelper == null;
         Agent.Avoidance = NavAvoidance.Low;
         Agent.AvoidancePriority = avoidanceIndex;
         Agent.Radius = avoidanceRadius;
@@ -55,9 +57,10 @@ public sealed class WalkWithFixedAngleToTarget() : GridWalkTask(defaultTimeout: 
 
         StartLeg();
         isDone = false;
-        if (NavHelper == null)
+        if (useLegacyLogic || NavHelper == null)
         {
-            isDone = !TryLegacyStep(goal);
+            var canNotFindTarget = !TryLegacyStep(goal);
+            isDone = canNotFindTarget;
         }
         else
         {

@@ -11,5 +11,9 @@ public sealed class TimerDecision(float duration) : BaseDecision
 
     public override void Exit() => endTime = null;
 
-    public override bool Decide() => Answer(Time.Elapsed >= endTime);
+    public override bool Decide()
+    {
+        var timerComplete = Time.Elapsed >= endTime;
+        return Answer(timerComplete);
+    }
 }

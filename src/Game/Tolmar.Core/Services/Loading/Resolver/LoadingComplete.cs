@@ -18,36 +18,42 @@ public sealed class LoadingComplete
     {
         GameServices.Instance.Init();
         var state = Runtime.PlayerState;
+        var newUser = state.level.current == 0;
+        var isOnboardingPassed = state.onboardingData.isOnboardingPassed;
         RecordInstallSource(state, await FetchAppLink());
         Log.Filter = LogLevel.Exception;
 
-        var isFirstBattle = state.level.current == 0 && !state.onboardingData.isOnboardingPassed;
-        var isBattle = isFirstBattle || await WantsSavedBattle();
+        var isFirstLoadLevel = newUser && !isOnboardingPassed;
+        var isLoadMainScene = !isFirstLoadLevel && !await WantsSavedBattle();
         var isLevelLoaded = false;
         using var levelLoaded = Runtime.EventService.Battle.LevelLoaded.Subscribe(() => isLevelLoaded = true);
-        await FollowLoad(isBattle ? await Runtime.LevelSettingsProvider.Current.PlayWorld() : Scenes.Load(Constants.SceneNames.Main), reporter);
+        var loadingScene = isLoadMainScene ? Scenes.Load(Constants.SceneNames.Main) : await Runtime.LevelSettingsProvider.Current.PlayWorld();
+        await FollowLoad(loadingScene, reporter);
 
-        var kind = isFirstBattle ? "startgame_firstload" : isBattle ? "levelload_startbutton" : "mainmenu_load";
+        var kind = isLoadMainScene ? "mainmenu_load" : isFirstLoadLevel ? "startgame_firstload" : "levelload_startbutton";
         GameServices.Instance.statModule.ReportLoadingTime(kind, TimeSpan.FromSeconds(Time.RealElapsed));
         if (state.statisticData.sessionId == 2)
         {
             Runtime.Statistics.ReportSecondSession();
         }
 
-        if (isBattle)
+        if (!isLoadMainScene)
         {
             await Frames.Until(() => isLevelLoaded);
         }
     }
 
     /// <summary>The remote switch turns the minigames off (0) or on (1); any other value leaves it to the link.</summary>
-    private static void RecordInstallSource(PlayerState state, string? link) =>
+    private static void RecordInstallSource(PlayerState state, string? deepLink)
+    {
+        var isVuzazIreRef = deepLink?.Contains("vuzazire", StringComparison.OrdinalIgnoreCase) == true;
         state.statisticData.installFromMislead = ABProviderModule.GetMiniGamesEnabledStatus() switch
         {
             0 => false,
             1 => true,
-            _ => state.statisticData.installFromMislead || link?.Contains("vuzazire", StringComparison.OrdinalIgnoreCase) == true,
+            _ => state.statisticData.installFromMislead || isVuzazIreRef,
         };
+    }
 
     private static async Task<bool> WantsSavedBattle()
     {
@@ -85,7 +91,8 @@ public sealed class LoadingComplete
         try
         {
             var request = Outside.Device.FetchAppLink();
-            return await request.EndsWithin(AppLinkWaitSeconds) ? await request : null;
+            var deepLinkFetched = await request.EndsWithin(AppLinkWaitSeconds);
+            return deepLinkFetched ? await request : null;
         }
         catch (Exception error)
         {

@@ -6,9 +6,11 @@ namespace Services.Loading.Resolver;
 /// <summary>Chooses the source of the game settings and loads them into the built-in asset.</summary>
 public sealed class SettingsLoaderResolver(DebugLoadingSettings debugLoadingSettings)
 {
+    private readonly DebugLoadingSettings _debugLoadingSettings = debugLoadingSettings;
+
     [Resolver]
     public Task<SettingsLoader.Strategy> GetLoadStrategy(PlayerState afterPlayerState, ABGroupData afterAbGroup) =>
-        debugLoadingSettings.GetStrategy();
+        _debugLoadingSettings.GetStrategy();
 
     [Resolver]
     public Task<GameSettings> GetGameSettings(
