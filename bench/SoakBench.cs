@@ -16,20 +16,21 @@ internal static class SoakBench
 
     private static readonly SortedSet<string> Seen = [];
 
-    /// <summary>How many sittings of random play each scene was seen in.</summary>
+    /// <summary>How many sittings of random play, with kills or without, each scene was seen in.</summary>
     private static readonly Dictionary<string, int> Sittings = [];
 
     private static bool hasFailed;
 
     public static int Run()
     {
-        Cases("kills", KillsAnInstallation, Enumerable.Range(1, Installations), seed => Seen.UnionWith(KillRun.Run(seed, KillsAnInstallation, 3000)));
+        Cases("kills", KillsAnInstallation, Enumerable.Range(1, Installations), seed => Sit(KillRun.Run(seed, KillsAnInstallation, 3000)));
         Cases("process_kills", ProcessKillsAnInstallation, Enumerable.Range(1, ProcessInstallations), seed =>
             ProcessKillRun.Run(seed, ProcessKillsAnInstallation, longestLife: TimeSpan.FromSeconds(12)));
         Cases("random_frames", FramesASitting, Enumerable.Range(1, RandomSittings), seed => Sit(MonkeyRun.Run(seed, FramesASitting)));
         Cases("popups_reached", 1, MonkeyRun.Popups, popup => Assert.Contains(popup, Seen));
-        var rarest = MonkeyRun.Popups.MinBy(popup => Sittings.GetValueOrDefault(popup));
-        Console.WriteLine($"soak_rarest_popup: {rarest}, in {Sittings.GetValueOrDefault(rarest!)} of {RandomSittings} sittings");
+        var rarest = MonkeyRun.Popups.Select(popup => (Name: popup, Count: Sittings.GetValueOrDefault(popup))).OrderBy(popup => popup.Count).Take(3);
+        Console.WriteLine(
+            $"soak_rarest_popups: {string.Join(", ", rarest.Select(popup => $"{popup.Name} in {popup.Count}"))} of {Installations + RandomSittings} sittings");
         DamageFiles();
         var outages = from service in Enum.GetValues<Service>() from fault in Enum.GetValues<Fault>().Skip(1) select (service, fault);
         Cases("outages", 1, outages.Index(), outage => OutageRun.Run(outage.Item.service, outage.Item.fault, outage.Index, frames: 2000));

@@ -10,20 +10,23 @@ namespace Tests;
 /// <summary>
 /// Ends the real game's process with SIGKILL at random moments of random clicks, drags and keys in its window. What each kill leaves
 /// behind must hold the last or the previous copy of the save, the game must go on from it without logging an error, and the process
-/// must start again on it. Between two lives the player earns something, so that the two copies differ.
+/// must start again from there. Between two lives the player earns something, so that the two copies differ.
 /// </summary>
 public static class ProcessKillRun
 {
     private static readonly string[] Keys = ["Escape", "Return", "space", "w", "a", "s", "d", "Left", "Up"];
 
-    /// <summary>Only the log of the process is read: a launch in this process looks at each folder that a kill left.</summary>
+    /// <summary>What a kill in the middle of a write leaves for the next launch to skip.</summary>
+    private static readonly string TornLine = $"Skipped an unreadable line of {StateCommandLocalStorage.FileName}";
+
+    /// <summary>The process is watched only through its log; a launch in this process reads each folder that a kill left.</summary>
     public static void Run(int seed, int kills, TimeSpan longestLife)
     {
         var random = new Random(seed);
         using var display = new VirtualDisplay();
         using var folder = new TempFolder();
         using var checker = Play.InHub(new PlayOptions { Seed = seed, Arrange = Players.Rich, Clock = new SteppedClock { UtcNow = DateTime.UtcNow } });
-        checker.ExpectError($"Skipped an unreadable line of {StateCommandLocalStorage.FileName}");
+        checker.ExpectError(TornLine);
         HandOver(checker, folder.Root, random);
 
         for (var kill = 0; kill < kills; kill++)
@@ -107,6 +110,7 @@ public static class ProcessKillRun
     }
 
     private static IEnumerable<string> ErrorsLogged(string dataDir) => Path.Combine(dataDir, "game.log") is var log && File.Exists(log)
-        ? File.ReadLines(log).Where(line => line.Contains("[Error]", StringComparison.Ordinal) || line.Contains("[Exception]", StringComparison.Ordinal))
+        ? File.ReadLines(log).Where(line => (line.Contains("[Error]", StringComparison.Ordinal) || line.Contains("[Exception]", StringComparison.Ordinal))
+            && !line.Contains(TornLine, StringComparison.Ordinal))
         : [];
 }

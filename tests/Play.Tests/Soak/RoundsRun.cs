@@ -56,6 +56,7 @@ public static class RoundsRun
     private static void PlayRound(Play game, int kind, int rooms)
     {
         Rng.Seed(kind);
+        var owned = game.State.equipments.Select(item => item.id).ToHashSet();
         game.Earn(5, ResourceType.Energy);
         Runtime.LevelSettingsProvider.Current.CurrentLevelIndex = kind % 7;
         game.Tap("Play");
@@ -74,6 +75,7 @@ public static class RoundsRun
         });
         game.Tap("Collect");
         game.WaitUntil(() => game.SceneName == "Main");
+        FuseFinds(game, owned);
         game.Run(3);
         foreach (var tab in new[] { "shop tab", "heroes tab", "battle tab" })
         {
@@ -82,6 +84,17 @@ public static class RoundsRun
 
         game.Run(1);
         Assert.DoesNotContain(Runtime.Context.GetPools(), pool => pool.Value.Available != pool.Value.Length);
+    }
+
+    /// <summary>Fuses the gear that the round found into the first item: what the player owns, and all that follows it, stays level.</summary>
+    private static void FuseFinds(Play game, HashSet<string> owned)
+    {
+        var found = game.State.equipments.Where(item => !owned.Contains(item.id)).Select(item => item.id).ToArray();
+        if (found.Length > 0)
+        {
+            var into = game.State.equipments.First(item => owned.Contains(item.id));
+            Assert.True(game.Await(Runtime.StateActions.EquipmentActions.UpgradeRating(into.id, into.rating, [], found, into.fusePoints, [])));
+        }
     }
 
     /// <summary>Fells an enemy every second or so, which leaves the others time to attack. Gives the room.</summary>
