@@ -46,6 +46,11 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
     private Task? starAnimation;
     private int _prevRatingAfterUpgrade;
 
+    /// <summary>The item's rank as last shown; a change of it while the screen is built is a rank-up just stored.</summary>
+    private int _prevRating = -1;
+
+    private bool isBuilt;
+
     /// <summary>From the press until the next builder exists. The chosen entries are spent meanwhile, so no tap may act on them.</summary>
     private bool isFusing;
 
@@ -67,10 +72,12 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
         builder = new FuseEquipmentBuilder(equipment, Rules.EquipmentService);
         FusedItemsSubject = new([]);
         FollowList(Rules.EquipmentService.AllStream);
+
         // A change of the choice only delivers the same record again, for the details to preview the new rank.
         ItemStream = Rules.EquipmentService.ByIdStream(equipment.Id).CombineLatest(FusedItemsSubject, (item, _) => item);
         itemSub = Follow(ItemStream, BuildDetails);
         State = EquipmentUpgradeState.Default;
+        isBuilt = true;
     }
 
     /// <summary>Stable. Weapon types always run from the first to the last.</summary>
@@ -96,7 +103,7 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
     {
         base.Clean();
         itemSub?.Dispose();
-        _prevRatingAfterUpgrade = 0;
+        (_prevRatingAfterUpgrade, _prevRating, isBuilt) = (0, -1, false);
         UnblockInput();
     }
 
@@ -171,8 +178,8 @@ public sealed class EquipmentUpgradePopupView : EquipmentPopupView<EquipmentUpgr
     // Stats and ratings look ahead to the rank that is being filled.
     private void BuildDetails(Equipment item)
     {
-        var hasRankedUp = item.Rating != upgradedEquipment.Rating;
-        upgradedEquipment = item;
+        var hasRankedUp = isBuilt && item.Rating != _prevRating;
+        (upgradedEquipment, _prevRating) = (item, item.Rating);
         BuildItem(
             item,
             Rules.EntityStatService.GetEquipmentStatsOnRating(item, builder.NextRating),
