@@ -49,7 +49,7 @@ public static class DebugPanel
             Pairs(
                 Button(Theme.Blue, "Player state").Ref(out meta.copyPlayerState),
                 Button(Theme.Blue, "Push token").Ref(out meta.copeFIS),
-                Button(Theme.Grey, "Shop models").Ref(out meta.copyShopModels)),
+                Button(Theme.Blue, "Shop items").Ref(out meta.copyShopModels)),
             Heading("Services"),
             Pairs(Button(Theme.Blue, "Use test ads").Ref(out meta.instantAdv), Button(Theme.Blue, "Log chest rolls").Ref(out meta.logChestReward)),
             Heading("Account"),
@@ -117,6 +117,7 @@ public static class DebugPanel
     {
         string[] boxes = [.. Runtime.GameSettings.data.lootBoxes.Select(box => box.name)];
         var roll = new TestLootboxRoll { lootboxName = boxes.FirstOrDefault(""), lootboxCount = 1000 };
+        var (shop, shopItems) = (new TestShop(), new ShopItems());
         Action showLog = () => tabs.Select(LogTitle);
         var controls = Ui.Column(
             16,
@@ -130,8 +131,13 @@ public static class DebugPanel
             Choice(boxes, index => roll.lootboxName = boxes[index]),
             Pairs(
                 Button(Theme.Blue, "Roll 1000 times", roll.TryLootbox + showLog),
-                Button(Theme.Blue, "Roll every box", roll.LogAllChests + showLog)));
-        return Page("Tools", [roll], controls.Pin(Edge.Top, y: 20));
+                Button(Theme.Blue, "Roll every box", roll.LogAllChests + showLog)),
+            Heading("Shop"),
+            Choice([]).Ref(out shopItems.list),
+            Pairs(
+                Button(Theme.Blue, "Log every item", shop.LogAllItems + showLog),
+                Button(Theme.Green, "Buy this item", () => shopItems.Buy(shop, showLog))));
+        return Page("Tools", [roll, shop, shopItems], controls.Pin(Edge.Top, y: 20));
     }
 
     private static Node LogPage()
@@ -163,5 +169,30 @@ public static class DebugPanel
     {
         var page = new DebugPoolStatus();
         return Page("Pools", [page], List(Heading("Free / total"), Note("Pools are made when a battle first needs them."), Listing().Ref(out page.text)));
+    }
+
+    /// <summary>The shop's items to choose from, read when the panel opens: the shop exists only once the meta game has started.</summary>
+    private sealed class ShopItems : Component, IDebugPanelEvents
+    {
+        public UiDropdown list = null!;
+
+        private static GameServices Meta => GameServices.Instance;
+
+        public void OnPanelEnable()
+        {
+            if (Meta.InitDone)
+            {
+                list.SetOptions(Meta.shopModule.ShopItems.Select(item => item.Id));
+            }
+        }
+
+        public void Buy(TestShop shop, Action showLog)
+        {
+            if (list.Options.Count > 0)
+            {
+                shop.Purchase(list.Value);
+                showLog();
+            }
+        }
     }
 }

@@ -62,6 +62,23 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void TheShopIsCopiedAndBoughtFromByItsItems()
+    {
+        using var game = Developer.InHub();
+        game.Tap("DEBUG");
+        game.Tap("1000 gems");
+        game.Tap("Shop items");
+        Assert.Contains("ChestGolden\nExist: True", Outside.Device.Clipboard);
+
+        var gems = game.Gems;
+        game.Tap("Tools");
+        Scenes.FindAll<UiDropdown>().Single(list => list.Options.Contains("ChestGolden")).Choose("ChestGolden");
+        game.Tap("Buy this item");
+        game.WaitForText("Result: True", limit: 5);
+        Assert.Equal(gems - 80, game.Gems);
+    }
+
+    [Fact]
     public void AResetPlayerStartsAfreshAndCanPlayOn()
     {
         using var game = Developer.InHub();

@@ -3,7 +3,10 @@ public class TestShop : Component
 {
     private static ShopModule Shop => GameServices.Instance.shopModule;
 
-    public void LogAllItems() => Log.Info(string.Join('\n', Shop.ShopItems.Select((_, index) => Describe(index))));
+    /// <summary>The state of every item, as <see cref="LogAllItems"/> writes it.</summary>
+    public static string Catalogue => string.Join('\n', Shop.ShopItems.Select((_, index) => Describe(index)));
+
+    public void LogAllItems() => Log.Info(Catalogue);
 
     public void LogShopItem(int index) => Log.Info(Describe(index));
 

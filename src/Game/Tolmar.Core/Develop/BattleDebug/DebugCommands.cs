@@ -24,7 +24,6 @@ public sealed class DebugCommands : Component
     public UiButton reset = null!;
     public UiButton copyPlayerState = null!;
 
-    /// <summary>Has no command.</summary>
     public UiButton copyShopModels = null!;
 
     public UiButton copeFIS = null!;
@@ -44,6 +43,7 @@ public sealed class DebugCommands : Component
         addGears.Clicked += AddGears;
         reset.Clicked += ResetPlayer;
         copyPlayerState.Clicked += () => AddToClipboard(DataReader.Serialize(Runtime.PlayerState));
+        copyShopModels.Clicked += () => AddToClipboard(GameServices.Instance.InitDone ? TestShop.Catalogue : "");
         copeFIS.Clicked += () => Scheduler.RunTask(CopyMessagingToken()).Forget();
         unlinkSocial.Clicked += FirebaseAccount.UnlinkPlayGames;
         instantAdv.Clicked += () => AdsStats.Ad.SetTesting();
