@@ -9,7 +9,9 @@ public sealed class AbilityContextController : Component
 {
     private const float LongLife = 10;
 
-    private readonly Dictionary<int, Run> runs = [];
+    private readonly Dictionary<int, Ability> abilitiesInstances = [];
+    private readonly Dictionary<int, Action> abilitiesCancel = [];
+    private readonly Dictionary<int, float> abilitiesStart = [];
     private readonly HashSet<int> bulletAbilities = [];
     private readonly Logger _logger = Logger.GetLogger<AbilityContextController>();
 
@@ -20,7 +22,9 @@ public sealed class AbilityContextController : Component
     /// <summary>Runs that share an id share one entry: the latest start replaces it and the first end removes it.</summary>
     public void RegisterAbility(int instanceId, Ability ability, Action cancel)
     {
-        runs[instanceId] = new Run(ability, cancel, Time.Elapsed);
+        abilitiesInstances[instanceId] = ability;
+        abilitiesCancel[instanceId] = cancel;
+        abilitiesStart[instanceId] = Time.Elapsed;
         abilitiesCount++;
         if (ability.type == AbilityType.Bullet)
         {
@@ -31,14 +35,16 @@ public sealed class AbilityContextController : Component
 
     public void RegisterAbilityComplete(int instanceId)
     {
-        if (!runs.Remove(instanceId, out var run))
+        if (!abilitiesInstances.Remove(instanceId, out var ability))
         {
             return;
         }
 
+        abilitiesCancel.Remove(instanceId);
+        abilitiesStart.Remove(instanceId);
         bulletAbilities.Remove(instanceId);
         abilitiesCount--;
-        if (run.Ability.type == AbilityType.Bullet)
+        if (ability.type == AbilityType.Bullet)
         {
             abilitiesBulletCount--;
         }
@@ -46,12 +52,14 @@ public sealed class AbilityContextController : Component
 
     public void EndAllAbilitiesNow()
     {
-        foreach (var run in runs.Values.ToArray())
+        foreach (var cancel in abilitiesCancel.Values.ToArray())
         {
-            run.Cancel();
+            cancel();
         }
 
-        runs.Clear();
+        abilitiesCancel.Clear();
+        abilitiesInstances.Clear();
+        abilitiesStart.Clear();
     }
 
     public void EndAllBulletAbilitiesNow()
@@ -60,7 +68,7 @@ public sealed class AbilityContextController : Component
         {
             try
             {
-                runs.GetValueOrDefault(id).Cancel?.Invoke();
+                abilitiesCancel.GetValueOrDefault(id)?.Invoke();
             }
             catch (Exception error)
             {
@@ -84,8 +92,9 @@ public sealed class AbilityContextController : Component
         while (true)
         {
             yield return pause;
-            foreach (var (ability, _, start) in runs.Values)
+            foreach (var (id, start) in abilitiesStart)
             {
+                var ability = abilitiesInstances[id];
                 var age = Time.Elapsed - start;
                 if (age >= LongLife && !MayLastForever(ability))
                 {
@@ -94,6 +103,4 @@ public sealed class AbilityContextController : Component
             }
         }
     }
-
-    private readonly record struct Run(Ability Ability, Action Cancel, float Start);
 }

@@ -31,12 +31,13 @@ public class LuckySpinModule
             .Select(ToWheelEntry),
     ];
 
-    /// <summary>The last row that the world has reached, or else the table's first.</summary>
+    /// <summary>The last row that the world has reached, or else the first row of the table that names a reward.</summary>
     public static IRewardItem?[] GetLuckySpinReward(GameSettings settings, GameMode mode, int world, Currency currency)
     {
         var sets = settings.data.luckySpinSets;
-        var set = sets.LastOrDefault(set => set.gameMode == mode && set.currency == currency && set.world <= world) ?? sets.FirstOrDefault();
-        return GetLuckySpinReward(settings, set?.rewardId);
+        var fallbackRewardId = sets.FirstOrDefault(set => !string.IsNullOrEmpty(set.rewardId))?.rewardId;
+        var set = sets.LastOrDefault(set => set.gameMode == mode && set.currency == currency && set.world <= world);
+        return GetLuckySpinReward(settings, set is null ? fallbackRewardId : set.rewardId);
     }
 
     public IRewardItem?[] GetRewards(bool forAdv) => GetLuckySpinReward(

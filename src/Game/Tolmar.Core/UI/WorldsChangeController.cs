@@ -81,13 +81,13 @@ public sealed class WorldsChangeController : Component
         }
 
         var lastIndex = Levels.Levels.Count() - 1;
-        var lastViewed = Levels.LastViewedLevelIndex = Maths.Clamp(Levels.LastViewedLevelIndex, 0, lastIndex);
+        var lastViewedWorldIndex = Levels.LastViewedLevelIndex = Maths.Clamp(Levels.LastViewedLevelIndex, 0, lastIndex);
         Levels.CurrentLevelIndex = currentWorldIndex = Maths.Clamp(Levels.CurrentLevelIndex, 0, lastIndex);
-        var art = WorldItemView.At(lastViewed) ?? throw new InvalidOperationException($"World {lastViewed} has no art");
+        var art = WorldItemView.At(lastViewedWorldIndex) ?? throw new InvalidOperationException($"World {lastViewedWorldIndex} has no art");
         worldImageA.Sprite = art.worldImage;
-        ShowWorld(art, lastViewed, blendDuration: 0);
+        ShowWorld(art, lastViewedWorldIndex, blendDuration: 0);
         ApplyGameModeLook();
-        if (lastViewed != currentWorldIndex)
+        if (lastViewedWorldIndex != currentWorldIndex)
         {
             // A tween, unlike a routine, goes on when the player changes tabs.
             Tween.After(NewWorldDelay, ArriveInNewWorld).OnGameTime().SetTarget(this);

@@ -20,14 +20,14 @@ public sealed class ChestDetailsPurchaseController : Popup<bool, ShopItemModel>
 
     private void Build(ShopItemModel item)
     {
-        if (item.Reward.LootBox is not { } box)
+        if (item.Reward.LootBox is not { } lb)
         {
             Close();
             return;
         }
 
         var view = ChestDetailsPurchaseView;
-        view.SetChest(box);
+        view.SetChest(lb);
         view.SetPrice(item.Price.CommonPriceModel);
         view.Show();
         view.SetOnClick(Accept);

@@ -47,7 +47,7 @@ public sealed class ArenaCamera : CameraExtension
 
         var wideness = Maths.InverseLerp(NarrowAspect, WideAspect, state.Aspect);
         var lookAhead = Maths.Lerp(cameraTargetAbsoluteShiftMax, cameraTargetAbsoluteShiftMin, wideness) * DepthPerUnit;
-        var position = new Vector3(0, Height, Confine(camera.Follow.Position.Z + lookAhead, state.OrthographicSize * DepthPerUnit) - Height);
+        var position = new Vector3(0, Height, LookAtPointZ(camera.Follow.Position.Z + lookAhead, state.OrthographicSize * DepthPerUnit));
         if (deltaTime >= 0 && _previousPosition is { } previous)
         {
             position = Vector3.Lerp(previous, position, VirtualCamera.DampFraction(0.5f, deltaTime));
@@ -71,12 +71,26 @@ public sealed class ArenaCamera : CameraExtension
         _sectionChanged?.Dispose();
     }
 
-    /// <summary>The nearest centre for a view of that half depth which shows no more than the margins beyond the box.</summary>
-    private float Confine(float center, float halfDepth)
+    /// <summary>The camera's z for a view of that half depth around the target, moved so that it shows no more than the margins beyond the box.</summary>
+    private float LookAtPointZ(float target, float halfDepth)
     {
         var box = BoundingVolumeBounds;
+        var cameraAreaAbsoluteMaxZ = target + halfDepth;
+        var cameraAreaAbsoluteMinZ = target - halfDepth;
         var nearMargin = locationBottomAbsoluteBorder * DepthPerUnit;
-        var farMargin = Math.Max(2 * halfDepth - box.Size.Z - nearMargin, locationTopAbsoluteBorder * DepthPerUnit);
-        return Math.Max(Math.Min(center, box.Max.Z + farMargin - halfDepth), box.Min.Z - nearMargin + halfDepth);
+        var farMargin = Math.Max(cameraAreaAbsoluteMaxZ - cameraAreaAbsoluteMinZ - box.Size.Z - nearMargin, locationTopAbsoluteBorder * DepthPerUnit);
+        var locationAreaAbsoluteMaxZ = box.Max.Z + farMargin;
+        var locationAreaAbsoluteMinZ = box.Min.Z - nearMargin;
+        var cameraLookAtPointZ = target - Height;
+        if (locationAreaAbsoluteMinZ > cameraAreaAbsoluteMinZ)
+        {
+            cameraLookAtPointZ += locationAreaAbsoluteMinZ - cameraAreaAbsoluteMinZ;
+        }
+        else if (cameraAreaAbsoluteMaxZ > locationAreaAbsoluteMaxZ)
+        {
+            cameraLookAtPointZ -= cameraAreaAbsoluteMaxZ - locationAreaAbsoluteMaxZ;
+        }
+
+        return cameraLookAtPointZ;
     }
 }

@@ -149,10 +149,10 @@ public sealed class PassiveIncomePopup : StateTimelinedMonobehaviour<PassiveInco
         Runtime.SoundsManager.UI.PlayResourceStageReward(RewardRecordType.Coin);
         close = true;
         var flights = 0;
-        var overlay = Scenes.Find<LootReceiveAnimated>();
+        var lootReceive = Scenes.Find<LootReceiveAnimated>();
         foreach (var (item, view) in spawnedRewards.Where(reward => reward.Item is RewardCoin or RewardGem))
         {
-            flights += overlay?.StartRoutine(overlay.AnimateReceiveResources([item], view.Transform)) is null ? 0 : 1;
+            flights += lootReceive?.StartRoutine(lootReceive.AnimateReceiveResources([item], view.Transform)) is null ? 0 : 1;
         }
 
         return flights > 0;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolmar.RewardSystem;
 using Tolmar.UI.TextUtils;
 
@@ -5,12 +6,15 @@ using Tolmar.UI.TextUtils;
 public static class ShopFormatter
 {
     private const int MostContentParts = 3;
+    private const string shopLocalPatternTitle = "shop.{0}.title";
+    private const string shopLocalPatternSubtitle = "shop.{0}.subtitle";
+    private const string shopLocalPatternDescription = "shop.{0}.description";
 
-    public static string? GetTitle(string id) => Find(id, "title");
+    public static string? GetTitle(string id) => Find(id, shopLocalPatternTitle);
 
-    public static string? GetSubTitle(string id) => Find(id, "subtitle");
+    public static string? GetSubTitle(string id) => Find(id, shopLocalPatternSubtitle);
 
-    public static string? GetDescription(string id) => Find(id, "description");
+    public static string? GetDescription(string id) => Find(id, shopLocalPatternDescription);
 
     public static string GetContent(string id, PredictedReward reward) => Localization.Find($"shop.chest.{id}.content")
         ?? $"{Localization.Text("common.contains")}: {string.Join(", ", ContentParts(reward).OfType<string>().Take(MostContentParts))}";
@@ -25,6 +29,9 @@ public static class ShopFormatter
 
     private static string? Counted(int count, string term) => count > 0 ? $"{count.Grouped()} {Localization.Text(term)}" : null;
 
-    private static string? Find(string id, string part) =>
-        Localization.Find($"shop.{id}.{part}") is { Length: > 0 } text ? text : Localization.Find($"{App.Id}.shop.{id}.title");
+    /// <summary>A missing or empty term falls back to the game's own title of the item.</summary>
+    private static string? Find(string id, string pattern) =>
+        Localization.Find(Term(pattern, id)) is { Length: > 0 } text ? text : Localization.Find($"{App.Id}.{Term(shopLocalPatternTitle, id)}");
+
+    private static string Term(string pattern, string id) => string.Format(CultureInfo.InvariantCulture, pattern, id);
 }

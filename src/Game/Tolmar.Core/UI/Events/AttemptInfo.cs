@@ -6,6 +6,8 @@ public class AttemptInfo : HeroRunView
     // The attempt that is recharging fills only this band, so that it never looks usable.
     private const float RechargeFrom = 0.3f;
     private const float RechargeRange = 0.16f;
+    private const string attemptKey = "event.attempt_num";
+    private const string remainingKey = "event.available_in";
 
     public Node pref = null!;
     public Node container = null!;
@@ -13,14 +15,17 @@ public class AttemptInfo : HeroRunView
     public UiText countDownText = null!;
     public List<AttemptItem> views = [];
 
+    private int maxEnergy;
+
     protected override void OnStart()
     {
-        while (views.Count < Module.EnergyMaxCount)
+        maxEnergy = Module.EnergyMaxCount;
+        while (views.Count < maxEnergy)
         {
             views.Add(pref.Instantiate(container).Require<AttemptItem>());
         }
 
-        while (views.Count > Module.EnergyMaxCount)
+        while (views.Count > maxEnergy)
         {
             views[^1].Node.Destroy();
             views.RemoveAt(views.Count - 1);
@@ -39,9 +44,9 @@ public class AttemptInfo : HeroRunView
         }
 
         text.Node.Active = attempts != 0;
-        text.Text = Localization.Text("event.attempt_num", attempts);
-        countDownText.Node.Active = attempts < Module.EnergyMaxCount;
-        countDownText.Text = Localization.Text("event.available_in", Readable(wait));
+        text.Text = Localization.Text(attemptKey, attempts);
+        countDownText.Node.Active = attempts < maxEnergy;
+        countDownText.Text = Localization.Text(remainingKey, Readable(wait));
         InOneSecond(countDownText.Node.Active ? UpdateView : null);
     }
 }

@@ -11,13 +11,17 @@ public enum EventStates
 
 public static class EventPhase
 {
+    private const string startsInKey = "event.starts_in";
+    private const string endsInKey = "event.ends_in";
+    private const string nextEventInKey = "event.next_in";
+
     public static EventStates Phase(this HeroRunModule module) =>
         module.IsEventActive.Value ? EventStates.InProgress : module.HasUnclaimedReward ? EventStates.End : EventStates.NotStarted;
 
     public static string Countdown(this HeroRunModule module, EventStates phase) => phase switch
     {
-        EventStates.InProgress => Localization.Text("event.ends_in", HeroRunView.Readable(module.TimeBeforeEnd)),
-        EventStates.End => Localization.Text("event.next_in", HeroRunView.Readable(module.TimeBeforeNextActive)),
-        _ => Localization.Text("event.starts_in", HeroRunView.Readable(module.TimeBeforeNextActive)),
+        EventStates.InProgress => Localization.Text(endsInKey, HeroRunView.Readable(module.TimeBeforeEnd)),
+        EventStates.End => Localization.Text(nextEventInKey, HeroRunView.Readable(module.TimeBeforeNextActive)),
+        _ => Localization.Text(startsInKey, HeroRunView.Readable(module.TimeBeforeNextActive)),
     };
 }

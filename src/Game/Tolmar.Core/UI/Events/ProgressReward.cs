@@ -47,13 +47,14 @@ public class ProgressReward : HeroRunView
             Place<ProgressRewardMilestone>(fabMileStone, x).Build(model.MaxSection, model.World, reached >= model.MaxSection);
         }
 
-        var start = BarStart;
+        var worldStart = BarStart;
         foreach (var world in rewards.GroupBy(reward => reward.Model.World))
         {
+            var worldEnd = world.Last().X;
             var fill = fabFill.Instantiate(fillContainer).Require<ProgressFill>();
-            fill.Build(world.Key, start, world.Last().X);
+            fill.Build(world.Key, worldStart, worldEnd);
             fill.SetX(GetOffsetDistance(reached));
-            start = world.Last().X;
+            worldStart = worldEnd;
         }
 
         ScrollTo(GetOffsetDistance(reached));

@@ -17,8 +17,10 @@ public sealed class DefaultBattleMapPipeline : BattleMapPipeline
     {
         this.prefBattleTutorialController = prefBattleTutorialController;
         var services = GameServices.Instance;
-        subscriptions.Add(new BattleStateDataCollector(() => Runtime.PlayerState, services.levelLifecycle));
-        subscriptions.Add(new BattleStatsSender(services.levelLifecycle, services.statModule));
+        var battleStateDataCollector = new BattleStateDataCollector(() => Runtime.PlayerState, services.levelLifecycle);
+        subscriptions.Add(battleStateDataCollector);
+        var battleStatsSender = new BattleStatsSender(services.levelLifecycle, services.statModule);
+        subscriptions.Add(battleStatsSender);
     }
 
     public override IEnumerator BeforeParse(Node root, MapInfo mapInfo)

@@ -15,8 +15,10 @@ public sealed class HeroRunBattleMapPipeline : BattleMapPipeline
         : base(prefManualSectionSelector)
     {
         var services = GameServices.Instance;
-        subscriptions.Add(new HeroRunDataCollector(() => Runtime.PlayerState, services.levelLifecycle));
-        subscriptions.Add(new EventBattleStatsSender(services.levelLifecycle, services.statModule));
+        var heroRunDataCollector = new HeroRunDataCollector(() => Runtime.PlayerState, services.levelLifecycle);
+        subscriptions.Add(heroRunDataCollector);
+        var battleStatsSender = new EventBattleStatsSender(services.levelLifecycle, services.statModule);
+        subscriptions.Add(battleStatsSender);
     }
 
     public override string CharacterName =>
