@@ -14,12 +14,21 @@ internal sealed class DrawList
     /// <summary>Plain opaque triangles: nearly the whole picture, in one draw call.</summary>
     public VertexList Solid { get; } = new();
 
+    /// <summary>
+    /// Plain opaque triangles that reach past a side of the view. A software device clips them, and what clipping costs it
+    /// grows with the square of the triangles drawn together, so they are kept apart from the rest and drawn a few at a time.
+    /// </summary>
+    public VertexList Clipped { get; } = new();
+
     /// <summary>Textured or blended triangles. Whoever adds some calls <see cref="EndRun"/>.</summary>
     public VertexList Loose { get; } = new();
+
+    public int TriangleCount => (Solid.Count + Clipped.Count + Loose.Count) / 3;
 
     public void Clear()
     {
         Solid.Clear();
+        Clipped.Clear();
         Loose.Clear();
         runs.Clear();
         runStart = 0;

@@ -10,6 +10,9 @@ internal sealed class DrawListRenderer(TextureCache textures, SoftwareGraphics? 
     /// <summary>In software the solids go in shares of this many vertices, so that setting up one overlaps filling another.</summary>
     private const int SoftwareShare = 3 * 3000;
 
+    /// <summary>Triangles that must be clipped go in shares of this many vertices, whose cost grows with the square of it.</summary>
+    private const int ClippedShare = 3 * 64;
+
     private static readonly Vector4 Dusk = new(0, 0.05f, 0.3f, 1);
     private static readonly (float Y, float Depth)[] VignetteBands = [(0, 1), (0.12f, 0.35f), (0.27f, 0), (0.73f, 0), (0.88f, 0.35f), (1, 1)];
 
@@ -18,6 +21,7 @@ internal sealed class DrawListRenderer(TextureCache textures, SoftwareGraphics? 
     private readonly ShaderProgram flat = new(ShaderProgram.Flat);
     private readonly Lazy<ShaderProgram> mirror = new(() => new ShaderProgram(ShaderProgram.Mirror));
     private readonly VertexStream solids = new();
+    private readonly VertexStream clipped = new();
     private readonly VertexStream loose = new();
     private readonly VertexStream quad = new();
     private readonly VertexList sorted = new();
@@ -36,7 +40,7 @@ internal sealed class DrawListRenderer(TextureCache textures, SoftwareGraphics? 
 
         // Floors are few triangles and many pixels, which software can fill while the solids are being set up.
         var next = DrawRuns(runs[..floors], 0, viewProjection);
-        DrawSolids(list.Solid, viewProjection);
+        DrawSolids(list, viewProjection);
         DrawRuns(runs[floors..], next, viewProjection);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -78,6 +82,7 @@ internal sealed class DrawListRenderer(TextureCache textures, SoftwareGraphics? 
         flat.Dispose();
         quad.Dispose();
         solids.Dispose();
+        clipped.Dispose();
         loose.Dispose();
         if (mirror.IsValueCreated)
         {
@@ -98,16 +103,23 @@ internal sealed class DrawListRenderer(TextureCache textures, SoftwareGraphics? 
         return runs;
     }
 
-    private void DrawSolids(VertexList vertices, in Matrix4x4 viewProjection)
+    private void DrawSolids(DrawList list, in Matrix4x4 viewProjection)
     {
         Rlgl.DisableColorBlend();
         plain.Use(viewProjection);
-        solids.Fill(vertices.Span);
-        var share = software is null ? vertices.Count : SoftwareShare;
-        for (var start = 0; start < vertices.Count; start += share)
+        solids.Fill(list.Solid.Span);
+        var share = software is null ? list.Solid.Count : SoftwareShare;
+        for (var start = 0; start < list.Solid.Count; start += share)
         {
             software?.StartFilling();
-            Rlgl.DrawVertexArray(start, Math.Min(share, vertices.Count - start));
+            Rlgl.DrawVertexArray(start, Math.Min(share, list.Solid.Count - start));
+        }
+
+        clipped.Fill(list.Clipped.Span);
+        share = software is null ? list.Clipped.Count : ClippedShare;
+        for (var start = 0; start < list.Clipped.Count; start += share)
+        {
+            Rlgl.DrawVertexArray(start, Math.Min(share, list.Clipped.Count - start));
         }
 
         Rlgl.EnableColorBlend();

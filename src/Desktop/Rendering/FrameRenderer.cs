@@ -57,7 +57,7 @@ public sealed class FrameRenderer : IDisposable
         FeedTrails();
         SortCameras();
         Bind(null);
-        Clear(Color.Black);
+        ClearUnpainted();
         foreach (var camera in cameras)
         {
             camera.Render();
@@ -113,6 +113,36 @@ public sealed class FrameRenderer : IDisposable
         return camera.IsOverlay;
     }
 
+    /// <summary>
+    /// Clears the window but for what the first camera on the screen will paint over without blending. In software a clear
+    /// of the window costs about as much as painting it.
+    /// </summary>
+    private void ClearUnpainted()
+    {
+        if (cameras.Find(camera => camera.Target is null) is not { ClearsBackground: true })
+        {
+            Clear(Color.Black);
+            return;
+        }
+
+        var (right, top) = (screen.X + screen.Width, screen.Y + screen.Height);
+        Rlgl.EnableScissorTest();
+        ClearBar(0, 0, screen.X, screen.TargetHeight);
+        ClearBar(right, 0, screen.TargetWidth - right, screen.TargetHeight);
+        ClearBar(screen.X, 0, screen.Width, screen.Y);
+        ClearBar(screen.X, top, screen.Width, screen.TargetHeight - top);
+        Rlgl.DisableScissorTest();
+
+        static void ClearBar(int x, int y, int width, int height)
+        {
+            if (width > 0 && height > 0)
+            {
+                Rlgl.Scissor(x, y, width, height);
+                Clear(Color.Black);
+            }
+        }
+    }
+
     private void SortCameras()
     {
         cameras.Clear();
@@ -135,7 +165,7 @@ public sealed class FrameRenderer : IDisposable
     private void DrawView(Camera camera)
     {
         painter.Paint(camera);
-        var triangles = (painter.List.Solid.Count + painter.List.Loose.Count) / 3;
+        var triangles = painter.List.TriangleCount;
         var covers = camera.ClearsBackground && !IsStacked(camera);
         TriangleCount += triangles;
         if (camera.Target is { } target)

@@ -88,7 +88,9 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
             var translucent = colors is not null && MathF.Min(colors[first].A, colors[first + 2].A) < 1;
             var lit = surface.Shading == Shading.Lit && (finish & Finish.Glow) == 0;
             var light = surface.Color * surface.Keep * (lit ? sun.On(Vector3.Normalize(normal)) : Vector4.One);
-            var corners = (loose || translucent ? list.Loose : list.Solid).Append(3);
+            var corners = (loose || translucent ? list.Loose
+                : (sidesBeyond[a] | sidesBeyond[b] | sidesBeyond[c]) != 0 ? list.Clipped
+                : list.Solid).Append(3);
             for (var k = 0; k < 3; k++)
             {
                 var index = indices[first + k];

@@ -31,11 +31,10 @@ internal sealed class OutlinePainter(Viewpoint view, DrawList list)
 
             // Strips reach a little past their ends, to close the gaps at corners.
             var past = Vector3.Cross(across, forward) * 0.45f;
-            list.Solid.AddQuad(
-                new Vertex(a, default, edge.Color),
-                new Vertex(Lifted(a + outwards - past, a), default, edge.Color),
-                new Vertex(Lifted(b + outwards + past, b), default, edge.Color),
-                new Vertex(b, default, edge.Color));
+            var (outA, outB) = (Lifted(a + outwards - past, a), Lifted(b + outwards + past, b));
+            var reachesOut = (sidesBeyond[edge.From] | sidesBeyond[edge.To] | view.SidesBeyond(outA) | view.SidesBeyond(outB)) != 0;
+            (reachesOut ? list.Clipped : list.Solid).AddQuad(
+                new Vertex(a, default, edge.Color), new Vertex(outA, default, edge.Color), new Vertex(outB, default, edge.Color), new Vertex(b, default, edge.Color));
         }
     }
 
