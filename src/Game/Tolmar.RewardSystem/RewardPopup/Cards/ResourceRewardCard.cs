@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolmar.Common;
 using Tolmar.Domain;
 using Tolmar.RewardSystem.RewardView;
@@ -28,7 +29,7 @@ public abstract class ResourceRewardCard : BaseIntroOutroView, IRewardView, ITra
     {
         var look = module.RewardVisualAttributesProvider.GetVisualAttributes(item);
         preview.Sprite = look.Preview ?? look.Icon;
-        countLabel.Text = item is RewardAbility ? "" : Digits(item.GetCount());
+        countLabel.Text = item is RewardAbility ? "" : item.GetCount().Grouped();
         (background.StartColor, background.EndColor) = (look.StartColor, look.EndColor);
         if (QualityOf(item) is { } quality)
         {
@@ -52,7 +53,8 @@ public abstract class ResourceRewardCard : BaseIntroOutroView, IRewardView, ITra
 
     public override void PlayOutro() => outro?.Play();
 
-    protected static string Digits(int number) => number.Grouped();
+    /// <summary>A number that a count runs up from or to, written as the count writes its steps.</summary>
+    protected static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     protected static ColorSet ColorsOf(Quality quality) => Runtime.RewardModule.QualityColors.Get(quality);
 
