@@ -60,16 +60,16 @@ public sealed class MobilePlanarReflection : Component
     /// <summary>Bends the near plane onto a plane of view space, which cuts off whatever lies behind the mirror.</summary>
     private static Matrix4x4 Oblique(Matrix4x4 projection, Plane plane)
     {
-        var clip = plane.AsVector4();
+        var clipPlane = plane.AsVector4();
         Matrix4x4.Invert(projection, out var inverse);
-        var corner = Vector4.Transform(new Vector4(MathF.Sign(clip.X), MathF.Sign(clip.Y), 1, 1), inverse);
-        var scaled = clip * (2 / Vector4.Dot(clip, corner));
+        var corner = Vector4.Transform(new Vector4(MathF.Sign(clipPlane.X), MathF.Sign(clipPlane.Y), 1, 1), inverse);
+        var oblique = clipPlane * (2 / Vector4.Dot(clipPlane, corner));
         return projection with
         {
-            M13 = scaled.X - projection.M14,
-            M23 = scaled.Y - projection.M24,
-            M33 = scaled.Z - projection.M34,
-            M43 = scaled.W - projection.M44,
+            M13 = oblique.X - projection.M14,
+            M23 = oblique.Y - projection.M24,
+            M33 = oblique.Z - projection.M34,
+            M43 = oblique.W - projection.M44,
         };
     }
 
@@ -105,9 +105,11 @@ public sealed class MobilePlanarReflection : Component
         mirror.Subject = source.Subject;
 
         // The renderer tells front from back by where the view is from, so a mirrored view needs no change of culling.
-        var plane = new Plane(Node.Up, -Vector3.Dot(Node.Up, Node.Position) - Offset);
-        var view = Matrix4x4.CreateReflection(plane) * source.View;
-        mirror.ViewOverride = view;
-        mirror.ProjectionOverride = Oblique(source.Projection, Plane.Normalize(Plane.Transform(plane, view)));
+        var normal = Node.Up;
+        var reflectionPlane = new Plane(normal, -Vector3.Dot(normal, Node.Position) - Offset);
+        var reflectionMatrix = Matrix4x4.CreateReflection(reflectionPlane);
+        var worldToCameraMatrix = reflectionMatrix * source.View;
+        mirror.ViewOverride = worldToCameraMatrix;
+        mirror.ProjectionOverride = Oblique(source.Projection, Plane.Normalize(Plane.Transform(reflectionPlane, worldToCameraMatrix)));
     }
 }

@@ -16,20 +16,20 @@ public sealed partial class StatModule
         var equipment = Runtime.BattleModule.EquipmentService;
         var properties = new OrderedDictionary<string, string>
         {
-            [Param.level] = (m_getters.LevelIndex() + 1).ToString(),
-            [Param.energy] = Whole(m_getters.Energy()),
-            [Param.coins] = Whole(m_getters.SoftCurrency()),
-            [Param.gems] = Whole(m_getters.HardCurrency()),
+            [Param.level] = (m_getters.GetCurrentLevelIndex() + 1).ToString(),
+            [Param.energy] = Whole(m_getters.GetEnergy()),
+            [Param.coins] = Whole(m_getters.GetSoft()),
+            [Param.gems] = Whole(m_getters.GetHard()),
             [Param.heroes] = FormatHeroNames(heroes.Select(hero => hero.name)),
             [Param.heroes_tokens] = FormatNumbers(heroes.Select(hero => Math.Min(hero.piecesCount, MaxReportedTokens))),
-            [Param.material_balance] = FormatReceipts(m_getters.Receipts()),
+            [Param.material_balance] = FormatReceipts(m_getters.GetReceipts()),
             [Param.hero_levels] = FormatNumbers(heroes.Select(hero => hero.level)),
             [Param.heroes_stars] = FormatNumbers(heroes.Select(hero => hero.rating)),
-            [Param.session_uid] = m_getters.SessionId().ToString(),
+            [Param.session_uid] = m_getters.GetSessionId().ToString(),
             [Param.payer] = m_playerState.economyData.isPayingUser.ToString(),
-            [Param.ab_test] = FormatDictionary([new(m_getters.ExperimentName() ?? "", m_getters.ExperimentCase() ?? "")]),
+            [Param.ab_test] = FormatDictionary([new(m_getters.GetAbName() ?? "", m_getters.GetAbCase() ?? "")]),
             [Param.items_total] = equipment.AllStream.Value.Length.ToString(),
-            [Param.from_mislead] = m_getters.InstallFromMislead() ? "1" : "0",
+            [Param.from_mislead] = m_getters.IsUserFromMislead() ? "1" : "0",
         };
         foreach (var (index, type) in Enum.GetValues<EquipmentType>().Index())
         {
@@ -52,22 +52,22 @@ public sealed partial class StatModule
     /// <summary>The heroes that the player owns, the selected one first.</summary>
     private List<HeroStatData> ListedHeroes() =>
     [
-        .. m_getters.Heroes()
+        .. m_getters.GetHeroesStatData()
             .Where(hero => hero.rating > 0 || hero.name == Runtime.GameSettings.startCharacter)
-            .OrderByDescending(hero => hero.name == m_getters.HeroName()),
+            .OrderByDescending(hero => hero.name == m_getters.GetCurrentHeroName()),
     ];
 
     /// <summary>The values behind the user properties, read anew for every event.</summary>
     public sealed record Getters(
-        Func<float> SoftCurrency,
-        Func<float> HardCurrency,
-        Func<float> Energy,
-        Func<IReadOnlyDictionary<string, int>> Receipts,
-        Func<HeroStatData[]> Heroes,
-        Func<int> LevelIndex,
-        Func<string?> HeroName,
-        Func<string?> ExperimentName,
-        Func<string?> ExperimentCase,
-        Func<int> SessionId,
-        Func<bool> InstallFromMislead);
+        Func<float> GetSoft,
+        Func<float> GetHard,
+        Func<float> GetEnergy,
+        Func<IReadOnlyDictionary<string, int>> GetReceipts,
+        Func<HeroStatData[]> GetHeroesStatData,
+        Func<int> GetCurrentLevelIndex,
+        Func<string?> GetCurrentHeroName,
+        Func<string?> GetAbName,
+        Func<string?> GetAbCase,
+        Func<int> GetSessionId,
+        Func<bool> IsUserFromMislead);
 }

@@ -22,7 +22,7 @@ public class LuckySpinWorldModel : Component, IContactListener
     public float inDeformationDuration = 0.5f;
 
     private Vector3 lastDropFrom;
-    private Tween? landing;
+    private Tween? springFX;
     private bool spinAllowed;
 
     /// <summary>The completion is called once: when the angel has settled, or when a section change cuts the landing short.</summary>
@@ -33,7 +33,7 @@ public class LuckySpinWorldModel : Component, IContactListener
         Node.Active = true;
         spinAllowed = collider.Enabled = false;
         dropFX.Stop(clear: true);
-        landing = Tween.Sequence()
+        springFX = Tween.Sequence()
             .Append(Spring(flyInX, flyInY, flyInZ, inDeformationDuration))
             .Join(Node.TweenY(0, dropDuration).SetEase(Ease.InCirc))
             .InsertCallback(dropDuration, OnDrop)
@@ -88,14 +88,14 @@ public class LuckySpinWorldModel : Component, IContactListener
 
     private void OnLeftBehind()
     {
-        landing?.Complete();
+        springFX?.Complete();
         OnPlayerTriggered();
     }
 
     private void Dismiss()
     {
-        landing?.Kill();
-        landing = null;
+        springFX?.Kill();
+        springFX = null;
         spinAllowed = Node.Active = false;
     }
 
@@ -111,7 +111,7 @@ public class LuckySpinWorldModel : Component, IContactListener
 
     private void Settle(Action onComplete)
     {
-        landing = null;
+        springFX = null;
         PlayBounce();
         spinAllowed = true;
         onComplete();

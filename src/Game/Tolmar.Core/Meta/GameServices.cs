@@ -181,18 +181,18 @@ public sealed class GameServices
         AdsStats.Stat,
         state,
         new StatModule.Getters(
-            SoftCurrency: () => currencyModule.Currencies[Currency.Soft].Value,
-            HardCurrency: () => currencyModule.Currencies[Currency.Hard].Value,
-            Energy: () => Runtime.ResourceSettings.energy.Value,
-            Receipts: () => Runtime.PlayerState.resources.equipmentsReceipts.ToDictionary(pair => pair.Key.ToString(), pair => pair.Value),
-            Heroes: () => [.. Runtime.PlayerState.heroes.Values.Select(hero => new HeroStatData(
+            GetSoft: () => currencyModule.Currencies[Currency.Soft].Value,
+            GetHard: () => currencyModule.Currencies[Currency.Hard].Value,
+            GetEnergy: () => Runtime.ResourceSettings.energy.Value,
+            GetReceipts: () => Runtime.PlayerState.resources.equipmentsReceipts.ToDictionary(pair => pair.Key.ToString(), pair => pair.Value),
+            GetHeroesStatData: () => [.. Runtime.PlayerState.heroes.Values.Select(hero => new HeroStatData(
                 hero.name, hero.level, hero.rating, Runtime.PlayerState.resources.heroStones.GetValueOrDefault(hero.name)))],
-            LevelIndex: () => Runtime.LevelSettingsProvider.Current.CurrentLevelIndex,
-            HeroName: () => Runtime.PlayerState.character,
-            ExperimentName: () => ABProviderModule.AbGroupData.ExperimentName,
-            ExperimentCase: () => ABProviderModule.AbGroupData.ExperimentCase,
-            SessionId: () => Runtime.PlayerState.statisticData.sessionId,
-            InstallFromMislead: () => Runtime.PlayerState.statisticData.installFromMislead),
+            GetCurrentLevelIndex: () => Runtime.LevelSettingsProvider.Current.CurrentLevelIndex,
+            GetCurrentHeroName: () => Runtime.PlayerState.character,
+            GetAbName: () => ABProviderModule.AbGroupData.ExperimentName,
+            GetAbCase: () => ABProviderModule.AbGroupData.ExperimentCase,
+            GetSessionId: () => Runtime.PlayerState.statisticData.sessionId,
+            IsUserFromMislead: () => Runtime.PlayerState.statisticData.installFromMislead),
         AdsStats.IIAPService);
 
     private void InitShopModule() => shopModule = new ShopModule();

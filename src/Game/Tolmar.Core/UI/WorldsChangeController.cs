@@ -83,9 +83,10 @@ public sealed class WorldsChangeController : Component
         var lastIndex = Levels.Levels.Count() - 1;
         var lastViewedWorldIndex = Levels.LastViewedLevelIndex = Maths.Clamp(Levels.LastViewedLevelIndex, 0, lastIndex);
         Levels.CurrentLevelIndex = currentWorldIndex = Maths.Clamp(Levels.CurrentLevelIndex, 0, lastIndex);
-        var art = WorldItemView.At(lastViewedWorldIndex) ?? throw new InvalidOperationException($"World {lastViewedWorldIndex} has no art");
-        worldImageA.Sprite = art.worldImage;
-        ShowWorld(art, lastViewedWorldIndex, blendDuration: 0);
+        var worldViewConfigA = WorldItemView.At(lastViewedWorldIndex)
+            ?? throw new InvalidOperationException($"World {lastViewedWorldIndex} has no art");
+        worldImageA.Sprite = worldViewConfigA.worldImage;
+        ShowWorld(worldViewConfigA, lastViewedWorldIndex, blendDuration: 0);
         ApplyGameModeLook();
         if (lastViewedWorldIndex != currentWorldIndex)
         {

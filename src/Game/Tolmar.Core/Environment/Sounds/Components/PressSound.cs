@@ -26,7 +26,8 @@ public class PressSound : Component, IPointerDownHandler
         if (Math.Abs(Input.Pointer.Y - pressY) < maxYDelta && Runtime.IsCreated)
         {
             var sounds = Runtime.SoundsManager.UI;
-            sounds.PlaySoundByEvent(SoundsManager.IsValidEvent(sound) ? sound : sounds.DefaultButtonClickEvent);
+            var soundToPlay = SoundsManager.IsValidEvent(sound) ? sound : sounds.DefaultButtonClickEvent;
+            sounds.PlaySoundByEvent(soundToPlay);
         }
     }
 }
