@@ -56,7 +56,7 @@ internal static class SoakBench
 
     private static void PlayRounds(int rounds)
     {
-        foreach (var figure in RoundsRun.Run(cycle: 10, warmUpRounds: 100, rounds, rooms: 3))
+        foreach (var figure in RoundsRun.Run(cycle: 10, warmUpRounds: 150, rounds, rooms: 3))
         {
             Measure.Report($"soak_{figure.Name}_before", figure.Before);
             Measure.Report($"soak_{figure.Name}_after", figure.After);

@@ -9,7 +9,7 @@ public sealed class ResumeTests
     [Fact]
     public void AClosedBattleGoesOnInTheLastClearedRoomWithHealthAbilitiesAndLoot()
     {
-        using var game = InFourthRoom();
+        using var game = Play.InFourthRoom();
         var (saved, kills) = (game.State.gameData.battleStateData, game.State.statisticData.killedMonstersCount);
         var (abilities, loot) = (AbilityIds(game), Loot(game));
         saved.hpCount = 123;
@@ -52,7 +52,7 @@ public sealed class ResumeTests
     [Fact]
     public void GivingUpASavedBattleLeadsToTheHubAndIsNotAskedAgain()
     {
-        using var game = InFourthRoom();
+        using var game = Play.InFourthRoom();
 
         game.Restart(finishLoading: false);
         game.Tap("Give up");
@@ -60,15 +60,6 @@ public sealed class ResumeTests
         game.Restart();
 
         Assert.Equal("Main", game.SceneName);
-    }
-
-    private static Play InFourthRoom()
-    {
-        var game = Play.Rules(seed: 3);
-        game.StartLevel(0);
-        game.MakeHeroImmortal();
-        game.FightToSection(3);
-        return game;
     }
 
     private static string[] AbilityIds(Play game) => [.. game.Meta.sessionAbilityManager.Abilities.Select(ability => ability.id).Distinct().Order()];

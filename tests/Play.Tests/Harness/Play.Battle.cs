@@ -30,6 +30,16 @@ public sealed partial class Play
     /// <summary>Which of the offered cards the scripted player takes, or none; any of them unless this is set.</summary>
     public Func<List<ChoiceSkillView>, ChoiceSkillView?> ChooseCard { get; set; } = cards => cards[Time.Frame % cards.Count];
 
+    /// <summary>An immortal hero in the fourth room of the first world, which leaves a battle to go on with after a restart.</summary>
+    public static Play InFourthRoom()
+    {
+        var game = Rules(seed: 3);
+        game.StartLevel(0);
+        game.MakeHeroImmortal();
+        game.FightToSection(3);
+        return game;
+    }
+
     /// <summary>Starts a level of the current mode without the hub, and waits until it can be played.</summary>
     public void StartLevel(int index)
     {

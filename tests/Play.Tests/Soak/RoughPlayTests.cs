@@ -136,10 +136,7 @@ public sealed class RoughPlayTests
     [Fact]
     public void MinimisingWhileAResumedBattleLoadsSavesWithoutAnError()
     {
-        using var game = Play.Rules(seed: 3);
-        game.StartLevel(0);
-        game.MakeHeroImmortal();
-        game.FightToSection(3);
+        using var game = Play.InFourthRoom();
         game.Restart(finishLoading: false);
         game.Tap("Continue");
 
