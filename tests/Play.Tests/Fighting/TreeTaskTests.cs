@@ -86,6 +86,29 @@ public class TreeTaskTests
     }
 
     [Fact]
+    public void APaddedEnemyAimsOnlyInsideTheShrunkSectionUntilThePaddingEnds()
+    {
+        using var ring = new Ring("Slime");
+        var section = Runtime.OnBattle.LevelController.GetActiveSectionPlayableBounds();
+        var agent = ring.Enemy.agent!;
+        ring.Perform(new BTEnableSectionPadding { top = 1, right = 2, bottom = 1, left = 2 });
+
+        agent.Destination = section.Min - new Vector3(5, 0, 5);
+        ring.Game.Step(2);
+        Assert.Equal((section.Min.X + 2, section.Min.Z + 1.41f), (agent.Destination.X, agent.Destination.Z));
+
+        agent.Destination = section.Max + new Vector3(5, 0, 5);
+        ring.Game.Step(2);
+        Assert.Equal((section.Max.X - 2, section.Max.Z - 1.41f), (agent.Destination.X, agent.Destination.Z));
+
+        ring.Perform(new BTDisableSectionPadding());
+        var outside = section.Max + new Vector3(5, 0, 5);
+        agent.Destination = outside;
+        ring.Game.Step(2);
+        Assert.Equal((outside.X, outside.Z), (agent.Destination.X, agent.Destination.Z));
+    }
+
+    [Fact]
     public void ATeleportLeavesTheEnemyUntargetableForHalfASecond()
     {
         using var ring = new Ring("Slime");

@@ -112,32 +112,32 @@ public sealed partial class StatisticsModule
         ];
     }
 
-    internal sealed class RewardDataCalculate(RewardData bag) : IStatParamsCalculate
+    internal sealed class RewardDataCalculate(RewardData rewardModel) : IStatParamsCalculate
     {
         public StatParam[] Calculate()
         {
-            var fuses = bag.Fuses.AggregateBy(fuse => fuse.Quality, 0, (sum, fuse) => sum + fuse.Value);
+            var fuses = rewardModel.Fuses.AggregateBy(fuse => fuse.Quality, 0, (sum, fuse) => sum + fuse.Value);
             List<StatParam> statParams =
             [
-                (Param.energy, bag.EnergyCount),
-                (Param.coins, bag.CoinsCount),
-                (Param.keys, bag.KeysCount),
-                (Param.gems, bag.GemsCount),
-                (Param.stones, bag.HeroReceiptCount),
+                (Param.energy, rewardModel.EnergyCount),
+                (Param.coins, rewardModel.CoinsCount),
+                (Param.keys, rewardModel.KeysCount),
+                (Param.gems, rewardModel.GemsCount),
+                (Param.stones, rewardModel.HeroReceiptCount),
                 (Param.fuse_material, FormatCounts(fuses)),
             ];
-            if (bag.HeroTokens is { Count: > 0 } tokens)
+            if (rewardModel.HeroTokens is { Count: > 0 } tokens)
             {
                 statParams.Add((Param.hero_tokens, FormatCounts(tokens, FormatHeroNames)));
             }
 
-            if (bag.LootBoxes is [var chest, ..])
+            if (rewardModel.LootBoxes is [var chest, ..])
             {
                 statParams.Add((Param.chest, chest.LootBoxName));
             }
 
-            var receipts = bag.Receipts.Select(receipt => (receipt.EquipmentType.ToString(), receipt.Value));
-            return [.. statParams, (Param.material_number, FormatMaterials(receipts, bag.HeroReceiptCount))];
+            var receipts = rewardModel.Receipts.Select(receipt => (receipt.EquipmentType.ToString(), receipt.Value));
+            return [.. statParams, (Param.material_number, FormatMaterials(receipts, rewardModel.HeroReceiptCount))];
         }
     }
 

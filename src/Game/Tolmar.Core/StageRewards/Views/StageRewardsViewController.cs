@@ -254,7 +254,9 @@ public sealed class StageRewardsViewController : Popup<EmptyT, EmptyT>
             fillStart = marker.Node.LocalPosition.Y + bottomPadding;
         }
 
+        var fillEnd = views.Count > 0 ? MiddleOf(views[^1]) : fillStart;
+        var fillTotalHeight = fillEnd - fillStart;
         progressTotal.Node.LocalPosition = new Vector3(BarX, fillStart, 0);
-        progressTotal.Height = views.Count > 0 ? MiddleOf(views[^1]) - fillStart : 0;
+        progressTotal.Height = fillTotalHeight;
     }
 }

@@ -93,7 +93,8 @@ public sealed class BTShowAttackLineAction : EnemyTask
             Trace(lineRendererList[i], source.Position, direction, maxLineDistance > 0 ? maxLineDistance : float.PositiveInfinity);
         }
 
-        return RunningUntil(RunTime >= duration);
+        var isCompleted = RunTime >= duration;
+        return RunningUntil(isCompleted);
     }
 
     protected override void OnEnd()
