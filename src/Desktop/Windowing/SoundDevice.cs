@@ -16,6 +16,12 @@ public sealed class SoundDevice : IDisposable
 
     public unsafe SoundDevice(Mixer mixer)
     {
+        if (!MayHaveDevice())
+        {
+            Log.Info("There is no sound device");
+            return;
+        }
+
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -37,6 +43,26 @@ public sealed class SoundDevice : IDisposable
             Raylib.UnloadAudioStream(open);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    /// <summary>
+    /// False on a Linux machine with no sound card, no sound server and no ALSA configuration of its own, where opening the device
+    /// would only fill the terminal with the sound library's complaints before it fails.
+    /// </summary>
+    private static bool MayHaveDevice()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+
+        var runtime = System.Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? "";
+        var home = System.Environment.GetEnvironmentVariable("HOME") ?? "";
+        return Directory.Exists("/dev/snd")
+            || System.Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }
+            || (runtime != "" && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
+            || File.Exists("/etc/asound.conf")
+            || (home != "" && File.Exists(Path.Combine(home, ".asoundrc")));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

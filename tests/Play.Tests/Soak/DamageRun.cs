@@ -30,7 +30,7 @@ public sealed class DamageRun : IDisposable
         game.Away(TimeSpan.FromMinutes(1));
         game.Run(0.1f);
         progress = Play.ProgressOf(game.State);
-        File.WriteAllText(PathOf(ServiceSettings.FileName), """{ "PrivacyAddress": "https://example.org/privacy" }""");
+        File.WriteAllText(PathOf(ServiceSettings.FileName), """{ "CommunityAddress": "https://example.org/community" }""");
         File.WriteAllText(PathOf("cloud/switches.json"), """{ "tutorialEnabled": true }""");
         intact = FolderCopy.Of(game.DataFolder);
 
