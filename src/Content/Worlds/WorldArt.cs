@@ -188,7 +188,7 @@ public sealed class WorldArt
                 (edge, 0.015, -end)));
         for (var z = 3 - end; z < end - 3; z += dice.Between(3, 6))
         {
-            var patch = dice.Chance(0.6) ? look.Floor.Lighter(0.6).Alpha(0.1) : Props.Shadow.Alpha(0.045);
+            var patch = dice.Chance(0.6) || !look.ShadedFloor ? look.Floor.Lighter(0.6).Alpha(0.1) : Props.Shadow.Alpha(0.045);
             ground.Blotch(patch, (dice.Between(2.2 - edge, edge - 2.2), 0.004, z), dice);
         }
 

@@ -37,6 +37,9 @@ internal sealed record WorldLook
     /// <summary>A fence along the floor's edge, one row long.</summary>
     public Action<Sculpt>? Fence { get; init; }
 
+    /// <summary>Whether some of the floor's patches are shadows; on snow they read as dirt.</summary>
+    public bool ShadedFloor { get; init; } = true;
+
     /// <summary>How many landmarks stand along four rows.</summary>
     public int Crowding { get; init; } = 3;
 }

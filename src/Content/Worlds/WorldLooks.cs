@@ -149,6 +149,7 @@ internal static class WorldLooks
             (s, _) => s.Stump().Dome(Snow, (0, 0.8, 0), (0.9, 0.22, 1.2)),
         ],
         Weather = (ParticleLook.Snowflake, Paint.White, 0.28f, 0.14f),
+        ShadedFloor = false,
     };
 
     private static WorldLook Aqua() => new()
@@ -185,12 +186,12 @@ internal static class WorldLooks
 
     private static WorldLook Nightmare() => new()
     {
-        Floor = 0x5c4a8a,
+        Floor = 0x4b4173,
         Bank = 0x261c45,
-        Stone = 0x8570b8,
+        Stone = 0xb2a3d9,
         Gate = 0xe6dcc8,
         Liquid = ((Paint)0x1fbfae).Glow,
-        Topping = 0x46357a,
+        Topping = 0x58c4b4,
         Landmarks =
         [
             (s, d) => s.Tentacle(0x8a3fb0, d),
@@ -204,12 +205,12 @@ internal static class WorldLooks
             (s, d) => s.Crystals(0x9a6cf5, d, 0.55),
             (s, d) => s.Boulder(0x42336e, d, 0.7),
         ],
-        Marks = [(s, d) => s.Crack(0x483a70, d), (s, d) => s.Crack(0x7f5cb8, d), (s, d) => s.Pebbles(0x6d5a9c, d)],
+        Marks = [(s, d) => s.Crack(0x3d3463, d), (s, d) => s.Crack(0x5d4f8c, d), (s, d) => s.Pebbles(0x574b82, d)],
         Obstacles =
         [
-            (s, _) => s.StoneBlock(0x8f7ac4).Disc(((Paint)0x5ff0dc).Glow, (0, 0.91, 0), (0.4, 0, 0.7), (0, 0, 0), 3),
-            (s, d) => s.Block(0x46357a, (0, 0.15, 0), (0.92, 0.3, 1.3)).Crystals(0xd98cff, d, 0.85),
-            (s, _) => s.Tomb(0x9a86cc),
+            (s, _) => s.StoneBlock(0xa898d6).Disc(((Paint)0x5ff0dc).Glow, (0, 0.91, 0), (0.4, 0, 0.7), (0, 0, 0), 3),
+            (s, d) => s.Block(0x2e2452, (0, 0.15, 0), (0.92, 0.3, 1.3)).Crystals(0xe59cff, d, 0.85),
+            (s, _) => s.Tomb(0xc4b8e6),
         ],
         Weather = (ParticleLook.Star, 0xe6b8ff, 0.28f, -0.04f),
     };
