@@ -26,7 +26,12 @@ public sealed class UiRenderer : IDisposable
         texts = new TextPainter(batch, atlas, font, pictures);
     }
 
-    public void BeginFrame() => atlas.TrimToBudget();
+    /// <summary>The font goes in again, since a new host puts back the estimated one.</summary>
+    public void BeginFrame()
+    {
+        UiText.Font = font;
+        atlas.TrimToBudget();
+    }
 
     /// <summary>Draws the world and camera canvases that a camera sees.</summary>
     public void Draw(Camera camera, UiViewport viewport) => Paint(list.Collect(camera), viewport);

@@ -34,7 +34,7 @@ public static class Physics
     public static int RaycastAll(Vector3 origin, Vector3 direction, float length, LayerMask mask, List<RayHit> hits, int limit = int.MaxValue)
     {
         Cast(origin, direction, length, mask, nearestOnly: false, hits);
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        SortByDistance(hits);
         if (hits.Count > limit)
         {
             hits.RemoveRange(limit, hits.Count - limit);
@@ -96,6 +96,18 @@ public static class Physics
         else
         {
             hits.Clear();
+        }
+    }
+
+    // An insertion sort: hits at the same distance keep the order in which they were found, and a ray meets few colliders.
+    private static void SortByDistance(List<RayHit> hits)
+    {
+        for (var i = 1; i < hits.Count; i++)
+        {
+            for (var j = i; j > 0 && hits[j - 1].Distance > hits[j].Distance; j--)
+            {
+                (hits[j - 1], hits[j]) = (hits[j], hits[j - 1]);
+            }
         }
     }
 

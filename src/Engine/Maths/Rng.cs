@@ -5,6 +5,8 @@ public static class Rng
 {
     private static Random source = new(0);
 
+    static Rng() => Statics.OnReset(() => source = new Random(0));
+
     /// <summary>In [0, 1).</summary>
     public static float Value => source.NextSingle();
 

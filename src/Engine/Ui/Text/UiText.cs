@@ -15,7 +15,9 @@ public sealed class UiText : UiGraphic
     [Transient] private float naturalWidth;
     [Transient] private (float Width, float Height)? wrapped;
 
-    /// <summary>The font that all labels are measured with. A window puts its own here.</summary>
+    static UiText() => Statics.OnReset(() => Font = new EstimatedFontMetrics());
+
+    /// <summary>The font that all labels are measured with. A window's renderer puts its own here for each frame that it draws.</summary>
     public static IFontMetrics Font { get; set; } = new EstimatedFontMetrics();
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
