@@ -5,8 +5,8 @@ using Tolmar.SharedLatestModules.CommonModule.Resources.Types;
 namespace Tests;
 
 /// <summary>
-/// Goes from the hub into a battle and back, again and again, and compares what is alive. The rounds repeat in a cycle, so that pools and
-/// caches have all they will ever need after the first ones.
+/// Goes from the hub into a battle and back, again and again, and compares what is alive. The rounds repeat in a cycle, so that after
+/// enough of them pools and caches have all they will ever need. Pools fill last, since a rare ability first shows its effects late.
 /// </summary>
 public static class RoundsRun
 {
