@@ -12,7 +12,7 @@ namespace Tests.WindowTests;
 /// <summary>
 /// Plays as usual, and draws each screen and popup that a test reaches through the real renderer once it has settled, for
 /// people to look at. Set TOLMAR_STILLS to a folder to have it; TOLMAR_STILLS_LANGUAGE ("es") plays in another language and
-/// TOLMAR_STILLS_SIZE ("860x1830") sets the window.
+/// TOLMAR_STILLS_SIZE ("860x1830") sets the window. Texts that overflow or are drawn too small are listed in texts.txt.
 /// </summary>
 internal sealed class StillDevice(string folder, string? language) : PlayDevice
 {
@@ -20,6 +20,9 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
     private const int SettleFrames = 80;
 
     private const int MostOfOneScreen = 4;
+
+    /// <summary>In canvas units: 11 pixels in the smallest window.</summary>
+    private const float SmallestText = 29;
 
     private static readonly Dictionary<string, int> Taken = [];
     private static GameWindow? window;
@@ -109,6 +112,10 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
         Raylib.ExportImage(image, Path.Combine(folder, name));
         Raylib.UnloadImage(image);
         window.Present();
+        File.AppendAllLines(Path.Combine(folder, "texts.txt"), Scenes.FindAll<UiText>()
+            .Where(label => label.IsRunning && label.Text != "" && label.Alpha * UiGroup.AlphaOf(label.Node) > 0.1f && label.Rect.ScreenArea.Overlaps(Screen.SafeArea))
+            .Where(label => label.Overflows || label.ShownFontSize < SmallestText)
+            .Select(label => $"{name}: {label.Node.Path} '{label.Text}' {label.ShownFontSize:0}{(label.Overflows ? " overflows" : "")}"));
     }
 
     private static string TestName() =>
