@@ -10,6 +10,9 @@ namespace Content.HeroRun;
 /// <summary>A run's progress rewards: along a bar while it lasts, in rows to collect afterwards.</summary>
 public static class RewardTrack
 {
+    /// <summary>The widest that a claim chip's word may be, so that the chips of neighbouring rewards keep apart.</summary>
+    private const float ChipText = 116;
+
     private static readonly Tone[] WorldHues =
         [Theme.Yellow, Theme.Yellow with { Light = Theme.Yellow.Main, Main = Color.Hex(0xf0722a) }, Theme.Red];
 
@@ -53,7 +56,7 @@ public static class RewardTrack
             tile.Faded(1).Ref(out item.iconCanvasGroup),
             Ui.Icon(Icons.Lock, 60).Anchor(Edge.TopRight, 14, 14).Ref(out item.lockIcon),
             Ui.Icon(Icons.Check, 110).Ref(out item.checkIcon),
-            Ui.Chip(Theme.Green, Ui.Label("shop.other.claim", 30)).Anchor(Edge.Top, y: -8).Pulsing().Ref(out item.claimLabel));
+            Ui.Chip(Theme.Green, Ui.Label("shop.other.claim", 30).Set<UiFitter>(fit => fit.MaxSize = new(ChipText, float.PositiveInfinity))).Anchor(Edge.Top, y: -8).Pulsing().Ref(out item.claimLabel));
         return Ui.Area(170, 580, Ui.Area(0, 0, face.Ref(out item.iconRect)).At(0, lift + 20)).Named("ProgressReward").With(item);
     }
 

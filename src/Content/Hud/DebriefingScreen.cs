@@ -68,5 +68,5 @@ internal static class DebriefingScreen
     private static Node TripleButton(DebriefingGame view) =>
         Ui.Button(Theme.Purple, "", icon: Icons.Gem).Named("Triple").Ref(out view.X3Button).Ref(out view.GemPriceText).WithChildren(Multiplier("x3"));
 
-    private static Node Multiplier(string factor) => Ui.Chip(Theme.Red, Ui.Text(text: $"<icon=common/coin>{factor}")).Anchor(Edge.TopRight, 60, 0);
+    private static Node Multiplier(string factor) => Ui.Chip(Theme.Red, Ui.Text(text: $"<icon=common/coin>{factor}")).Anchor(Edge.TopRight, 60, 16);
 }

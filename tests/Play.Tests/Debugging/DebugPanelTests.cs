@@ -1,6 +1,7 @@
 using Develop.BattleDebug;
 using Platform;
 using Tolmar.Domain;
+using Tolmar.UI.TextUtils;
 using Tools;
 using UI;
 
@@ -87,7 +88,7 @@ public sealed class DebugPanelTests
         Array.ForEach(["Resources", "All gear", "Reset player"], command => game.Tap(command));
         game.Run(2);
         Assert.Equal((coins, items), (game.Coins, game.State.equipments.Count));
-        Assert.False(game.Sees("500000"));
+        Assert.False(game.Sees(500000.Grouped()));
 
         game.WaitFor<DebugCommands>().addGems.Click();
         game.Restart(finishLoading: false);

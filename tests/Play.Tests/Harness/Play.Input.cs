@@ -91,7 +91,11 @@ public sealed partial class Play
         Step();
     }
 
-    private static string PlainText(UiText label) => Markup().Replace(label.Text, "").Trim();
+    private static string PlainText(UiText label)
+    {
+        var text = Markup().Replace(label.Text, "").Trim();
+        return ReadBack?.Invoke(text) ?? text;
+    }
 
     private static bool IsVisible(UiText label) =>
         label.IsRunning && label.Alpha * UiGroup.AlphaOf(label.Node) > 0.1f && label.Rect.ScreenArea.Overlaps(Screen.SafeArea);

@@ -33,7 +33,13 @@ public sealed partial class Play : IDisposable
 
     public SteppedClock Clock => options.Clock;
 
-    public PlayDevice Device { get; set; } = new();
+    public PlayDevice Device { get; set; } = NewDevice?.Invoke() ?? new();
+
+    /// <summary>Makes the device of each new game, when a test assembly wants to watch all of its games.</summary>
+    public static Func<PlayDevice>? NewDevice { get; set; }
+
+    /// <summary>Turns a text on screen back into the one that tests name, for games that play in another language.</summary>
+    public static Func<string, string>? ReadBack { get; set; }
 
     public PlayerState State => Runtime.PlayerState;
 

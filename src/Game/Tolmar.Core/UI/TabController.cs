@@ -20,6 +20,8 @@ public sealed class TabController : UiComponent
     private float totalHalfWidth;
     private Tween? activeSequence;
 
+    public int ActiveIndex => activeIndex;
+
     public void SetActiveTab(int nextindex)
     {
         if (nextindex == activeIndex || nextindex >= tabs.Length)
