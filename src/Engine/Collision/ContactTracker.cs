@@ -17,10 +17,21 @@ internal sealed class ContactTracker
 
     public List<RigidBody> Bodies { get; } = [];
 
+    /// <summary>Every exit is told before the enters and stays of the same step.</summary>
     public void Step()
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
+        FindAllContacts();
+        ReportExits();
+        ReportEntersAndStays();
+    }
+
+    private static bool Holds(HashSet<Contact> contacts, Contact contact) =>
+        contacts.Contains(contact) || contacts.Contains(contact with { A = contact.B, B = contact.A });
+
+    private void FindAllContacts()
+    {
         _actors.Clear();
         foreach (var mover in Movers)
         {
@@ -39,7 +50,10 @@ internal sealed class ContactTracker
                 FindContacts(actor);
             }
         }
+    }
 
+    private void ReportExits()
+    {
         foreach (var contact in _previous)
         {
             if (contact.IsTrigger && (contact.A.IsTrigger || contact.B.IsTrigger) && !Holds(_current, contact))
@@ -47,7 +61,10 @@ internal sealed class ContactTracker
                 Report(contact, static (listener, other) => listener.OnTriggerExit(other));
             }
         }
+    }
 
+    private void ReportEntersAndStays()
+    {
         foreach (var contact in _current)
         {
             Report(contact, (contact.IsTrigger, Holds(_previous, contact)) switch
@@ -59,9 +76,6 @@ internal sealed class ContactTracker
             });
         }
     }
-
-    private static bool Holds(HashSet<Contact> contacts, Contact contact) =>
-        contacts.Contains(contact) || contacts.Contains(contact with { A = contact.B, B = contact.A });
 
     private static void Report(Contact contact, Action<IContactListener, Collider> call)
     {

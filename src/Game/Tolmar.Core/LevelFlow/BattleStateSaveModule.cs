@@ -47,10 +47,17 @@ public sealed class BattleStateSaveModule
     {
         var candidate = section.bounds.Center with { Z = section.bounds.Max.Z - 2 * Constants.ZSizeMultiplicator };
         var start = section.playableBounds.Center with { Z = section.playableBounds.Min.Z };
-        if (section.sectionRoot.GetInChildren<AStarNavigationHelper>() is { } grid)
+        if (section.sectionRoot.GetInChildren<AStarNavigationHelper>() is not { } grid)
         {
-            for (var tenths = 1; tenths <= 100 && !TrySample(ref candidate, tenths / 10f, start, grid); tenths++)
+            return candidate.Flat;
+        }
+
+        // The search widens by a tenth of a unit each time, out to ten units.
+        for (var tenths = 1; tenths <= 100; tenths++)
+        {
+            if (TrySample(ref candidate, tenths / 10f, start, grid))
             {
+                break;
             }
         }
 
@@ -117,7 +124,7 @@ public sealed class BattleStateSaveModule
     private static bool TrySample(ref Vector3 candidate, float radius, Vector3 start, AStarNavigationHelper grid)
     {
         var offset = Rng.InsideUnitSphere.Flat.Normalized * radius;
-        var probe = candidate + offset with { Z = -Math.Abs(offset.Z) };
+        var probe = candidate + (offset with { Z = -Math.Abs(offset.Z) });
         var isWalkable = NavMesh.SamplePosition(probe, out _, radius, 1 << NavArea.Walkable);
         if (grid.CalculatePath(probe, start, NavGridMode.Default) is not [var first, ..])
         {
