@@ -43,7 +43,8 @@ internal static class GearTiles
             .State(EquipmentSlotState.Default, Clip.Of(0).Hide(padlock, badge).On(outline).Alpha(0.45f))
             .State(EquipmentSlotState.HasNew, Clip.Of(0).Hide(padlock).Show(badge).On(outline).Alpha(0.9f))
             .State(EquipmentSlotState.Locked, Clip.Of(0).Show(padlock).Hide(badge).On(outline).Alpha(0.15f))
-            .State(EquipmentSlotState.LockedHasNew, Clip.Of(0).Show(padlock, badge).On(outline).Alpha(0.15f));
+            // A slot that the hero can't fill asks nothing of the player, even when new gear of its kind waits.
+            .State(EquipmentSlotState.LockedHasNew, Clip.Of(0).Show(padlock).Hide(badge).On(outline).Alpha(0.15f));
     }
 
     public static EquipmentSlotItemController InSlot()

@@ -43,6 +43,8 @@ public static class GuideContent
         return root;
     }
 
-    private static Node Hand() => Ui.Area(0, 0, Ui.Icon(Icons.Common("hand"), 170).At(30, 0).Ref(out var hand)).Named("TutorialHand")
+    // The spawner puts the hand's root 100 below the marked element's middle. The fingertip rests right of the middle, and the
+    // hand hangs below and beside the element, off the timers, prices and words in the element's lower half.
+    private static Node Hand() => Ui.Area(0, 0, Ui.Icon(Icons.Common("hand"), 170).At(106, -52).Ref(out var hand)).Named("TutorialHand")
         .Player(Clip.Of(0.35f).On(hand).Scale(1, 0.82f, Ease.InQuad).Then(0.45f).Scale(1), out _);
 }

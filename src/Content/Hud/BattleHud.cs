@@ -69,7 +69,8 @@ public static class BattleHud
             Ui.Text().Size(80, 56).Align(Edge.Right).Pin(Edge.Left).Ref(out view.m_currentSectionNumber),
             Ui.Text(text: "/"),
             Ui.Text().Size(80, 56).Align(Edge.Left).Pin(Edge.Right).Ref(out view.m_allSectionsCount));
-        var handle = Ui.Layer("Handle", Ui.Icon(Icons.Common("flag"), 76).At(14, 26).Ref(out view.m_handle)).Ref(out view.m_handleRect);
+        // The flag stands on the bar's upper edge at the end of the fill, its pole on the fill's end, above the room count.
+        var handle = Ui.Layer("Handle", Ui.Icon(Icons.Common("flag"), 72).At(20, 66).Ref(out view.m_handle)).Ref(out view.m_handleRect);
         var waves = Ui.Row(
                 14,
                 Ui.Icon(Icons.Common("attack"), 52),

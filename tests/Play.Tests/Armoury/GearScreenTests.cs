@@ -79,11 +79,14 @@ public sealed class GearScreenTests
     }
 
     [Fact]
-    public void ASlotThatTheHeroLacksWarnsAndStillEquips()
+    public void ASlotThatTheHeroLacksAsksForNothingWarnsAndStillEquips()
     {
-        using var game = OnHeroTab(state => state.Give("FeatherCap"));
+        using var game = OnHeroTab(state => state.heroScreen.unseenEquipment = [new() { id = state.Give("FeatherCap").id, type = EquipmentType.Hat }]);
+        var hat = game.Slot(EquipmentType.Hat);
+        Assert.Equal((EquipmentSlotState.LockedHasNew, false), (hat.State, hat.Node.FindDeep("Badge")!.ActiveInScene));
+
         game.OpenSlot(EquipmentType.Hat);
-        Assert.True(game.Sees("Auriel can't wear this"));
+        Assert.True(game.Sees("Auriel has no slot for this yet, so it won't show"));
         Assert.False(game.CanTap("Gear level-up"));
 
         game.TapAndRest(game.Tile("FeatherCap"));

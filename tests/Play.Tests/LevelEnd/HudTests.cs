@@ -55,6 +55,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_flag_rides_the_progress_bar_clear_of_the_room_count()
+    {
+        var progress = game.WaitFor<LevelProgressView>();
+        for (var share = 0f; share <= 1; share += 0.05f)
+        {
+            (progress.m_handleRect.AnchorMin, progress.m_handleRect.AnchorMax) = (new Vector2(share, 0), new Vector2(share, 1));
+            game.Step();
+            Assert.False(progress.m_handle.Rect.ScreenArea.Overlaps(progress.m_currentSecrionNumberRect.ScreenArea), $"the flag covers the count at {share:P0}");
+        }
+    }
+
+    [Fact]
     public void An_ability_button_fires_once_per_cooldown_and_a_new_room_makes_it_ready()
     {
         var ability = Runtime.ConstantGameSettings.runtimeAbilities.unbreakableRevive.Copy();

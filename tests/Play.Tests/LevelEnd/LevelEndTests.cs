@@ -39,6 +39,25 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
+    public void A_second_press_of_the_key_backs_out_of_the_leaving_question_and_then_resumes()
+    {
+        game.Run(1);
+        game.PressKey(InputKey.Escape);
+        game.WaitForText("Paused");
+        game.Run(1);
+        game.Tap("Home");
+        game.WaitForText("Stay");
+
+        game.PressKey(InputKey.Escape);
+        game.Run(1);
+        Assert.Equal((0f, false, true), (Time.Scale, game.Sees("Stay"), game.Sees("Paused")));
+        game.PressKey(InputKey.Escape);
+        game.WaitUntil(() => Time.Scale == 1);
+        game.Run(1);
+        Assert.Equal((false, true), (PopupManager.IsAnyPopupShowing, Runtime.InBattleNow));
+    }
+
+    [Fact]
     public void The_first_revive_is_free_the_second_is_paid_once_and_there_is_no_third()
     {
         game.Die();
