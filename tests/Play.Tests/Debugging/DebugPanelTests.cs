@@ -1,7 +1,6 @@
 using Develop.BattleDebug;
 using Platform;
 using Tolmar.Domain;
-using Tolmar.UI.TextUtils;
 using Tools;
 using UI;
 
@@ -88,7 +87,7 @@ public sealed class DebugPanelTests
         Array.ForEach(["Resources", "All gear", "Reset player"], command => game.Tap(command));
         game.Run(2);
         Assert.Equal((coins, items), (game.Coins, game.State.equipments.Count));
-        Assert.False(game.Sees(500000.Grouped()));
+        Assert.False(game.Sees("500000"));
 
         game.WaitFor<DebugCommands>().addGems.Click();
         game.Restart(finishLoading: false);

@@ -1,6 +1,5 @@
 using Platform;
 using Tolmar.RewardSystem;
-using Tolmar.UI.TextUtils;
 using UI;
 using UI.Main;
 using UI.UIElements;
@@ -115,10 +114,10 @@ public sealed class HubTests
         game.Run(0.8f);
         Assert.Equal("0", coins.text.Text);
         game.WaitUntil(() => coins.text.Text != "0");
-        Assert.NotEqual(1000.Grouped(), coins.text.Text);
+        Assert.NotEqual("1000", coins.text.Text);
         game.Await(flight);
         game.WaitForText("Unlock", limit: 1);
-        Assert.Equal(1000.Grouped(), coins.text.Text);
+        Assert.Equal("1000", coins.text.Text);
 
         var slot = game.Meta.chestSlotsModule.Slots[0];
         hub.chestSlots[0].HandleOpenIntent();

@@ -1,6 +1,6 @@
+using System.Globalization;
 using Tolmar.SharedLatestModules.CommonModule;
 using Tools;
-using Tolmar.UI.TextUtils;
 using UI.UITools;
 
 namespace UI.UIElements;
@@ -66,7 +66,7 @@ public class ResourceSlot : UiComponent, IAnimatedCounter
 
     protected virtual void UpdateViewValue(int value)
     {
-        text.Text = value.Grouped();
+        text.Text = value.ToString(CultureInfo.InvariantCulture);
         renderedValue = value;
     }
 
