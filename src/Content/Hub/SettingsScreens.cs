@@ -22,7 +22,7 @@ public static class SettingsScreens
             NameRow(),
             Wide(Theme.Blue, "settings.language", "globe", SettingsPopupView.OpenSetLanguagePopup),
             Wide(Theme.Purple, "settings.community", "chat", SettingsPopupView.OpenDiscordURL),
-            Ui.Button(Theme.Green, "settings.link", width: RowWidth, height: 136).Ref(out view.linkAccountButton).Ref(out view.linkButtonTitle),
+            Ui.Button(Theme.Green, "", width: RowWidth, height: 136).Ref(out view.linkAccountButton).Ref(out view.linkButtonTitle),
             version.Named("Version").Tappable(view.CopyVersionToClipboard));
         return Ui.Popup(new SettingsPopup { viewController = view }, Ui.Window("settings.title", rows).Closable(out view.closeButton))
             .WithPopupView(view, PopupTemplateState.Default, PopupTemplateState.Hidden);

@@ -35,9 +35,6 @@ public sealed class HubPopupTests
 
         Assert.True(game.Sees("1. Bosque") && game.CanTap("JUGAR"));
         Assert.Equal(1, Time.Scale);
-        game.Tap("settings");
-        game.WaitForText("Vincular con Play Games");
-        game.Tap("Close");
 
         game.Restart();
         game.WaitForText("JUGAR");

@@ -56,6 +56,7 @@ public sealed class SettingsPopupView : StateTimelinedMonobehaviour<PopupTemplat
         sfx.OnUpdate = isOn => Runtime.SoundsManager.Gameplay.ToggleFxVolume(Saved.isSFXOn = isOn);
         music.OnUpdate = isOn => Runtime.SoundsManager.Gameplay.ToggleMusicVolume(Saved.isMusicOn = isOn);
         haptic.OnUpdate = isOn => Saved.isHapticOn = isOn;
+        linkButtonTitle.Text = "Link to Play Games";
         linkAccountButton.Clicked += LinkAccount;
         haptic.Node.Parent!.Active = Haptic.HapticSupported();
     }
