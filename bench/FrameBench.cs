@@ -87,6 +87,8 @@ internal static class FrameBench
         Measure.Report("fight_frame_median_ms", frames.Select(frame => frame.Milliseconds).Percentile(50));
         Measure.Report("fight_frame_ms", slow);
         Measure.Report("fight_frame_vs_bare", slow / bare);
+        Measure.Report("fight_main_cpu_ms", frames.Select(frame => frame.MainMilliseconds).Percentile(99));
+        Measure.Report("fight_all_cpu_ms", frames.Select(frame => frame.ProcessMilliseconds).Percentile(50));
         Measure.Report("fight_triangles", frames.Max(frame => frame.Triangles));
         Measure.Report("fight_alloc_bytes", frames.Average(frame => frame.Bytes));
         Measure.Report("fight_full_collections", frames.Sum(frame => frame.FullCollections));

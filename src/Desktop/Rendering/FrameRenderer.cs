@@ -29,8 +29,10 @@ public sealed class FrameRenderer : IDisposable
     {
         var software = SoftwareGraphics.Detect();
 
-        // In software, little more than half the pixels give edges that are hard to tell from the finer ones.
-        oversampling = software is null ? 2 : 1.5f;
+        // In software every pixel of the world is paid for in each pass over it. A quarter more along each side, about half as
+        // many pixels again, still smooths the edges; half more along each side took a fifth more of the processor for edges
+        // that are hard to tell apart.
+        oversampling = software is null ? 2 : 1.25f;
         textures = new TextureCache(Svgs);
         device = new DrawListRenderer(textures, software);
         ui = new UiRenderer(Svgs, textures.IdOf);
