@@ -28,8 +28,6 @@ public sealed class ServiceSettings
     public string StoreHost { get; init; } = "";
     public string StorePageAddress { get; init; } = "";
     public string CommunityAddress { get; init; } = "";
-    public string PrivacyAddress { get; init; } = "";
-    public string TermsAddress { get; init; } = "";
 
     /// <summary>What the device reports as the link that led to this installation.</summary>
     public string AppLink { get; init; } = "";
