@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The one way to a fresh process. Every class with mutable static state registers, in its static constructor, how to put that state back;
-/// a <see cref="Host"/> runs them all when it is made and when it is disposed. A reset only assigns and clears: it calls no other service.
+/// a <see cref="Host"/> runs them all when it is made and when it is disposed. A reset only puts back and releases what its own class
+/// holds, and starts no work.
 /// </summary>
 public static class Statics
 {
