@@ -10,6 +10,9 @@ public static class WheelScreen
     private const float Diameter = 940;
     private const float SpinSeconds = 3.2f;
 
+    // How long the winning slice glows before the wheel moves on, long enough to read what it holds.
+    private const float WinHoldSeconds = 1.6f;
+
     public static Node Build()
     {
         var view = new LuckySpinWheelView { segments = [.. Enumerable.Range(0, SegmentCount).Select(_ => new LuckySpinWheelSegment())] };
@@ -24,9 +27,16 @@ public static class WheelScreen
             Picture("wheel_rim"),
             Ui.Icon(Icons.Of("encounters/wheel_pointer"), 170).At(0, Diameter / 2 - 6).Ref(out Node pointer),
             Ui.StarBurst(340).At(0, 290).Inactive().Ref(out Node burst));
+        var won = Ui.Row(
+                18,
+                Ui.Label("wheel.won", Theme.Large),
+                Ui.Icon(null, 96).Ref(out view.winIcon),
+                Ui.Text(Theme.Large).Tint(Theme.Gold).Ref(out view.winText))
+            .Padded(40, 10).Backed(Theme.Pill).Named("Won").At(0, -410).PopsIn().Inactive().Ref(out view.winBanner);
         var root = Ui.Popup(
             popup,
             wheel.At(0, 130),
+            won,
             Ui.Ribbon("wheel.title", Theme.Purple).At(0, 800),
             Ui.Button(Theme.Yellow, "wheel.spin", view.HandlePlayButton, 560, 180)
                 .At(0, -560).Ref(out view.playButton).Ref(out view.playButtonState),
@@ -34,9 +44,9 @@ public static class WheelScreen
             Ui.Button(Theme.Blue, "wheel.leave", view.HandleCloseButton, 440, 124).At(0, -770).Faded(1)
                 .Ref(out view.closePlayButton).Ref(out view.closePlayButtonCG));
 
-        var roll = Clip.Of(SpinSeconds).Hide(burst).On(spinner).Roll(0, -360 * 6, Ease.OutCubic)
+        var roll = Clip.Of(SpinSeconds).Hide(burst, view.winBanner).On(spinner).Roll(0, -360 * 6, Ease.OutCubic)
             .Drive(_ => pointer.LocalEulerAngles = new Vector3(0, 0, PointerKick(face)))
-            .Then(0.15f).Call(view.HandleRewardHighlight).Show(burst).On(winner).Alpha(0, 1).Then(0.9f).Then(0.15f).Alpha(1, 0);
+            .Then(0.15f).Call(view.HandleRewardHighlight).Show(burst).On(winner).Alpha(0, 1).Then(WinHoldSeconds).Then(0.15f).Alpha(1, 0);
         root.With(view)
             .State(LuckySpinState.Intro, Clip.Of(0.6f).Hide(burst).On(spinner).Roll(180, 0, Ease.OutBack))
             .State(LuckySpinState.Roll, roll)

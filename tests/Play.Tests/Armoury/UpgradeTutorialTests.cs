@@ -58,6 +58,21 @@ public sealed class UpgradeTutorialTests
     }
 
     [Fact]
+    public void TheIdleIncomeWaitsForItsWidgetWhileTheChestStepShows()
+    {
+        using var game = WithTutorials(coins: 5000, heroScrolls: 5);
+        game.StartLevel(0);
+        game.Skip(TimeSpan.FromHours(3));
+        game.WinLevel();
+        game.Tap("Collect");
+        game.WaitForText("A chest!", limit: 30);
+        game.Run(3);
+
+        Assert.False(Services.PopupManager.IsAnyPopupShowing, "a popup covers the step");
+        Assert.True(game.Meta.idleRewardsModule.CanClaim.Value);
+    }
+
+    [Fact]
     public void TheHandLeavesTheChestTimerAndTheLevelPriceInSight()
     {
         using var game = WithTutorials(coins: 5000, heroScrolls: 5);

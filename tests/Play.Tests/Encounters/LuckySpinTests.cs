@@ -35,6 +35,27 @@ public sealed class LuckySpinTests : EncounterTest
     }
 
     [Fact]
+    public void WhatTheSpinWonStaysSaidWhileTheAdSetFillsTheWheel()
+    {
+        List<RewardData> drawn = [];
+        Runtime.EventService.Battle.LuckySpin.Subscribe((reward, _) => drawn.Add(reward));
+        Module.LuckySpinDrop(Game.Hero.Node.Position + new Vector3(0, 0, 1.5f), () => { });
+        Press("Spin");
+        var wheel = Game.WaitFor<LuckySpinWheelView>();
+        Assert.False(wheel.winBanner.ActiveInScene);
+
+        Game.WaitUntil(() => Scenes.Find<LuckySpinPopup>()?.State == LuckySpinState.WaitAdOrClose && Game.CanTap("Spin again"));
+        Game.Run(0.5f);
+        var won = drawn[0].Items[0];
+        Assert.Equal(2, drawn.Count);
+        Assert.True(wheel.winBanner.ActiveInScene && UiGroup.AlphaOf(wheel.winBanner) > 0.9f, "the win is said");
+        Assert.Equal(
+            (Runtime.RewardModule.RewardVisualAttributesProvider.GetVisualAttributes(won).Icon, won.GetCount().Grouped()),
+            (wheel.winIcon.Sprite, wheel.winText.Text));
+        Assert.Contains("You won", Game.VisibleTexts());
+    }
+
+    [Fact]
     public void KeysStillFlyingWhileTheWheelIsOpenStayUnderIt()
     {
         Module.LuckySpinDrop(Game.Hero.Node.Position + new Vector3(0, 0, 1.5f), () => { });

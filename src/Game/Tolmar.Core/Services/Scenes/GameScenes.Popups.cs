@@ -39,9 +39,12 @@ public static partial class GameScenes
     /// <summary>Gives the index of the chosen world, or -1.</summary>
     public static Task<int> OpenWorldsSelection() => PopupManager.OpenPopup<WorldsSelectionPopup, EmptyT, int>(EmptyT.Self);
 
-    /// <summary>For a popup that the hub opens by itself a moment after it appears: the player may have moved on by then.</summary>
+    /// <summary>For a popup that the hub opens by itself a moment after it appears: the player may have moved on by then, to
+    /// another popup, a held press, the loading overlay or a tutorial step, and the offer is then left to its widget.</summary>
     public static Task OpenUnlessBusy(Func<Task> open) =>
-        PopupManager.IsAnyPopupShowing || UiInput.IsHeld || LoadingListener.Instance.IsLoadingNow ? Task.CompletedTask : open();
+        PopupManager.IsAnyPopupShowing || UiInput.IsHeld || LoadingListener.Instance.IsLoadingNow || GameServices.Instance.tutorialService.anyTutorialPlay
+            ? Task.CompletedTask
+            : open();
 
     public static Task OpenHeroRunEvent() => Open<HeroRunEventPopup>();
 

@@ -26,6 +26,11 @@ public class LuckySpinWheelView : Component
     public UiGroup closePlayButtonCG = null!;
     public Node rewardContainer = null!;
 
+    /// <summary>Says what the last spin won, from its stop until the next spin starts, also while the ad set fills the wheel.</summary>
+    public Node winBanner = null!;
+    public UiImage winIcon = null!;
+    public UiText winText = null!;
+
     public event Action? OnCloseClick;
     public event Action? OnPlayClick;
     public event Action? OnAdPlayClick;
@@ -82,5 +87,23 @@ public class LuckySpinWheelView : Component
 
     public void HandleAdPlayButton() => OnAdPlayClick?.Invoke();
 
-    public void HandleRewardHighlight() => OnRewardHighlight?.Invoke();
+    public void HandleRewardHighlight()
+    {
+        ShowWin();
+        OnRewardHighlight?.Invoke();
+    }
+
+    /// <summary>The segment under the pointer, which is at the top of the wheel.</summary>
+    public LuckySpinWheelSegment SegmentUnderPointer()
+    {
+        var turned = rewardContainer.EulerAngles.Z;
+        return segments.Index().MinBy(each => Math.Abs(Math.IEEERemainder(turned - WinningAngle(each.Index), 360))).Item;
+    }
+
+    private void ShowWin()
+    {
+        var won = SegmentUnderPointer();
+        (winIcon.Sprite, winText.Text) = (won.icon.Sprite, won.text.Text);
+        winBanner.Active = true;
+    }
 }
