@@ -9,7 +9,6 @@ public sealed class ConvergeRandom
     {
         Percent += percent;
         var success = Percent > Rng.Range(0, 100);
-        Log.Error($"{Percent} {success}");
         if (success)
         {
             Percent = 0;

@@ -95,6 +95,27 @@ public sealed class PointerTests : UiFixture
         Assert.Equal("Ann", submitted);
     }
 
+    [Fact]
+    public void ATextFieldKeepsBothHalvesOfACharacterTogether()
+    {
+        var field = Child(Canvas, 200, 40).With(new UiText(), out var label).Add(new UiTextInput { Label = label, MaxLength = 3 });
+        Tap(Centre);
+        Input.FeedText("Ab\U0001F600");
+        Host.Run(0.1f);
+        Assert.Equal("Ab", field.Text);
+
+        Input.FeedKey(InputKey.Backspace, down: true);
+        Host.Run(0.1f);
+        Input.FeedKey(InputKey.Backspace, down: false);
+        Input.FeedText("\U0001F600");
+        Host.Run(0.1f);
+        Assert.Equal("A\U0001F600", field.Text);
+
+        Input.FeedKey(InputKey.Backspace, down: true);
+        Host.Run(0.1f);
+        Assert.Equal("A", field.Text);
+    }
+
     private Node Button(Node parent)
     {
         var button = new UiButton();

@@ -47,6 +47,21 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void AGrowingChanceSucceedsOncePastEveryRollAndLogsNothing()
+    {
+        var chance = new ConvergeRandom();
+        var tries = 1;
+        while (!chance.IsSuccess(34))
+        {
+            tries++;
+        }
+
+        Assert.InRange(tries, 1, 3);
+        Assert.Equal(0, chance.Percent);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void AHeapGivesItsItemsBackGreatestFirst() => Gen.Int[-20, 20].Array.Sample(values =>
     {
         var heap = new Heap<Entry>(values.Length);

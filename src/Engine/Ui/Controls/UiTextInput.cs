@@ -71,13 +71,20 @@ public sealed class UiTextInput : UiControl, IPointerClickHandler
 
     private void Type(char key)
     {
-        var next = key == '\b' ? text[..Math.Max(0, text.Length - 1)] : char.IsControl(key) || text.Length >= MaxLength ? text : text + key;
+        var next = key == '\b' ? text[..Math.Max(0, text.Length - (EndsWithPair(text) ? 2 : 1))] : Fits(key) ? text + key : text;
         if (next != text)
         {
             Text = next;
             Changed?.Invoke(text);
         }
     }
+
+    // A character beyond the first 65,536 comes as two halves, which are kept or dropped together.
+    private bool Fits(char key) => char.IsLowSurrogate(key)
+        ? text.Length > 0 && char.IsHighSurrogate(text[^1])
+        : !char.IsControl(key) && text.Length + (char.IsHighSurrogate(key) ? 2 : 1) <= MaxLength;
+
+    private static bool EndsWithPair(string text) => text.Length >= 2 && char.IsSurrogatePair(text[^2], text[^1]);
 
     private void EndEditing()
     {
