@@ -186,7 +186,7 @@ public sealed class WorldArt
             .Box(kerb, (edge + 0.08, BankHeight / 2 + 0.01, 0), (0.16, BankHeight, 2 * end))
             .Fade(Props.Shadow.Alpha(0), Props.Shadow, (edge - 0.7, 0.015, -end), (edge - 0.7, 0.015, end), (edge, 0.015, end),
                 (edge, 0.015, -end)));
-        for (var z = 3 - end; z < end - 3 && look.Patchy; z += dice.Between(3, 6))
+        for (var z = 3 - end; z < end - 3; z += dice.Between(3, 6))
         {
             var patch = dice.Chance(0.6) ? look.Floor.Lighter(0.6).Alpha(0.1) : Props.Shadow.Alpha(0.045);
             ground.Blotch(patch, (dice.Between(2.2 - edge, edge - 2.2), 0.004, z), dice);

@@ -37,9 +37,6 @@ internal sealed record WorldLook
     /// <summary>A fence along the floor's edge, one row long.</summary>
     public Action<Sculpt>? Fence { get; init; }
 
-    /// <summary>Whether the floor has faint patches, which keep it from looking printed; on snow they come out grey and read as dirt.</summary>
-    public bool Patchy { get; init; } = true;
-
     /// <summary>How many landmarks stand along four rows.</summary>
     public int Crowding { get; init; } = 3;
 }

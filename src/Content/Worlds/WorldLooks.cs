@@ -149,7 +149,6 @@ internal static class WorldLooks
             (s, _) => s.Stump().Dome(Snow, (0, 0.8, 0), (0.9, 0.22, 1.2)),
         ],
         Weather = (ParticleLook.Snowflake, Paint.White, 0.28f, 0.14f),
-        Patchy = false,
     };
 
     private static WorldLook Aqua() => new()

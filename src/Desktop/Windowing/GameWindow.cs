@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(PreferredWidth, PreferredHeight, title);
+        ForgetBlendMode();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(PreferredWidth / 3, PreferredHeight / 3);
         FitDisplay();
@@ -44,6 +45,17 @@ public sealed class GameWindow : IDisposable
     public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// A new context blends straight alpha, but the library keeps the blend mode of the window before and skips setting a
+    /// mode it believes is set; premultiplied colours then came out darkened by their own alpha. Passing through another
+    /// mode makes it set the context's own.
+    /// </summary>
+    private static void ForgetBlendMode()
+    {
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
 
     private static UiViewport Letterbox(int width, int height)
     {

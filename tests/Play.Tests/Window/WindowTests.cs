@@ -101,6 +101,31 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_see_through_patch_on_the_floor_mixes_its_paint_with_the_floor(bool glowing)
+    {
+        using var session = new Session();
+        Paint floor = 0x6fc5bf;
+        var patch = Paint.White.Alpha(0.5);
+        var camera = Node.Spawn("Camera").Posed((0, 5, 0), (90, 0, 0)).With(new Camera { Background = Paint.Ink });
+        camera.Tag = Camera.MainTag;
+        new Sculpt().Box(glowing ? floor.Glow : floor, (0, -0.05, 0), (20, 0.1, 20))
+            .Box(glowing ? patch.Glow : patch, (1.5, 0.004, 0), (2, 0.002, 2))
+            .ToNode("Ground", Materials.Scenery).SetParent(Node.Spawn("Root"), keepWorldPose: false);
+        var seen = (Floor: Camera.Main!.WorldToScreen(new Vector3(-1.5f, 0, 0)), Patch: Camera.Main.WorldToScreen(new Vector3(1.5f, 0, 0)));
+
+        var bare = session.Look(new Rect(seen.Floor.X - 4, seen.Floor.Y - 4, 8, 8), "patch")[0];
+        var mixed = session.Look(new Rect(seen.Patch.X - 4, seen.Patch.Y - 4, 8, 8))[0];
+
+        // Each case opens a window of its own, so one of them draws in a window that another came before.
+        // The floor may be lit, and the patch takes the same light.
+        var light = glowing ? Vector4.One : bare.ToVector() / floor.Color.ToVector();
+        var expected = Vector4.Lerp(bare.ToVector(), light, 0.5f);
+        Assert.True(Vector4.Distance(expected with { W = 1 }, mixed.ToVector() with { W = 1 }) < 0.03f, $"{mixed} over {bare}, expected {Color.From(expected)}");
+    }
+
+    [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
     public void A_signal_ends_the_game_cleanly_and_saved(string signal)
