@@ -86,6 +86,24 @@ public sealed class AbilityChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void KeysThatFlyWhenTheChoiceOpensStayUnderItsShade()
+    {
+        var keys = Runtime.OnBattle.OnLevelResourceReceiver;
+        keys.AnimateReceiveResources([new RewardKey(3)], Game.Hero.Node, null);
+        Game.Run(0.5f);
+        Meet(IGFeatureType.Choice3);
+        var choice = Game.WaitFor<ChoiceAbilityPopup>().Node.GetInParent<UiCanvas>()!.Root;
+
+        for (var look = 0; look < 20; look++, Game.Step(4))
+        {
+            var canvas = keys.Node.Require<UiCanvas>();
+            Assert.True(canvas.SortOrder < choice.SortOrder, $"the key bar at {canvas.SortOrder} lies over the choice at {choice.SortOrder}");
+        }
+
+        Assert.True(UiGroup.AlphaOf(keys.Node) > 0.9f, "the keys are on their way");
+    }
+
+    [Fact]
     public void AReelLongerThanItsPoolRepeatsThePoolAndEndsOnTheWinner()
     {
         var drawn = IGFeatureModule.GetAbilities(isReRoll: false, 2)
