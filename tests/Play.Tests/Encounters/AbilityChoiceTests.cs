@@ -86,6 +86,27 @@ public sealed class AbilityChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void ACardsExplanationSaysItsWordsAndLeavesTheTitleAndTheOtherCardsFree()
+    {
+        Meet(IGFeatureType.Choice3);
+        var popup = Game.WaitFor<ChoiceAbilityPopup>();
+        Game.WaitUntil(() => Game.CanTap("Choose an ability") && popup.choiceForThree.columns[0].Elements[^1].view.title.Text != "", limit: 8);
+        Game.Run(2);
+        var cards = popup.choiceForThree.columns.Select(column => column.Elements[^1]).ToList();
+
+        Game.Tap(cards[0].popover!);
+        Game.WaitUntil(() => Scenes.FindAll<Tolmar.UI.Popover>().Any(shown => shown.IsOpen), limit: 2);
+        var bubble = Scenes.FindAll<Tolmar.UI.Popover>().Single(shown => shown.IsOpen);
+
+        // The bubble says the card's own words, as the card does; it may lie over them, but over nothing else.
+        Assert.Equal(cards[0].view.title.Text, bubble.headerText.Text, ignoreCase: true);
+        Assert.Equal(cards[0].view.description!.Text, bubble.mainText.Text);
+        var title = Scenes.FindAll<UiText>().Single(text => text.Text == "Choose an ability" && text.Node.ActiveInScene);
+        var others = cards.Skip(1).SelectMany(card => new[] { card.view.title, card.view.description! }).Append(title);
+        Assert.DoesNotContain(others, text => text.Rect.ScreenArea.Overlaps(bubble.container.ScreenArea));
+    }
+
+    [Fact]
     public void KeysThatFlyWhenTheChoiceOpensStayUnderItsShade()
     {
         var keys = Runtime.OnBattle.OnLevelResourceReceiver;
