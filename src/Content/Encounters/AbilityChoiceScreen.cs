@@ -87,7 +87,14 @@ public static class AbilityChoiceScreen
     {
         var cards = Enumerable.Range(0, CardsPerReel).Select(place => Card(width).At(0, ReelHeight * (place + 1 - CardsPerReel))).ToList();
         var strip = Ui.Area(width, ReelHeight, cards).Named("Strip");
-        var explanation = new PopoverController { viewPrefab = Ui.Popover(520), gap = 40 };
+        // The bubble hangs from the "i" down over its own card, whose words it carries, and leaves the title and the other cards free.
+        var explanation = new PopoverController
+        {
+            viewPrefab = Ui.Popover(width + 60),
+            anchorOrigin = Origin.BottomRight,
+            transformOrigin = Origin.TopRight,
+            gap = 12,
+        };
         var frame = Ui.Panel(
             Theme.Well.Style with { Outline = 6, OutlineColor = Theme.Ink },
             width,

@@ -86,6 +86,45 @@ public sealed class AbilityChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void ACardsExplanationSaysItsWordsAndLeavesTheTitleAndTheOtherCardsFree()
+    {
+        Meet(IGFeatureType.Choice3);
+        var popup = Game.WaitFor<ChoiceAbilityPopup>();
+        Game.WaitUntil(() => Game.CanTap("Choose an ability") && popup.choiceForThree.columns[0].Elements[^1].view.title.Text != "", limit: 8);
+        Game.Run(2);
+        var cards = popup.choiceForThree.columns.Select(column => column.Elements[^1]).ToList();
+
+        Game.Tap(cards[0].popover!);
+        Game.WaitUntil(() => Scenes.FindAll<Tolmar.UI.Popover>().Any(shown => shown.IsOpen), limit: 2);
+        var bubble = Scenes.FindAll<Tolmar.UI.Popover>().Single(shown => shown.IsOpen);
+
+        // The bubble says the card's own words, as the card does; it may lie over them, but over nothing else.
+        Assert.Equal(cards[0].view.title.Text, bubble.headerText.Text, ignoreCase: true);
+        Assert.Equal(cards[0].view.description!.Text, bubble.mainText.Text);
+        var title = Scenes.FindAll<UiText>().Single(text => text.Text == "Choose an ability" && text.Node.ActiveInScene);
+        var others = cards.Skip(1).SelectMany(card => new[] { card.view.title, card.view.description! }).Append(title);
+        Assert.DoesNotContain(others, text => text.Rect.ScreenArea.Overlaps(bubble.container.ScreenArea));
+    }
+
+    [Fact]
+    public void KeysThatFlyWhenTheChoiceOpensStayUnderItsShade()
+    {
+        var keys = Runtime.OnBattle.OnLevelResourceReceiver;
+        keys.AnimateReceiveResources([new RewardKey(3)], Game.Hero.Node, null);
+        Game.Run(0.5f);
+        Meet(IGFeatureType.Choice3);
+        var choice = Game.WaitFor<ChoiceAbilityPopup>().Node.GetInParent<UiCanvas>()!.Root;
+
+        for (var look = 0; look < 20; look++, Game.Step(4))
+        {
+            var canvas = keys.Node.Require<UiCanvas>();
+            Assert.True(canvas.SortOrder < choice.SortOrder, $"the key bar at {canvas.SortOrder} lies over the choice at {choice.SortOrder}");
+        }
+
+        Assert.True(UiGroup.AlphaOf(keys.Node) > 0.9f, "the keys are on their way");
+    }
+
+    [Fact]
     public void AReelLongerThanItsPoolRepeatsThePoolAndEndsOnTheWinner()
     {
         var drawn = IGFeatureModule.GetAbilities(isReRoll: false, 2)

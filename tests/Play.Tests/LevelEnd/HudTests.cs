@@ -40,6 +40,37 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Hits_that_land_together_rise_clear_of_the_heros_health_number()
+    {
+        var target = game.Hero.Node.Require<IAbilityOwner>();
+        var health = game.Hero.Node.GetInChildren<CharacterUI>()!.Node.Subtree()
+            .Select(node => node.Get<UiText>()).OfType<UiText>().Single(text => text.Text.Length > 0 && text.Text.All(char.IsAsciiDigit));
+        foreach (var (damage, isCritical) in new[] { (5, false), (7, false), (40, true), (90, true) })
+        {
+            var hit = new Hit(default) { [Element.Fire] = damage, [Element.Ice] = damage, IsCritical = isCritical };
+            Runtime.EventService.Battle.PlayerHit.Publish(new HitData(null, null, target, hit));
+        }
+
+        var seen = 0;
+        for (var look = 0; look < 30; look++, game.Step(2))
+        {
+            var shown = game.Hero.Node.Subtree().Where(node => node.Name == "popup container")
+                .Select(node => node.GetInChildren<UiText>()!).Where(text => UiGroup.AlphaOf(text.Node) > 0.3f).ToList();
+            seen += shown.Count;
+            Assert.DoesNotContain(shown, text => Inked(text).Overlaps(Inked(health)));
+        }
+
+        Assert.True(seen > 20, "the hits showed");
+
+        static Rect Inked(UiText text)
+        {
+            var area = text.Rect.ScreenArea;
+            var width = MathF.Min(area.Width, area.Width * text.PreferredLength(UiAxis.Horizontal) / text.Rect.Area.Width);
+            return new Rect(area.Center.X - (width / 2), area.Min.Y, width, area.Height);
+        }
+    }
+
+    [Fact]
     public void The_banner_of_a_new_ability_leaves_the_progress_bar_its_waves_and_the_key_bar_in_sight()
     {
         var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];

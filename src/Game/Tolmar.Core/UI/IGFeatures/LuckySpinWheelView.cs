@@ -94,7 +94,7 @@ public class LuckySpinWheelView : Component
     }
 
     /// <summary>The segment under the pointer, which is at the top of the wheel.</summary>
-    public LuckySpinWheelSegment SegmentUnderPointer()
+    private LuckySpinWheelSegment SegmentUnderPointer()
     {
         var turned = rewardContainer.EulerAngles.Z;
         return segments.Index().MinBy(each => Math.Abs(Math.IEEERemainder(turned - WinningAngle(each.Index), 360))).Item;
