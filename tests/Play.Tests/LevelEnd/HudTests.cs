@@ -40,7 +40,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_of_a_new_ability_stands_in_the_progress_bars_place_and_waits_hidden_while_a_popup_is_up()
+    public void The_banner_of_a_new_ability_stands_in_the_progress_bars_place_below_a_boss_bar_and_waits_hidden_while_a_popup_is_up()
     {
         var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];
         Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
@@ -63,6 +63,12 @@ public sealed class HudTests : IDisposable
         game.WaitUntil(() => Time.Scale == 1);
         game.Step();
         Assert.Equal(1, UiGroup.AlphaOf(banner));
+
+        var bossBar = game.WaitFor<Level.BossLevel>().linkUI;
+        bossBar.Active = true;
+        game.Step();
+        Assert.False(banner.Rect.ScreenArea.Overlaps(bossBar.Rect.ScreenArea), "the banner covers the boss's bar");
+        bossBar.Active = false;
         game.Run(6);
         Assert.Equal((0f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
     }
