@@ -58,7 +58,7 @@ public static class BattleScene
     {
         var hurt = Ui.Image(null).Named("Hurt").Tint(Theme.Red.Main.WithAlpha(0)).With(new PostProcessingEffect { maxWeight = 0.2f });
         var hud = BattleHud.Canvas(hurt, JoystickView.Build(), DebugContent.BattleTools());
-        return hud.WithChildren(AnnouncementPanel.Build());
+        return hud.WithChildren(AnnouncementPanel.Build(hud.GetInChildren<LevelProgressView>()!, hud.GetInChildren<BossLevel>(includeInactive: true)!));
     }
 
     private static Node KeyCounter()

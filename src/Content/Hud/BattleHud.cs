@@ -7,7 +7,8 @@ namespace Content.Hud;
 /// <summary>What lies over a battle: the pause button, the progress and boss bars, the ability buttons and the floating texts.</summary>
 public static class BattleHud
 {
-    private const float TopLine = 105;
+    /// <summary>The height of the pause button's and the progress bar's centres below the top edge.</summary>
+    internal const float TopLine = 105;
     private const float BarWidth = 700;
 
     /// <summary>The HUD's canvas. The caller's children, such as the joystick, lie under the HUD's own.</summary>

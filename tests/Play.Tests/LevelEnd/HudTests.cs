@@ -71,18 +71,37 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_of_a_new_ability_leaves_the_progress_bar_its_waves_and_the_key_bar_in_sight()
+    public void The_banner_of_a_new_ability_stands_in_the_progress_bars_place_below_a_boss_bar_and_waits_hidden_while_a_popup_is_up()
     {
         var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];
         Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
         game.Run(1);
 
         var (banner, progress) = (game.WaitFor<ActiveAbilityExecutor>().Node, game.WaitFor<LevelProgressView>());
-        var bar = progress.Node.Rect.ScreenArea;
-        var waves = progress.waveInfoContainer.ScreenArea;
+        var area = banner.Rect.ScreenArea;
+        var pause = game.WaitFor<PauseActivator>().Node.Find("Pause")!.Rect.ScreenArea;
         var keys = game.WaitFor<UI.UIElements.ResourceKeySlot>().Node.Rect.ScreenArea;
-        Assert.Equal((1f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
-        Assert.DoesNotContain(new[] { bar, waves, keys }, banner.Rect.ScreenArea.Overlaps);
+        Assert.Equal((1f, 0f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
+        Assert.DoesNotContain(new[] { pause, keys }, area.Overlaps);
+        Assert.True(area.Y > Screen.Height * 0.9f, $"the banner reaches {Screen.Height - area.Y:0} down into the room");
+
+        game.PressKey(InputKey.Escape);
+        game.WaitForText("Paused");
+        game.Step();
+        Assert.Equal(0, UiGroup.AlphaOf(banner));
+
+        game.Tap("Continue");
+        game.WaitUntil(() => Time.Scale == 1);
+        game.Step();
+        Assert.Equal(1, UiGroup.AlphaOf(banner));
+
+        var bossBar = game.WaitFor<Level.BossLevel>().linkUI;
+        bossBar.Active = true;
+        game.Step();
+        Assert.False(banner.Rect.ScreenArea.Overlaps(bossBar.Rect.ScreenArea), "the banner covers the boss's bar");
+        bossBar.Active = false;
+        game.Run(6);
+        Assert.Equal((0f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
     }
 
     [Fact]

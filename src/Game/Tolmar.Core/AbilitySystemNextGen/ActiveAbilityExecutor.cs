@@ -1,5 +1,6 @@
 using System.Collections;
 using Player;
+using Services;
 
 namespace AbilitySystemNextGen;
 
@@ -51,6 +52,9 @@ public sealed class ActiveAbilityExecutor : Component
     }
 
     protected override void OnCreate() => SetCanvasGroupAlpha(0);
+
+    /// <summary>A popup's shade is not dark enough to hide the banner, which would sit behind the popup's own ribbon; it waits hidden meanwhile.</summary>
+    protected override void OnLateFrame() => activateAbilityInfoPanel?.Alpha = PopupManager.IsAnyPopupShowing ? 0 : alpha;
 
     private void Announce(Ability ability)
     {
