@@ -90,8 +90,8 @@ public static class AbilityChoiceScreen
         // The bubble hangs from the "i" down over its own card, whose words it carries, and leaves the title and the other cards free.
         var explanation = new PopoverController
         {
-            viewPrefab = Ui.Popover(width + 60),
-            anchorOrigin = Origin.BottomRight,
+            viewPrefab = Ui.Popover(width + 20),
+            anchorOrigin = Origin.BottomCenter,
             transformOrigin = Origin.TopRight,
             gap = 12,
         };

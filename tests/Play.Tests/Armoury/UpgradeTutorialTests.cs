@@ -150,19 +150,17 @@ public sealed class UpgradeTutorialTests
     private static UIMarker Marker(string id) => Scenes.FindAll<UIMarker>().Single(marker => marker.Id == id);
 
     // Boxes of what is drawn. In the hand's 128 x 128 picture the finger takes columns 39 to 65 of rows 3 to 70, the palm columns
-    // 12 to 115 of rows 50 to 123; centred words are as wide as they measure.
+    // 12 to 115 of rows 50 to 123.
     private static void AssertHandClearOf(Play game, UiText words)
     {
         game.Run(1);
         var hand = Scenes.Find<TutorialHandSpawner>()!.Node.FindDeep("TutorialHand")!.GetInChildren<UiImage>()!;
         Assert.True(hand.Node.ActiveInScene && UiGroup.AlphaOf(hand.Node) > 0.9f, "the hand shows");
         Assert.NotEqual("", words.Text);
-        var (box, area) = (hand.Rect.ScreenArea, words.Rect.ScreenArea);
+        var box = hand.Rect.ScreenArea;
         Rect Part(float left, float top, float right, float bottom) => new(
             box.Min.X + (box.Width * left / 128), box.Max.Y - (box.Height * bottom / 128), box.Width * (right - left) / 128, box.Height * (bottom - top) / 128);
-        var width = MathF.Min(area.Width, words.PreferredLength(UiAxis.Horizontal));
-        var inked = new Rect(area.Center.X - (width / 2), area.Min.Y, width, area.Height);
-        Assert.DoesNotContain(new[] { Part(39, 3, 65, 70), Part(12, 50, 115, 123) }, part => part.Overlaps(inked));
+        Assert.DoesNotContain(new[] { Part(39, 3, 65, 70), Part(12, 50, 115, 123) }, part => part.Overlaps(Inked.Area(words)));
     }
 
     // The shade's picture is clear in its middle half.

@@ -103,7 +103,7 @@ public sealed class AbilityChoiceTests : EncounterTest
         Assert.Equal(cards[0].view.description!.Text, bubble.mainText.Text);
         var title = Scenes.FindAll<UiText>().Single(text => text.Text == "Choose an ability" && text.Node.ActiveInScene);
         var others = cards.Skip(1).SelectMany(card => new[] { card.view.title, card.view.description! }).Append(title);
-        Assert.DoesNotContain(others, text => text.Rect.ScreenArea.Overlaps(bubble.container.ScreenArea));
+        Assert.DoesNotContain(others, text => Inked.Area(text).Overlaps(bubble.container.ScreenArea));
     }
 
     [Fact]

@@ -57,17 +57,10 @@ public sealed class HudTests : IDisposable
             var shown = game.Hero.Node.Subtree().Where(node => node.Name == "popup container")
                 .Select(node => node.GetInChildren<UiText>()!).Where(text => UiGroup.AlphaOf(text.Node) > 0.3f).ToList();
             seen += shown.Count;
-            Assert.DoesNotContain(shown, text => Inked(text).Overlaps(Inked(health)));
+            Assert.DoesNotContain(shown, text => Inked.Area(text).Overlaps(Inked.Area(health)));
         }
 
         Assert.True(seen > 20, "the hits showed");
-
-        static Rect Inked(UiText text)
-        {
-            var area = text.Rect.ScreenArea;
-            var width = MathF.Min(area.Width, area.Width * text.PreferredLength(UiAxis.Horizontal) / text.Rect.Area.Width);
-            return new Rect(area.Center.X - (width / 2), area.Min.Y, width, area.Height);
-        }
     }
 
     [Fact]
