@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Desktop.Rendering;
 
 /// <summary>
@@ -14,6 +16,9 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
     private byte[] sidesBeyond = new byte[1024];
     private bool[] isSeen = new bool[1024];
 
+    // The painters' loops are compiled fully at first use. Their ahead-of-time code is about three times slower, and the
+    // runtime, busy compiling what a new fight first runs, would only replace it some seconds into the fight.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Mesh mesh, in Matrix4x4 world, in Surface surface)
     {
         if (surface.Color.W <= 0 || !view.Sees(mesh.Bounds, world))
@@ -54,6 +59,7 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
         return default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Pose(Mesh mesh, in Matrix4x4 world)
     {
         var vertices = mesh.Vertices;
@@ -70,6 +76,7 @@ internal sealed class MeshPainter(Viewpoint view, DrawList list)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintFaces(Mesh mesh, float handedness, in Surface surface, bool loose, Vector2? tiling)
     {
         var (indices, colors, finishes, sun) = (mesh.Triangles, mesh.Colors, mesh.Finishes, view.Sun);

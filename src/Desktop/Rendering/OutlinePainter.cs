@@ -15,6 +15,7 @@ internal sealed class OutlinePainter(Viewpoint view, DrawList list)
     /// <param name="points">The mesh's vertices in the world.</param>
     /// <param name="sidesBeyond">The sides of the view that each lies beyond.</param>
     /// <param name="isSeen">Whether each triangle faces the camera.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Mesh mesh, Vector3[] points, byte[] sidesBeyond, bool[] isSeen, float width, float handedness)
     {
         var forward = view.Forward;

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Desktop.Rendering;
 
 /// <summary>Paints live particles as pictures or as small meshes.</summary>
 internal sealed class ParticlePainter(Viewpoint view, DrawList list, MeshPainter meshes, RibbonPainter ribbons)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Particles emitter, in Matrix4x4 world, in Surface surface)
     {
         var texture = emitter.Mesh is null ? surface.Material?.MainTexture : null;

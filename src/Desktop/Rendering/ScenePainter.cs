@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Desktop.Rendering;
 
 /// <summary>Turns what a camera sees into a <see cref="DrawList"/>. It knows nothing of the graphics device.</summary>
@@ -20,6 +22,7 @@ internal sealed class ScenePainter
 
     public DrawList List { get; } = new();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Camera camera)
     {
         List.Clear();
@@ -38,6 +41,7 @@ internal sealed class ScenePainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(Visual visual)
     {
         if (visual is Particles { Count: 0 })
