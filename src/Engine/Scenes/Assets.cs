@@ -32,7 +32,16 @@ public static class Assets
                 asset.Name = name;
             }
 
-            Catalog.ApplyAmendments(resource);
+            // A resource whose amendments fail is not kept half made: the next load builds it again, and fails again.
+            try
+            {
+                Catalog.ApplyAmendments(resource);
+            }
+            catch
+            {
+                Built.Remove(name);
+                throw;
+            }
         }
 
         return resource as T ?? (resource as Node)?.Get<T>() ?? (resource as Component)?.Node as T;

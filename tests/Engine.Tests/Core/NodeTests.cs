@@ -109,6 +109,25 @@ public sealed class NodeTests : IDisposable
         Assert.Throws<ArgumentException>(() => Scenes.Load("missing"));
     }
 
+    [Fact]
+    public void A_resource_whose_amendment_fails_is_built_again_by_the_next_load()
+    {
+        var (builds, failures) = (0, 1);
+        Assets.Catalog.Add("Sheet", () => new List<int> { ++builds }).Amend<List<int>>(sheet =>
+        {
+            if (failures-- > 0)
+            {
+                throw new InvalidDataException("broken row");
+            }
+
+            sheet.Add(0);
+        });
+
+        Assert.Throws<InvalidDataException>(() => Assets.Load<List<int>>("Sheet"));
+        Assert.Equal([2, 0], Assets.Load<List<int>>("Sheet"));
+        Assert.Same(Assets.Load<List<int>>("Sheet"), Assets.Load<List<int>>("Sheet"));
+    }
+
     private Node Probed(string name) => new Node(name).With(new Probe { journal = journal });
 
     private sealed record Row(Node Node);

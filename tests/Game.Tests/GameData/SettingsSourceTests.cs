@@ -32,6 +32,23 @@ public sealed class SettingsSourceTests : IDisposable
     }
 
     [Fact]
+    public void ACopyMadeAheadIsTakenOnlyForTheRecordThatItCopied()
+    {
+        Start();
+        var builtIn = GameSettings.LoadBuildIn()!;
+        var original = builtIn.data;
+        Assert.True(IsDoneSoon(SettingsLoader.PrepareCopy(builtIn)));
+        var copy = host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, builtIn, _ => { }));
+        Assert.Equal(30, copy.energyMax);
+        Assert.NotSame(original, copy);
+
+        builtIn.data = original;
+        Assert.True(IsDoneSoon(SettingsLoader.PrepareCopy(builtIn)));
+        builtIn.data = new GameSettings.Settings { energyMax = 40 };
+        Assert.Equal(40, host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, builtIn, _ => { })).energyMax);
+    }
+
+    [Fact]
     public void AnUnreadableCacheIsDownloadedAgainAndAnUnreadableDownloadIsNotCached()
     {
         Publish("1.0.0", crc: "a", energyMax: 50);
@@ -157,6 +174,8 @@ public sealed class SettingsSourceTests : IDisposable
         (ABProviderModule.AbGroupData.ExperimentName, ABProviderModule.AbGroupData.ExperimentCase) = ("exp", experimentCase);
         return host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, GameSettings.LoadBuildIn()!, _ => { })).energyMax;
     }
+
+    private static bool IsDoneSoon(Task task) => SpinWait.SpinUntil(() => task.IsCompleted, TimeSpan.FromSeconds(10));
 
     private void Publish(string name, string crc, int energyMax) =>
         (published[$"/{name}/settings.json.crc32"], published[$"/{name}/settings.json"]) = (crc, $$"""{"energyMax":{{energyMax}}}""");

@@ -13,7 +13,24 @@ public sealed class SettingsLoader
     private const string CrcFile = "settings.json.crc32";
     private const string VersionFile = "resources.version";
 
+    /// <summary>A copy of the built-in record begun ahead of the load, with the record that it copies.</summary>
+    private static (GameSettings.Settings Source, Task<GameSettings.Settings> Copy)? preparedCopy;
+
+    static SettingsLoader() => Statics.OnReset(() => preparedCopy = null);
+
     public string remoteConfigFolderUrl { get; private set; } = "";
+
+    /// <summary>
+    /// Starts copying the built-in record on another core. The record is large, and the next load takes the copy if it is
+    /// done by then and the built-in record is still that one.
+    /// </summary>
+    public static Task PrepareCopy(GameSettings builtIn)
+    {
+        var source = builtIn.data;
+        var copy = Task.Run(() => Copy<GameSettings.Settings>(source));
+        preparedCopy = (source, copy);
+        return copy;
+    }
 
     public static string GetBaseConfigPath(string basePath, ABGroupData abGroup, bool forceBaseConfig) =>
         forceBaseConfig || string.IsNullOrEmpty(abGroup.ExperimentName) || string.IsNullOrEmpty(abGroup.ExperimentCase)
@@ -75,7 +92,7 @@ public sealed class SettingsLoader
         ExternalAssets.useResources = true;
         await SetBaseConfigPath(useAb);
         var builtIn = GameSettings.LoadBuildIn() ?? throw new InvalidOperationException("The built-in resource GameSettings is missing");
-        var (record, heldCrc) = (SettingsJson.FromJson<T>(SettingsJson.ToJson(builtIn.data)), builtIn.settingsCrc32);
+        var (record, heldCrc) = (CopyOfBuiltIn<T>(builtIn), builtIn.settingsCrc32);
         if (clearCacheOnVersionSwitch)
         {
             Attempt(DropCacheOfOtherVersion);
@@ -111,6 +128,18 @@ public sealed class SettingsLoader
     }
 
     private static string Local(string file) => Path.Combine(Outside.DataFolder, file);
+
+    private static T Copy<T>(object record) => SettingsJson.FromJson<T>(SettingsJson.ToJson(record));
+
+    /// <summary>The prepared copy when it is done and of this record, else one made now: a load never waits for another core.</summary>
+    private static T CopyOfBuiltIn<T>(GameSettings builtIn)
+    {
+        var prepared = preparedCopy;
+        preparedCopy = null;
+        return prepared is { Copy.IsCompletedSuccessfully: true } copy && ReferenceEquals(copy.Source, builtIn.data) && copy.Copy.Result is T record
+            ? record
+            : Copy<T>(builtIn.data);
+    }
 
     private static void DropCacheOfOtherVersion()
     {

@@ -46,8 +46,13 @@ public sealed class Initialization : Component
         LanguageChoice.Restore();
     }
 
-    // Waiting through the scheduler also starts it, ahead of the first timed action of any step.
-    protected override void OnStart() => Scheduler.AfterGameTime(() => Execute().Forget(), StartDelay, unscaled: true);
+    // Waiting through the scheduler also starts it, ahead of the first timed action of any step. Once the loading screen
+    // has been drawn, the wait is spent building what the first steps read.
+    protected override void OnStart()
+    {
+        Scheduler.AfterFrame(ResourceResolver.Prepare);
+        Scheduler.AfterGameTime(() => Execute().Forget(), StartDelay, unscaled: true);
+    }
 
     private Loader CreateLoader()
     {

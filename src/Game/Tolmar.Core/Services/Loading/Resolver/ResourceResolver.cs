@@ -8,6 +8,24 @@ public sealed class ResourceResolver
 {
     public const string Raw = "raw";
 
+    /// <summary>The resources that the first steps read, which take much of the start-up to build.</summary>
+    private static readonly string[] FirstRead = ["ConstantGameSettings", "GameSettings", "GameObjects"];
+
+    /// <summary>
+    /// Builds the resources that the first steps read before those steps ask for them, so that the loading screen's first
+    /// wait is not idle. One that fails is left to its step, which fails as it would have without this.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var name in FirstRead)
+        {
+            if (TryPrepare(name) is GameSettings builtIn)
+            {
+                SettingsLoader.PrepareCopy(builtIn);
+            }
+        }
+    }
+
     [Resolver(Raw)]
     public Task<ConstantGameSettings?> ResolveConstantGameSettings(ILoadingReport reporter) =>
         ResolveResource<ConstantGameSettings>(reporter, "ConstantGameSettings");
@@ -55,6 +73,19 @@ public sealed class ResourceResolver
         if (settings.isDebug)
         {
             DebugView.Setup(settings);
+        }
+    }
+
+    private static object? TryPrepare(string name)
+    {
+        try
+        {
+            return Assets.Load<object>(name);
+        }
+        catch (Exception error)
+        {
+            Log.Info($"The resource {name} could not be prepared ahead of its step: {error.Message}");
+            return null;
         }
     }
 
