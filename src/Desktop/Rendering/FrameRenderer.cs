@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Content;
 using Desktop.Ui;
 using Raylib_cs;
@@ -45,11 +47,15 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Textures that the device holds for the world.</summary>
     public int TextureCount => textures.Count;
 
-    /// <summary>Readies the pictures in the background, so that no screen opens with a pause. It needs no window.</summary>
+    /// <summary>
+    /// Readies the pictures and the painters' loops in the background, so that no screen opens with a pause. It needs no
+    /// window.
+    /// </summary>
     public static void PreparePictures() => Task.Run(() =>
     {
         Svgs.Preload(ContentFiles.In("Icons"));
         _ = EffectAtlas.Texture;
+        CompilePainters();
     });
 
     public void Draw(UiViewport viewport)
@@ -83,6 +89,22 @@ public sealed class FrameRenderer : IDisposable
         ui.Dispose();
         device.Dispose();
         textures.Dispose();
+    }
+
+    /// <summary>The loops that are compiled at first use, and not ahead of time, are compiled now rather than in the first fight.</summary>
+    private static void CompilePainters()
+    {
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var painter in (Type[])[typeof(ScenePainter), typeof(MeshPainter), typeof(OutlinePainter), typeof(ParticlePainter)])
+        {
+            foreach (var method in painter.GetMethods(declared))
+            {
+                if ((method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0)
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
     }
 
     private static void FeedTrails()
