@@ -110,7 +110,7 @@ internal sealed class ColliderIndex
     {
         foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (FirstVisit(entry) && entry.Shape.Overlaps(shape, margin) && entry.IsOn(mask))
+            if (FirstVisit(entry) && entry.IsOn(mask) && entry.Shape.Overlaps(shape, margin))
             {
                 found.Add(entry);
             }
@@ -121,9 +121,8 @@ internal sealed class ColliderIndex
     {
         foreach (var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (entry.Shape.MayBeWithin(cast.Origin, length) && FirstVisit(entry)
-                && entry.Shape.Raycast(cast.Origin, cast.Direction, out var distance, out var normal)
-                && distance <= length && entry.IsOn(cast.Mask))
+            if (entry.Shape.MayBeWithin(cast.Origin, length) && FirstVisit(entry) && entry.IsOn(cast.Mask)
+                && entry.Shape.Raycast(cast.Origin, cast.Direction, out var distance, out var normal) && distance <= length)
             {
                 cast.Hits.Add(new RayHit(entry.Collider, cast.Origin + cast.Direction * distance, normal, distance));
                 length = cast.NearestOnly ? distance : length;

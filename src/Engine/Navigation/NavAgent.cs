@@ -274,11 +274,12 @@ public sealed class NavAgent : Component
             side = other == this ? -1 : side;
             var away = position - other.Node.Position;
             var room = (Radius + other.Radius) * (Avoidance == NavAvoidance.High ? ComfortFactor : 1);
-            var distance = (away with { Y = 0 }).Length();
-            if (other != this && distance < room && MathF.Abs(away.Y) < Height)
+            var flat = away with { Y = 0 };
+            if (other != this && flat.LengthSquared() < room * room && MathF.Abs(away.Y) < Height)
             {
                 // Agents on the very same spot part by their order.
-                var direction = distance > Tolerance ? (away with { Y = 0 }) / distance : Vector3.UnitX * side;
+                var distance = flat.Length();
+                var direction = distance > Tolerance ? flat / distance : Vector3.UnitX * side;
                 push += direction * (room - distance) * (other.AvoidancePriority > AvoidancePriority ? 0.25f : 0.5f);
             }
         }
