@@ -37,13 +37,13 @@ public sealed class SettingsSourceTests : IDisposable
         Start();
         var builtIn = GameSettings.LoadBuildIn()!;
         var original = builtIn.data;
-        Assert.True(IsDoneSoon(SettingsLoader.PrepareCopy(builtIn)));
+        SettingsLoader.PrepareCopy(builtIn);
         var copy = host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, builtIn, _ => { }));
         Assert.Equal(30, copy.energyMax);
         Assert.NotSame(original, copy);
 
         builtIn.data = original;
-        Assert.True(IsDoneSoon(SettingsLoader.PrepareCopy(builtIn)));
+        SettingsLoader.PrepareCopy(builtIn);
         builtIn.data = new GameSettings.Settings { energyMax = 40 };
         Assert.Equal(40, host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, builtIn, _ => { })).energyMax);
     }
@@ -174,8 +174,6 @@ public sealed class SettingsSourceTests : IDisposable
         (ABProviderModule.AbGroupData.ExperimentName, ABProviderModule.AbGroupData.ExperimentCase) = ("exp", experimentCase);
         return host!.AwaitSockets(new SettingsLoader().Load(SettingsLoader.Strategy.AwsAB, GameSettings.LoadBuildIn()!, _ => { })).energyMax;
     }
-
-    private static bool IsDoneSoon(Task task) => SpinWait.SpinUntil(() => task.IsCompleted, TimeSpan.FromSeconds(10));
 
     private void Publish(string name, string crc, int energyMax) =>
         (published[$"/{name}/settings.json.crc32"], published[$"/{name}/settings.json"]) = (crc, $$"""{"energyMax":{{energyMax}}}""");

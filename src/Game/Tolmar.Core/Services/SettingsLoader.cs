@@ -21,15 +21,13 @@ public sealed class SettingsLoader
     public string remoteConfigFolderUrl { get; private set; } = "";
 
     /// <summary>
-    /// Starts copying the built-in record on another core. The record is large, and the next load takes the copy if it is
-    /// done by then and the built-in record is still that one.
+    /// Starts copying the built-in record on another core. The record is large, and the next load takes the copy if the
+    /// built-in record is still that one.
     /// </summary>
-    public static Task PrepareCopy(GameSettings builtIn)
+    public static void PrepareCopy(GameSettings builtIn)
     {
         var source = builtIn.data;
-        var copy = Task.Run(() => Copy<GameSettings.Settings>(source));
-        preparedCopy = (source, copy);
-        return copy;
+        preparedCopy = (source, Task.Run(() => Copy<GameSettings.Settings>(source)));
     }
 
     public static string GetBaseConfigPath(string basePath, ABGroupData abGroup, bool forceBaseConfig) =>
@@ -131,12 +129,15 @@ public sealed class SettingsLoader
 
     private static T Copy<T>(object record) => SettingsJson.FromJson<T>(SettingsJson.ToJson(record));
 
-    /// <summary>The prepared copy when it is done and of this record, else one made now: a load never waits for another core.</summary>
+    /// <summary>
+    /// The prepared copy when it is of this record, else one made now. A copy that is not done yet is waited for: it needs
+    /// nothing of this thread, and is nearer its end than a new one.
+    /// </summary>
     private static T CopyOfBuiltIn<T>(GameSettings builtIn)
     {
         var prepared = preparedCopy;
         preparedCopy = null;
-        return prepared is { Copy.IsCompletedSuccessfully: true } copy && ReferenceEquals(copy.Source, builtIn.data) && copy.Copy.Result is T record
+        return prepared is { } copy && ReferenceEquals(copy.Source, builtIn.data) && copy.Copy.GetAwaiter().GetResult() is T record
             ? record
             : Copy<T>(builtIn.data);
     }
