@@ -8,8 +8,12 @@ public sealed class ResourceResolver
 {
     public const string Raw = "raw";
 
+    private const string ConstantsName = "ConstantGameSettings";
+    private const string SettingsName = "GameSettings";
+    private const string ObjectsName = "GameObjects";
+
     /// <summary>The resources that the first steps read, which take much of the start-up to build.</summary>
-    private static readonly string[] FirstRead = ["ConstantGameSettings", "GameSettings", "GameObjects"];
+    private static readonly string[] FirstRead = [ConstantsName, SettingsName, ObjectsName];
 
     /// <summary>
     /// Builds the resources that the first steps read before those steps ask for them, so that the loading screen's first
@@ -28,13 +32,13 @@ public sealed class ResourceResolver
 
     [Resolver(Raw)]
     public Task<ConstantGameSettings?> ResolveConstantGameSettings(ILoadingReport reporter) =>
-        ResolveResource<ConstantGameSettings>(reporter, "ConstantGameSettings");
+        ResolveResource<ConstantGameSettings>(reporter, ConstantsName);
 
     [Resolver(Raw)]
-    public Task<GameSettings?> ResolveGameSettings(ILoadingReport reporter) => ResolveResource<GameSettings>(reporter, "GameSettings");
+    public Task<GameSettings?> ResolveGameSettings(ILoadingReport reporter) => ResolveResource<GameSettings>(reporter, SettingsName);
 
     [Resolver]
-    public Task<GameObjects?> ResolveGameObjects(ILoadingReport reporter) => ResolveResource<GameObjects>(reporter, "GameObjects");
+    public Task<GameObjects?> ResolveGameObjects(ILoadingReport reporter) => ResolveResource<GameObjects>(reporter, ObjectsName);
 
     [Resolver]
     public async Task<IPlayModeSettings> ResolveAssetBundles(ILoadingReport reporter)
