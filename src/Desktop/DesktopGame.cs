@@ -13,6 +13,9 @@ public static class DesktopGame
     /// <summary>Plays until the window closes or <paramref name="mustStop"/> says so, and gives the exit code.</summary>
     public static int Play(HostOptions options, Func<bool> mustStop)
     {
+        // The folder's stores say what they found damaged as they open, before the log file can exist.
+        var opening = new List<LogEntry>();
+        Log.Written += opening.Add;
         LocalPlatform platform;
         try
         {
@@ -21,6 +24,10 @@ public static class DesktopGame
         catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
         {
             return Failure.Report($"cannot use the data folder '{options.DataDir}'. {error.Message}");
+        }
+        finally
+        {
+            Log.Written -= opening.Add;
         }
 
         // While the window opens, other cores ready the code that the last session ran, the content and the pictures.
@@ -31,7 +38,7 @@ public static class DesktopGame
 
         using var window = new GameWindow("Tolmar");
         using var host = new Host(options with { Catalog = catalog.GetAwaiter().GetResult() });
-        using var log = new LogFile(options.DataDir);
+        using var log = new LogFile(options.DataDir, opening);
         using var loop = new GameLoop(host, window);
         using var sound = new SoundDevice(AudioSystem.Mixer);
         platform.Device.Browser = Browser.Open;

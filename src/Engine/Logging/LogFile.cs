@@ -10,7 +10,8 @@ public sealed class LogFile : IDisposable
     private readonly Lock gate = new();
     private StreamWriter? writer;
 
-    public LogFile(string folder)
+    /// <param name="earlier">Entries from before the file could be opened, written first.</param>
+    public LogFile(string folder, IEnumerable<LogEntry>? earlier = null)
     {
         var path = Path.Combine(folder, "game.log");
         Try(() =>
@@ -23,6 +24,11 @@ public sealed class LogFile : IDisposable
             // Unbuffered, so that closing it has nothing left to fail on.
             writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
         });
+        foreach (var entry in earlier ?? [])
+        {
+            Append(entry);
+        }
+
         Log.Written += Append;
     }
 
@@ -41,6 +47,19 @@ public sealed class LogFile : IDisposable
         }
     });
 
+    /// <summary>A writer that failed may fail again on its way out; its file is closed all the same.</summary>
+    private static void Close(StreamWriter? broken)
+    {
+        try
+        {
+            broken?.Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log file did not close cleanly: {exception.Message}");
+        }
+    }
+
     private void Try(Action fileWork)
     {
         lock (gate)
@@ -52,6 +71,7 @@ public sealed class LogFile : IDisposable
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 Console.Error.WriteLine($"The log file cannot be written: {exception.Message}");
+                Close(writer);
                 writer = null;
             }
         }

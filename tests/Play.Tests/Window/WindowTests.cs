@@ -150,6 +150,28 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_save_found_damaged_at_start_is_set_aside_and_named_in_the_log()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["prefs.json"], [0x7b, 0xff, 0xfe, 0x22]);
+        using var game = Process.Start(GameProcess.Command(display.Name, "--data-dir", folder.Root))!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(folder["analytics/app.jsonl"]) || game.HasExited, TimeSpan.FromMinutes(1)));
+            Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+
+            Assert.Equal([0x7b, 0xff, 0xfe, 0x22], File.ReadAllBytes(folder["prefs.json.damaged-1"]));
+            Assert.Contains($"{folder["prefs.json"]} is damaged and was set aside", File.ReadAllText(folder["game.log"]));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
     private static bool IsRed(Color color) => color.R > 0.45f && color.G < 0.3f && color.B < 0.35f;
 
     private static bool IsGold(Color color) => color.R > 0.85f && color.G > 0.6f && color.B < 0.45f;
