@@ -23,4 +23,18 @@ public sealed class FirstBattleTests
         Assert.True(coins > 500);
         Assert.Equal((coins, 1), (game.Coins, game.State.level.current));
     }
+
+    [Fact]
+    public void RunningByTheKeysEndsTheRunningLessonAsADragDoes()
+    {
+        using var game = Play.NewPlayer(seed: 7);
+        game.WaitForBattle();
+        game.Device.Key(InputKey.Up, down: true);
+        game.Run(1.5f);
+        Assert.True(game.Sees("Run: WASD, arrows or drag"));
+
+        game.Run(0.9f);
+        game.Device.Key(InputKey.Up, down: false);
+        Assert.False(game.Sees("Run: WASD, arrows or drag"));
+    }
 }

@@ -52,9 +52,12 @@ public sealed class BattleTutorial : SubscribedComponent
         }
     }
 
+    /// <summary>A held touch or mouse button, or, where there are keys, a held key that runs.</summary>
+    private static bool IsSteering => Input.PointerHeld || Input.Axis("Horizontal") != 0 || Input.Axis("Vertical") != 0;
+
     private IEnumerator TeachWalking()
     {
-        for (var held = 0f; held < DragTime; held += Input.PointerHeld ? Time.RealDelta : 0)
+        for (var held = 0f; held < DragTime; held += IsSteering ? Time.RealDelta : 0)
         {
             yield return null;
         }
@@ -64,7 +67,7 @@ public sealed class BattleTutorial : SubscribedComponent
 
     private IEnumerator TeachShooting()
     {
-        yield return Wait.While(() => Input.PointerHeld);
+        yield return Wait.While(() => IsSteering);
         yield return Wait.Seconds(1);
         releaseToHit.TweenAlpha(0, FadeDuration);
     }
