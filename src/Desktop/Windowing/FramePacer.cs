@@ -26,4 +26,13 @@ internal sealed class FramePacer
         lastFrame = deadline;
         return (float)delta;
     }
+
+    /// <summary>Lets the next frame start at once, and gives the seconds since the last one started.</summary>
+    public float Skip()
+    {
+        var now = clock.Elapsed.TotalSeconds;
+        var delta = now - lastFrame;
+        (deadline, lastFrame) = (now, now);
+        return (float)delta;
+    }
 }

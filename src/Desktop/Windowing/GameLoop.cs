@@ -18,7 +18,7 @@ public sealed class GameLoop(Host host, GameWindow window) : IDisposable
         {
             while (!window.CloseRequested && !App.IsQuitting && !mustStop())
             {
-                Frame(pacer.Wait(App.TargetFrameRate));
+                Frame(App.IsLoading ? pacer.Skip() : pacer.Wait(App.TargetFrameRate));
             }
         }
         finally

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Facts about the running application.</summary>
 public static class App
 {
-    static App() => Statics.OnReset(() => (Options, TargetFrameRate, IsFocused, IsPaused, IsQuitting) = (new(), 60, true, false, false));
+    static App() => Statics.OnReset(() => (Options, TargetFrameRate, IsFocused, IsPaused, IsQuitting, IsLoading) = (new(), 60, true, false, false, false));
 
     public static string Id => Options.AppId;
 
@@ -14,6 +14,12 @@ public static class App
     public static string DataDir => Options.DataDir;
 
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// While the game loads, the window runs its frames back to back instead of holding them to <see cref="TargetFrameRate"/>: loading
+    /// goes a step a frame, and a loading screen has no motion that a steady rate would smooth.
+    /// </summary>
+    public static bool IsLoading { get; set; }
 
     public static bool IsFocused { get; internal set; } = true;
 

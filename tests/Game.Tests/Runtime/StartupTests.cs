@@ -13,14 +13,18 @@ public sealed class StartupTests
         var screen = game.WaitFor<LoaderUI>();
         var group = screen.Node.Require<Initialization>().loadingUI;
         var fills = new List<float>();
+        var unheldWhileFilling = true;
 
         while (group.Alpha == 1 && fills.Count < 2000)
         {
             game.Step();
             fills.Add(screen.loadingProgressBar.Value);
+            unheldWhileFilling &= fills[^1] is 0 or 1 || App.IsLoading;
         }
 
         Assert.Equal(Constants.SceneNames.Main, game.SceneName);
+        Assert.True(unheldWhileFilling);
+        Assert.False(App.IsLoading);
         Assert.Equal(Enumerable.Repeat<IResolveStatus>(new ResolveStatusDone(), 26), LoadingStatus.Status.Values);
         Assert.Equal(fills.Order(), fills);
         Assert.Equal((0, 1), (fills[0], fills[^1]));
@@ -84,7 +88,9 @@ public sealed class StartupTests
         game.WaitForText("Failed start in CompleteConstantGameSettings, PrewarmShaders");
         game.Run(2);
 
+        // The screen that stays up is held to the frame rate again.
         Assert.True(game.IsLoading);
+        Assert.False(App.IsLoading);
     }
 
     [Theory]

@@ -25,6 +25,7 @@ public sealed class Initialization : Component
         Node.Require<LoaderUI>().Watch(loader);
         try
         {
+            App.IsLoading = true;
             await loader.Execute();
         }
         catch (Exception error)
@@ -33,6 +34,10 @@ public sealed class Initialization : Component
             var failed = LoadingStatus.Status.Where(step => step.Value is ResolveStatusError).Select(step => step.Key.Name);
             loadingController.SetError($"Failed start in {string.Join(", ", failed)}");
             return;
+        }
+        finally
+        {
+            App.IsLoading = false;
         }
 
         await loadingUI.TweenAlpha(0, FadeDuration);
