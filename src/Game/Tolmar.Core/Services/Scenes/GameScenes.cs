@@ -46,6 +46,8 @@ public static partial class GameScenes
     /// <summary>Covers the screen and starts loading the level; the battle's set-up lifts the cover.</summary>
     public static async Task<SceneOperation> ChangeToBattleMap(string levelName, Runtime.BattleMapInput? input)
     {
+        // What a battle first runs is compiled on other cores while the cover comes down and the level is built.
+        CodeProfiles.Begin("battle");
         if (!LoadingListener.Instance.IsLoadingNow)
         {
             Runtime.EventService.Game.Loading.Publish((true, null));
