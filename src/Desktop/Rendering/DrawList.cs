@@ -44,6 +44,21 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Adds another list's triangles after these, as if they had been painted here.</summary>
+    public void Add(DrawList other)
+    {
+        other.Solid.Span.CopyTo(Solid.Append(other.Solid.Count));
+        other.Clipped.Span.CopyTo(Clipped.Append(other.Clipped.Count));
+        var offset = Loose.Count;
+        other.Loose.Span.CopyTo(Loose.Append(other.Loose.Count));
+        foreach (var run in other.runs)
+        {
+            runs.Add(run with { Start = run.Start + offset });
+        }
+
+        runStart = offset + other.runStart;
+    }
+
     /// <summary>The runs in drawing order: by pass, then by order, then far to near.</summary>
     public ReadOnlySpan<Run> SortedRuns()
     {

@@ -19,7 +19,7 @@ public sealed class FrameRenderer : IDisposable
     private static readonly SvgLibrary Svgs = new(ContentFiles.ReadText);
 
     private readonly float oversampling;
-    private readonly ScenePainter painter = new();
+    private readonly ScenePainter painter = new(ScenePainter.UsefulThreads);
     private readonly TextureCache textures;
     private readonly DrawListRenderer device;
     private readonly UiRenderer ui;
@@ -86,6 +86,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         Camera.Renderer = null;
+        painter.Dispose();
         ui.Dispose();
         device.Dispose();
         textures.Dispose();
@@ -95,7 +96,7 @@ public sealed class FrameRenderer : IDisposable
     private static void CompilePainters()
     {
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var painter in (Type[])[typeof(ScenePainter), typeof(MeshPainter), typeof(OutlinePainter), typeof(ParticlePainter)])
+        foreach (var painter in (Type[])[typeof(VisualPainter), typeof(MeshPainter), typeof(OutlinePainter), typeof(ParticlePainter)])
         {
             foreach (var method in painter.GetMethods(declared))
             {

@@ -10,7 +10,8 @@ internal sealed class OutlinePainter(Viewpoint view, DrawList list)
 
     private static readonly Vector4 Ink = new(0.114f, 0.086f, 0.2f, 1);
 
-    private readonly ConditionalWeakTable<Mesh, Edge[]> edgesByMesh = [];
+    /// <summary>Shared by the painting threads; a mesh's edges may be found twice at once, and one answer is kept.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Edge[]> EdgesByMesh = [];
 
     /// <param name="points">The mesh's vertices in the world.</param>
     /// <param name="sidesBeyond">The sides of the view that each lies beyond.</param>
@@ -19,7 +20,7 @@ internal sealed class OutlinePainter(Viewpoint view, DrawList list)
     public void Paint(Mesh mesh, Vector3[] points, byte[] sidesBeyond, bool[] isSeen, float width, float handedness)
     {
         var forward = view.Forward;
-        foreach (ref readonly var edge in edgesByMesh.GetValue(mesh, FindEdges).AsSpan())
+        foreach (ref readonly var edge in EdgesByMesh.GetValue(mesh, FindEdges).AsSpan())
         {
             if (isSeen[edge.Face] == isSeen[edge.OtherFace] || (sidesBeyond[edge.From] & sidesBeyond[edge.To]) != 0)
             {

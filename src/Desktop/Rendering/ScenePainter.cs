@@ -1,28 +1,49 @@
-using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Desktop.Rendering;
 
-/// <summary>Turns what a camera sees into a <see cref="DrawList"/>. It knows nothing of the graphics device.</summary>
-internal sealed class ScenePainter
+/// <summary>
+/// Turns what a camera sees into a <see cref="DrawList"/>. It knows nothing of the graphics device. A large scene is
+/// split into runs of visuals of about equal work, which threads paint side by side; the runs are joined in order, so
+/// the list is the same as one thread would have made.
+/// </summary>
+internal sealed class ScenePainter : IDisposable
 {
-    private readonly MeshPainter meshes;
-    private readonly RibbonPainter ribbons;
-    private readonly ParticlePainter particles;
-    private readonly MarkPainter marks;
+    /// <summary>Below this many triangles' work one thread paints it all, as waking the others would cost more than it saves.</summary>
+    private const int SharedWork = 1500;
 
-    public ScenePainter()
+    /// <summary>What painting a visual costs besides its triangles, counted in triangles.</summary>
+    private const int VisualWork = 6;
+
+    private readonly List<Visual> seen = [];
+    private readonly List<int> workSoFar = [];
+    private readonly VisualPainter[] shares;
+    private readonly int[] bounds;
+    private readonly PaintCrew? crew;
+    private readonly Action<int> paintShare;
+
+    /// <param name="threads">Threads that paint, this one among them.</param>
+    public ScenePainter(int threads)
     {
-        meshes = new MeshPainter(View, List);
-        ribbons = new RibbonPainter(View, List);
-        particles = new ParticlePainter(View, List, meshes, ribbons);
-        marks = new MarkPainter(View, List);
+        threads = Math.Max(threads, 1);
+        crew = threads > 1 ? new PaintCrew(threads) : null;
+        shares = new VisualPainter[threads];
+        for (var i = 0; i < threads; i++)
+        {
+            shares[i] = new VisualPainter(View, i == 0 ? List : new DrawList());
+        }
+
+        bounds = new int[threads + 1];
+        paintShare = PaintShare;
     }
+
+    /// <summary>A thread for every second core, up to four: the rest are left to fill the pixels and to run the game.</summary>
+    public static int UsefulThreads => Math.Clamp(System.Environment.ProcessorCount / 2, 1, 4);
 
     public Viewpoint View { get; } = new();
 
     public DrawList List { get; } = new();
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Camera camera)
     {
         List.Clear();
@@ -31,75 +52,98 @@ internal sealed class ScenePainter
             return;
         }
 
-        for (var i = 0; i < Visual.All.Count; i++)
+        var work = Collect(camera);
+        var parts = crew is null || work < SharedWork ? 1 : shares.Length;
+        Split(parts, work);
+        if (parts == 1)
         {
-            var visual = Visual.All[i];
-            if (camera.Mask.Contains(visual.Node.Layer) && (camera.Subject is null || visual.Node.IsInside(camera.Subject)))
-            {
-                Paint(visual);
-            }
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint(Visual visual)
-    {
-        if (visual is Particles { Count: 0 })
-        {
+            shares[0].Paint(seen, 0, seen.Count);
             return;
         }
 
-        var world = visual.Node.WorldMatrix;
-        var surface = Surface.Of(visual, visual is MeshView or SkinView or Particles { Mesh: not null } ? Shading.Lit : Shading.Transparent);
-        switch (visual)
+        crew!.Run(paintShare);
+        for (var i = 1; i < parts; i++)
         {
-            case MeshView when surface.Shading == Shading.HealthBar:
-                marks.PaintHealthBar(surface.Material!, world, surface);
-                break;
-            case MeshView when GroundCircleOf(visual) is { } circle:
-                marks.PaintGroundCircle(circle, world, surface with { Color = circle.Color.ToVector(), Order = circle.Order });
-                break;
-            case MeshView { Mesh: { } mesh }:
-                meshes.Paint(mesh, world, surface);
-                break;
-            case SkinView skin:
-                PaintSkin(skin, surface);
-                break;
-            case Particles emitter:
-                particles.Paint(emitter, world, surface);
-                break;
-            case GlyphView glyph:
-                particles.Paint(glyph, world, surface);
-                break;
-            case SpriteView { Sprite: not null } sprite:
-                marks.PaintSprite(sprite, world, surface);
-                break;
-            case LineView line:
-                ribbons.Paint(line, world, surface);
-                break;
-            case TrailView trail:
-                ribbons.Paint(trail, world, surface);
-                break;
-        }
-
-        if (visual is { ShadowRadius: > 0, CastsShadow: true })
-        {
-            marks.PaintShadow(visual, world, surface.Color.W);
+            List.Add(shares[i].List);
         }
     }
 
-    /// <summary>Warning circles append their material to whatever the visual had, so the last one counts.</summary>
-    private static Material? GroundCircleOf(Visual visual) =>
-        visual.Materials is [.., { Shading: Shading.GroundCircle } circle] ? circle : null;
+    public void Dispose() => crew?.Dispose();
 
-    private void PaintSkin(SkinView skin, in Surface surface)
+    /// <summary>
+    /// Lists the visuals the camera sees, with the work of each, and works out their poses here: reading a pose that has
+    /// changed writes it, which the painting threads must not do at once.
+    /// </summary>
+    private int Collect(Camera camera)
     {
+        var work = 0;
+        seen.Clear();
+        workSoFar.Clear();
+        for (var i = 0; i < Visual.All.Count; i++)
+        {
+            var visual = Visual.All[i];
+            if (visual is Particles { Count: 0 } || !camera.Mask.Contains(visual.Node.Layer)
+                || (camera.Subject is not null && !visual.Node.IsInside(camera.Subject)))
+            {
+                continue;
+            }
+
+            ref readonly var world = ref visual.Node.WorldMatrix;
+            work += VisualWork + visual switch
+            {
+                MeshView { Mesh: { } mesh } => View.Sees(mesh.Bounds, world) ? mesh.TriangleCount : 0,
+                SkinView skin => PoseBones(skin),
+                Particles emitter => emitter.Count * (emitter.Mesh?.TriangleCount ?? 2),
+                _ => 0,
+            };
+            seen.Add(visual);
+            workSoFar.Add(work);
+        }
+
+        return work;
+    }
+
+    private static int PoseBones(SkinView skin)
+    {
+        var triangles = 0;
         for (var i = 0; i < skin.Bones.Length; i++)
         {
             if (skin.Bones[i].ActiveInScene)
             {
-                meshes.Paint(skin.Meshes[i], skin.Bones[i].WorldMatrix, surface);
+                _ = skin.Bones[i].WorldMatrix;
+                triangles += skin.Meshes[i].TriangleCount;
             }
         }
+
+        return triangles;
+    }
+
+    /// <summary>Gives each share a run of the seen visuals; those beyond <paramref name="parts"/> get none.</summary>
+    private void Split(int parts, int work)
+    {
+        var sums = CollectionsMarshal.AsSpan(workSoFar);
+        bounds[0] = 0;
+        for (var i = 1; i < bounds.Length; i++)
+        {
+            if (i >= parts)
+            {
+                bounds[i] = seen.Count;
+                continue;
+            }
+
+            // The first visual whose work, with all before it, reaches this share's start.
+            var at = sums.BinarySearch((int)((long)work * i / parts));
+            bounds[i] = Math.Max(bounds[i - 1], at < 0 ? ~at : at + 1);
+        }
+    }
+
+    private void PaintShare(int share)
+    {
+        if (share > 0)
+        {
+            shares[share].List.Clear();
+        }
+
+        shares[share].Paint(seen, bounds[share], bounds[share + 1]);
     }
 }
