@@ -96,7 +96,7 @@ public sealed class FrameRenderer : IDisposable
     private static void CompilePainters()
     {
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var painter in (Type[])[typeof(VisualPainter), typeof(MeshPainter), typeof(OutlinePainter), typeof(ParticlePainter)])
+        foreach (var painter in (Type[])[typeof(ScenePainter), typeof(VisualPainter), typeof(MeshPainter), typeof(OutlinePainter), typeof(ParticlePainter)])
         {
             foreach (var method in painter.GetMethods(declared))
             {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Desktop.Rendering;
@@ -74,6 +75,7 @@ internal sealed class ScenePainter : IDisposable
     /// Lists the visuals the camera sees, with the work of each, and works out their poses here: reading a pose that has
     /// changed writes it, which the painting threads must not do at once.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Collect(Camera camera)
     {
         var work = 0;
