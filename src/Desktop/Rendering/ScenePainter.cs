@@ -91,6 +91,12 @@ internal sealed class ScenePainter : IDisposable
             }
 
             ref readonly var world = ref visual.Node.WorldMatrix;
+            if (visual is SpriteView { Sprite: { } sprite })
+            {
+                // A sprite makes its texture at first use, which two threads must not do at once.
+                _ = sprite.Texture;
+            }
+
             work += VisualWork + visual switch
             {
                 MeshView { Mesh: { } mesh } => View.Sees(mesh.Bounds, world) ? mesh.TriangleCount : 0,
