@@ -54,16 +54,15 @@ internal sealed class ScenePainter : IDisposable
         }
 
         var work = Collect(camera);
-        var parts = crew is null || work < SharedWork ? 1 : shares.Length;
-        Split(parts, work);
-        if (parts == 1)
+        if (crew is null || work < SharedWork)
         {
             shares[0].Paint(seen, 0, seen.Count);
             return;
         }
 
-        crew!.Run(paintShare);
-        for (var i = 1; i < parts; i++)
+        Split(work);
+        crew.Run(paintShare);
+        for (var i = 1; i < shares.Length; i++)
         {
             List.Add(shares[i].List);
         }
@@ -126,21 +125,15 @@ internal sealed class ScenePainter : IDisposable
         return triangles;
     }
 
-    /// <summary>Gives each share a run of the seen visuals; those beyond <paramref name="parts"/> get none.</summary>
-    private void Split(int parts, int work)
+    /// <summary>Gives each share a run of the seen visuals.</summary>
+    private void Split(int work)
     {
         var sums = CollectionsMarshal.AsSpan(workSoFar);
-        bounds[0] = 0;
-        for (var i = 1; i < bounds.Length; i++)
+        (bounds[0], bounds[^1]) = (0, seen.Count);
+        for (var i = 1; i < shares.Length; i++)
         {
-            if (i >= parts)
-            {
-                bounds[i] = seen.Count;
-                continue;
-            }
-
             // The first visual whose work, with all before it, reaches this share's start.
-            var at = sums.BinarySearch((int)((long)work * i / parts));
+            var at = sums.BinarySearch((int)((long)work * i / shares.Length));
             bounds[i] = Math.Max(bounds[i - 1], at < 0 ? ~at : at + 1);
         }
     }
