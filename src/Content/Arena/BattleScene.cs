@@ -26,8 +26,29 @@ public static class BattleScene
 
     private static ConstantGameSettings Settings => Assets.Load<ConstantGameSettings>(nameof(ConstantGameSettings))!;
 
-    public static IEnumerable<Node> Build(WorldType world, Node map)
+    public static IEnumerable<Node?> Build(WorldType world, Node map) => Build(world, [map]);
+
+    /// <summary>The scene's roots around a map that is built in stages: its nulls are passed on, and its last node is the map.</summary>
+    public static IEnumerable<Node?> Build(WorldType world, IEnumerable<Node?> stages)
     {
+        Node? map = null;
+        foreach (var stage in stages)
+        {
+            if (stage is null)
+            {
+                yield return null;
+            }
+            else
+            {
+                map = stage;
+            }
+        }
+
+        if (map is null)
+        {
+            throw new InvalidOperationException($"The map of a {world} battle was not built");
+        }
+
         var art = WorldArt.Of(world);
         var view = new VirtualCamera();
         var battle = new Node(BattleFastRender.SceneObjectName)
@@ -51,7 +72,11 @@ public static class BattleScene
             new CameraNoise(),
             new CameraNoiseShake { shakeType = CamShakeType.Default, amplitude = 0.5f, duration = 0.2f },
             new CameraNoiseShake { shakeType = CamShakeType.Big, amplitude = 1.3f, duration = 0.4f });
-        return [camera, rig, battle, map, Hud(), KeyCounter(), ArenaScreens.BossIntro(view), GuideContent.Overlay()];
+        yield return null;
+        foreach (var root in (Node[])[camera, rig, battle, map, Hud(), KeyCounter(), ArenaScreens.BossIntro(view), GuideContent.Overlay()])
+        {
+            yield return root;
+        }
     }
 
     private static Node Hud()

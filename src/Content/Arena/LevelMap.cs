@@ -24,15 +24,25 @@ public sealed class LevelMap
 
     /// <summary>
     /// A start room, then one room for each letter of the schema. A first visit meets the rooms of each kind in the order of their
-    /// file and then mirrored; later visits draw them at random.
+    /// file and then mirrored; later visits draw them at random. Built a room at a time: a null follows each room, and the map root
+    /// comes last.
     /// </summary>
     /// <param name="schema">The letters of <see cref="RoomKind"/>.</param>
     /// <param name="teaches">Lets the first slots give way to the tutorial rooms for a new player.</param>
-    public Node Build(string schema, bool teaches)
+    public IEnumerable<Node?> Build(string schema, bool teaches)
     {
         RoomKind[] kinds = [RoomKind.Start, .. schema.Select(letter => (RoomKind)letter)];
         var lessons = teaches ? layouts[RoomKind.Tutorial].ToList() : [];
-        var pools = kinds.Distinct().ToDictionary(kind => kind, Pool);
+        var pools = new Dictionary<RoomKind, Node>();
+        foreach (var kind in kinds.Distinct())
+        {
+            pools[kind] = AddPool($"{kind} rooms");
+            foreach (var built in Fill(pools[kind], [.. layouts[kind], .. layouts[kind].Select(room => room.Mirrored())]))
+            {
+                yield return built;
+            }
+        }
+
         var unvisited = pools.ToDictionary(pool => pool.Key, pool => new Queue<Node>(pool.Value.Children));
         foreach (var (index, kind) in kinds.Index())
         {
@@ -44,7 +54,11 @@ public sealed class LevelMap
             {
                 // A slot whose pool holds a lesson plays its own room for everybody else.
                 first.DestroyNow();
-                slot.pool = AddPool($"Lesson {index}", [lessons[index]]);
+                slot.pool = AddPool($"Lesson {index}");
+                foreach (var built in Fill(slot.pool, [lessons[index]]))
+                {
+                    yield return built;
+                }
             }
             else
             {
@@ -54,7 +68,7 @@ public sealed class LevelMap
             root.WithChildren(new Node(first.Name).With(slot));
         }
 
-        return root;
+        yield return root;
     }
 
     /// <summary>Plays just these rooms, in this order.</summary>
@@ -73,13 +87,21 @@ public sealed class LevelMap
         };
     }
 
-    private Node Pool(RoomKind kind) => AddPool($"{kind} rooms", [.. layouts[kind], .. layouts[kind].Select(room => room.Mirrored())]);
-
-    private Node AddPool(string name, RoomLayout[] rooms)
+    private Node AddPool(string name)
     {
-        var pool = new Node(name).WithChildren(rooms.Select(Section));
+        var pool = new Node(name);
         root.WithChildren(pool);
         return pool;
+    }
+
+    /// <summary>Builds the rooms into the pool one by one, and gives a null after each.</summary>
+    private IEnumerable<Node?> Fill(Node pool, RoomLayout[] rooms)
+    {
+        foreach (var (index, room) in rooms.Index())
+        {
+            pool.WithChildren(Section(room, index));
+            yield return null;
+        }
     }
 
     private Node Section(RoomLayout room, int index) =>

@@ -15,7 +15,7 @@ public sealed class Catalog
     /// <summary>The first is the one a game starts in, and the fallback of the others.</summary>
     public IReadOnlyList<Language> Languages => languages;
 
-    public Catalog AddScene(string name, Func<IEnumerable<Node>> roots, string folder = "Scenes")
+    public Catalog AddScene(string name, Func<IEnumerable<Node?>> roots, string folder = "Scenes")
     {
         scenes.Add(name, new SceneDefinition(name, $"{folder}/{name}.scene", roots));
         return this;

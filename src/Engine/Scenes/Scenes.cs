@@ -48,9 +48,9 @@ public static class Scenes
         Load(Assets.Catalog.FindScene(name) ?? throw new ArgumentException($"Scene '{name}' is not in the build list"), mode);
 
     public static SceneOperation Load(SceneDefinition definition, SceneMode mode = SceneMode.Single) =>
-        Enqueue(() => LoadNow(definition, mode));
+        Enqueue(new SceneOperation(definition.Build, roots => Activate(definition, mode, roots)));
 
-    public static SceneOperation Unload(Scene scene) => Enqueue(() => UnloadNow(scene));
+    public static SceneOperation Unload(Scene scene) => Enqueue(new SceneOperation(() => UnloadNow(scene)));
 
     public static void SetActive(Scene scene)
     {
@@ -96,10 +96,10 @@ public static class Scenes
 
     private static IEnumerable<Node> SearchRoots(bool includeInactive) => Roots().Where(root => includeInactive || root.Active);
 
-    private static SceneOperation Enqueue(Func<Scene> work)
+    private static SceneOperation Enqueue(SceneOperation operation)
     {
-        Pending.Add(new SceneOperation(work));
-        return Pending[^1];
+        Pending.Add(operation);
+        return operation;
     }
 
     private static Scene Open(string name, string path)
@@ -108,10 +108,12 @@ public static class Scenes
         return LoadedScenes[^1];
     }
 
-    private static Scene LoadNow(SceneDefinition definition, SceneMode mode)
+    /// <summary>
+    /// Puts the built roots in place of the loaded scenes, or beside them. They are built first, so that a scene that fails to build
+    /// leaves the old one standing.
+    /// </summary>
+    private static Scene Activate(SceneDefinition definition, SceneMode mode, List<Node> roots)
     {
-        // Built first, so that a scene that fails to build leaves the old one standing.
-        List<Node> roots = [.. definition.Build()];
         var previous = Active;
         if (mode == SceneMode.Single)
         {

@@ -110,6 +110,48 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_held_load_builds_a_share_of_its_scene_each_frame_and_one_that_fails_leaves_the_old_scene()
+    {
+        const int Stages = 12;
+        var built = 0;
+        IEnumerable<Node?> SlowBuild(bool fails)
+        {
+            for (var i = 0; i < Stages; i++)
+            {
+                // Each stage takes at least half of a frame's share, so that no frame can build more than two.
+                Thread.Sleep(3);
+                built++;
+                yield return i == Stages - 1 && fails ? throw new InvalidDataException("broken room") : null;
+            }
+
+            yield return Probed("map");
+        }
+
+        Assets.Catalog.AddScene("Old", () => Probed("old")).AddScene("Slow", () => SlowBuild(false)).AddScene("Broken", () => SlowBuild(true));
+        host.Await(Scenes.Load("old").Task);
+        journal.Take();
+
+        var load = Scenes.Load("slow");
+        load.AllowActivation = false;
+        host.Step();
+        Assert.InRange(built, 1, 2);
+        host.Run(0.5f);
+        Assert.Equal((Stages, 0.9f, "Old"), (built, load.Progress, Scenes.Active.Name));
+        Assert.DoesNotContain("map.", journal.Take());
+        load.AllowActivation = true;
+        host.Step();
+        Assert.Equal(("Slow", true), (Scenes.Active.Name, journal.Take().Contains("map.create")));
+
+        var errors = new List<LogEntry>();
+        Log.Emitted += errors.Add;
+        var broken = Scenes.Load("broken");
+        broken.AllowActivation = false;
+        host.Run(0.5f);
+        Assert.Equal((true, "Slow"), (broken.Task.IsFaulted, Scenes.Active.Name));
+        Assert.Contains("broken room", Assert.Single(errors).Message + broken.Task.Exception);
+    }
+
+    [Fact]
     public void A_resource_whose_amendment_fails_is_built_again_by_the_next_load()
     {
         var (builds, failures) = (0, 1);

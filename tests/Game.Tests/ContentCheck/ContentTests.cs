@@ -34,7 +34,7 @@ public sealed partial class ContentTests
 
         AssertNone(
             from scene in Assets.Catalog.Scenes
-            from type in scene.Build().SelectMany(root => root.Components).Select(component => component.GetType())
+            from type in scene.Build().OfType<Node>().SelectMany(root => root.Components).Select(component => component.GetType())
             where IsPopup(type) && !Scenes.Exists(type.GetCustomAttribute<SceneNameAttribute>()?.Name ?? type.Name)
             select $"{type.Name} does not name its scene, '{scene.Name}'");
 

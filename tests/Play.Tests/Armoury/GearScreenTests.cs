@@ -131,7 +131,7 @@ public sealed class GearScreenTests
             EditContent = catalog =>
             {
                 var details = catalog.FindScene(Scene)!;
-                catalog.Remove(Scene).AddScene(Scene, () => details.Build().Select(root =>
+                catalog.Remove(Scene).AddScene(Scene, () => details.Build().OfType<Node>().Select(root =>
                 {
                     var view = root.GetInChildren<EquipmentDetailsPopupView>(includeInactive: true)!;
                     view.weaponSortPresets = [view.weaponSortPresets[0], view.weaponSortPresets[0] with { useSubSort = true, subSortType = EquipmentSortType.Quality }];

@@ -48,17 +48,29 @@ public static partial class GameScenes
     {
         // What a battle first runs is compiled on other cores while the cover comes down and the level is built.
         CodeProfiles.Begin("battle");
-        if (!LoadingListener.Instance.IsLoadingNow)
+        if (LoadingListener.Instance.IsLoadingNow)
         {
-            Runtime.EventService.Game.Loading.Publish((true, null));
-
-            // Real time, since the hero run starts its battles from a popup, under which game time stands still.
-            await Frames.RealDelay(0.3f);
+            Time.Scale = 1;
+            await AnimateChangeScene();
+            return await PlayModeSettings.ChangeBattleScene(levelName, input);
         }
 
+        Runtime.EventService.Game.Loading.Publish((true, null));
+
+        // A level that is at hand is built a little in each frame while the cover comes down, and shown once it is down.
+        var loading = PlayModeSettings.ChangeBattleScene(levelName, input);
+        if (loading.IsCompletedSuccessfully)
+        {
+            loading.Result.AllowActivation = false;
+        }
+
+        // Real time, since the hero run starts its battles from a popup, under which game time stands still.
+        await Frames.RealDelay(0.3f);
         Time.Scale = 1;
         await AnimateChangeScene();
-        return await PlayModeSettings.ChangeBattleScene(levelName, input);
+        var load = await loading;
+        load.AllowActivation = true;
+        return load;
     }
 
     public static async Task<SceneOperation> ChangeScene(string sceneName, bool fromBundle)
