@@ -93,6 +93,14 @@ public sealed partial class Node
 
     public void SetPose(Vector3 position, Quaternion rotation)
     {
+        // Most things that are posed every frame, such as pooled shots, hang under a holder that stands at the origin.
+        if (Parent is null || Parent.WorldMatrix.IsIdentity)
+        {
+            Change(ref localPosition, position);
+            Change(ref localRotation, rotation);
+            return;
+        }
+
         Position = position;
         Rotation = rotation;
     }

@@ -73,6 +73,18 @@ public sealed class NodeTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(1, 2, 3), kept.Position) < 1e-4f);
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), carried.Position) < 1e-4f);
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(kept));
+
+        // A pose is set in the world, whether the parent stands at the origin or not, and the children follow.
+        var turn = Quaternion.Euler(0, 30, 0);
+        foreach (var holder in (Node[])[Node.Spawn("origin"), parent])
+        {
+            var posed = Node.Spawn("posed", holder).WithChildren(new Node("child").Placed(0, 0, 1));
+            _ = posed.Children[0].Position;
+            posed.SetPose(new Vector3(5, 1, -2), turn);
+            Assert.True(Vector3.Distance(new Vector3(5, 1, -2), posed.Position) < 1e-4f);
+            Assert.True(Quaternion.Angle(turn, posed.Rotation) < 0.01f);
+            Assert.True(Vector3.Distance(new Vector3(5, 1, -2) + (turn * Vector3.UnitZ * holder.WorldScale.Z), posed.Children[0].Position) < 1e-4f);
+        }
     }
 
     [Fact]
