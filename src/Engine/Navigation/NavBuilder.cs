@@ -14,8 +14,34 @@ public static class NavBuilder
         Node root, LayerMask layers, NavGeometry geometry, int defaultArea, IReadOnlyList<NavMarkup> markups, List<NavSource> sources)
     {
         sources.Clear();
-        foreach (var (node, shape) in ShapesBelow(root, geometry).Where(piece => layers.Contains(piece.Node.Layer)))
+        if (geometry == NavGeometry.Colliders)
         {
+            foreach (var collider in root.GetAllInChildren<Collider>())
+            {
+                if (collider is { Enabled: true, IsTrigger: false })
+                {
+                    Add(collider.Node, collider.Shape);
+                }
+            }
+        }
+        else
+        {
+            foreach (var view in root.GetAllInChildren<MeshView>())
+            {
+                if (view.Mesh is { } mesh)
+                {
+                    Add(view.Node, BoxAround(view.Node, mesh.Bounds));
+                }
+            }
+        }
+
+        void Add(Node node, in Shape shape)
+        {
+            if (!layers.Contains(node.Layer))
+            {
+                return;
+            }
+
             var markup = NearestMarkup(node, markups);
             if (!markup.IgnoreFromBuild)
             {
@@ -25,16 +51,29 @@ public static class NavBuilder
     }
 
     /// <summary>Replaces the data's content with the ground that the sources make, inside <paramref name="limits"/> when given.</summary>
+    // Plain loops rather than queries over the sources: this runs whenever a room opens, also in a fight's first seconds, and
+    // queries over a value type are compiled only at their first use, into slow code at that.
     public static void Build(NavData data, NavAgentType type, IReadOnlyList<NavSource> sources, Bounds? limits = null)
     {
-        var geometry = sources.Where(source => !source.IsModifier).ToList();
-        var height = geometry.Count == 0 ? 0 : geometry.MaxBy(source => source.Shape.Half.X * source.Shape.Half.Z).Shape.Top;
-        var floors = geometry.Where(source => MathF.Abs(source.Shape.Top - height) <= Sliding.StepHeight).ToList();
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var floor in floors)
+        var height = 0f;
+        var largest = float.MinValue;
+        foreach (var source in sources)
         {
-            min = Vector3.Min(min, floor.Shape.Center - floor.Shape.Extents);
-            max = Vector3.Max(max, floor.Shape.Center + floor.Shape.Extents);
+            var area = source.Shape.Half.X * source.Shape.Half.Z;
+            if (!source.IsModifier && area > largest)
+            {
+                (height, largest) = (source.Shape.Top, area);
+            }
+        }
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var source in sources)
+        {
+            if (IsFloor(source, height))
+            {
+                min = Vector3.Min(min, source.Shape.Center - source.Shape.Extents);
+                max = Vector3.Max(max, source.Shape.Center + source.Shape.Extents);
+            }
         }
 
         if (limits is { } box)
@@ -43,20 +82,28 @@ public static class NavBuilder
         }
 
         var cells = new NavCells(min with { Y = height }, max);
-        foreach (var floor in floors)
+        foreach (var source in sources)
         {
-            cells.Paint(floor.Shape, 0, floor.Area, onlyOnGround: false);
+            if (IsFloor(source, height))
+            {
+                cells.Paint(source.Shape, 0, source.Area, onlyOnGround: false);
+            }
         }
 
-        foreach (var modifier in sources.Where(source => source.IsModifier))
+        foreach (var source in sources)
         {
-            cells.Paint(modifier.Shape, 0, modifier.Area, onlyOnGround: true);
+            if (source.IsModifier)
+            {
+                cells.Paint(source.Shape, 0, source.Area, onlyOnGround: true);
+            }
         }
 
-        foreach (var wall in geometry.Where(
-            source => source.Shape.Top > height + Sliding.StepHeight && source.Shape.Bottom < height + AgentHeight))
+        foreach (var source in sources)
         {
-            cells.Paint(wall.Shape, type.Clearance, NavArea.NotWalkable, onlyOnGround: false);
+            if (!source.IsModifier && source.Shape.Top > height + Sliding.StepHeight && source.Shape.Bottom < height + AgentHeight)
+            {
+                cells.Paint(source.Shape, type.Clearance, NavArea.NotWalkable, onlyOnGround: false);
+            }
         }
 
         data.Replace(type, cells);
@@ -69,11 +116,8 @@ public static class NavBuilder
         Build(data, type, sources, limits);
     }
 
-    private static IEnumerable<(Node Node, Shape Shape)> ShapesBelow(Node root, NavGeometry geometry) => geometry == NavGeometry.Colliders
-        ? root.GetAllInChildren<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false })
-            .Select(each => (each.Node, each.Shape))
-        : root.GetAllInChildren<MeshView>().Where(view => view.Mesh is not null)
-            .Select(view => (view.Node, BoxAround(view.Node, view.Mesh!.Bounds)));
+    private static bool IsFloor(in NavSource source, float height) =>
+        !source.IsModifier && MathF.Abs(source.Shape.Top - height) <= Sliding.StepHeight;
 
     private static Shape BoxAround(Node node, Bounds local) =>
         Shape.Box(node.ToWorldPoint(local.Center), local.Extents * node.WorldScale, node.Rotation);
@@ -82,9 +126,12 @@ public static class NavBuilder
     {
         for (Node? above = node; above is not null; above = above.Parent)
         {
-            foreach (var markup in markups.Where(markup => markup.Root == above))
+            for (var i = 0; i < markups.Count; i++)
             {
-                return markup;
+                if (markups[i].Root == above)
+                {
+                    return markups[i];
+                }
             }
         }
 

@@ -43,9 +43,23 @@ public sealed class NavSurface : Component
     /// <summary>Replaces the list's content with the geometry and modifier volumes below this surface that apply to it.</summary>
     public void CollectSources(List<NavSource> sources)
     {
-        var markups = Applicable<NavModifier>().Select(modifier => modifier.Markup).ToList();
+        List<NavMarkup> markups = [];
+        foreach (var modifier in Node.GetAllInChildren<NavModifier>())
+        {
+            if (Applies(modifier))
+            {
+                markups.Add(modifier.Markup);
+            }
+        }
+
         NavBuilder.CollectSources(Node, Layers, Geometry, DefaultArea, markups, sources);
-        sources.AddRange(Applicable<NavModifierVolume>().Select(volume => volume.Source));
+        foreach (var volume in Node.GetAllInChildren<NavModifierVolume>())
+        {
+            if (Applies(volume))
+            {
+                sources.Add(volume.Source);
+            }
+        }
     }
 
     protected override void OnEnable() => NavMesh.Surfaces.Add(this);
@@ -56,9 +70,8 @@ public sealed class NavSurface : Component
         _built = null;
     }
 
-    private IEnumerable<T> Applicable<T>()
-        where T : NavModifierBase =>
-        Node.GetAllInChildren<T>().Where(each => each.Enabled && Layers.Contains(each.Node.Layer) && each.AffectsAgentType(AgentTypeId));
+    private bool Applies(NavModifierBase modifier) =>
+        modifier.Enabled && Layers.Contains(modifier.Node.Layer) && modifier.AffectsAgentType(AgentTypeId);
 
     private NavData Build()
     {
