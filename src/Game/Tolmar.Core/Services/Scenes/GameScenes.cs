@@ -48,24 +48,25 @@ public static partial class GameScenes
     {
         // What a battle first runs is compiled on other cores while the cover comes down and the level is built.
         CodeProfiles.Begin("battle");
-        if (LoadingListener.Instance.IsLoadingNow)
+        var covers = !LoadingListener.Instance.IsLoadingNow;
+        if (covers)
         {
-            Time.Scale = 1;
-            await AnimateChangeScene();
-            return await PlayModeSettings.ChangeBattleScene(levelName, input);
+            Runtime.EventService.Game.Loading.Publish((true, null));
         }
-
-        Runtime.EventService.Game.Loading.Publish((true, null));
 
         // A level that is at hand is built a little in each frame while the cover comes down, and shown once it is down.
         var loading = PlayModeSettings.ChangeBattleScene(levelName, input);
-        if (loading.IsCompletedSuccessfully)
+        if (covers && loading.IsCompletedSuccessfully)
         {
             loading.Result.AllowActivation = false;
         }
 
-        // Real time, since the hero run starts its battles from a popup, under which game time stands still.
-        await Frames.RealDelay(0.3f);
+        if (covers)
+        {
+            // Real time, since the hero run starts its battles from a popup, under which game time stands still.
+            await Frames.RealDelay(0.3f);
+        }
+
         Time.Scale = 1;
         await AnimateChangeScene();
         var load = await loading;
