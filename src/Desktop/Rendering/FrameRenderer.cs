@@ -44,9 +44,6 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Triangles of the world in the last frame.</summary>
     public int TriangleCount { get; private set; }
 
-    /// <summary>Textures that the device holds for the world.</summary>
-    public int TextureCount => textures.Count;
-
     /// <summary>
     /// Readies the pictures and the painters' loops in the background, so that no screen opens with a pause. It needs no
     /// window.

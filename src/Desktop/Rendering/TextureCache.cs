@@ -12,8 +12,6 @@ internal sealed unsafe class TextureCache(SvgLibrary svgs) : IDisposable
     private readonly Dictionary<Texture, Entry> entries = [];
     private int frame;
 
-    public int Count => entries.Count;
-
     public uint IdOf(Texture texture) => Use(texture).Texture.Id;
 
     public uint FramebufferOf(RenderTexture texture) => Use(texture).Id;
