@@ -86,6 +86,19 @@ public sealed class SettingsSourceTests : IDisposable
         Assert.Equal(30, LoadAsset<GameSettings>("tex", "GameSettings")!.energyMax);
     }
 
+    [Fact]
+    public void BundlesDownloadWhenTheServerDoesNotSayTheirLength()
+    {
+        PublishBundles(("maps", null));
+        server.Answer = request => request.Method == "HEAD"
+            ? "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"
+            : published.TryGetValue(request.Target, out var body) ? LoopbackServer.Reply(200, body) : LoopbackServer.Reply(404, "");
+
+        Start().AwaitSockets(DownloadAsync(AssetQuality.SD));
+
+        Assert.True(IsBundleLoaded("maps"));
+    }
+
     [Theory]
     [InlineData("../victim", null, "leads outside")]
     [InlineData("/tmp/victim", null, "leads outside")]

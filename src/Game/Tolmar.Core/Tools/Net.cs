@@ -33,10 +33,11 @@ public static class Net
         return (response.Code, response);
     }
 
+    /// <summary>0 when the server does not say: the length is optional, and a download without it is still good.</summary>
     public static async Task<ulong> FetchContentSize(string url)
     {
         var response = await Send(HttpRequest.Head(url), null);
-        return ulong.Parse(response.Header("Content-Length")!, CultureInfo.InvariantCulture);
+        return ulong.TryParse(response.Header("Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var size) ? size : 0;
     }
 
     private static async Task<HttpResponse> Send(HttpRequest request, Action<ulong, float>? downloadProgress)

@@ -88,7 +88,9 @@ public static partial class AssetBundleLoader
         var (finished, total) = (0f, Math.Max(sizes.Sum(), 1));
         foreach (var ((address, file), size) in downloads.Zip(sizes))
         {
-            var bytes = await Net.DownloadAsBytesAsync(address, (received, _) => onProgress?.Invoke((finished + received) / total));
+            // A bundle whose length the server did not say counts for nothing here, and must not carry the fraction past the end.
+            var bytes = await Net.DownloadAsBytesAsync(
+                address, (received, _) => onProgress?.Invoke(Math.Min(1, (finished + received) / total)));
             finished += size;
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, bytes);
