@@ -1,3 +1,4 @@
+using System.Text;
 using Raylib_cs;
 
 namespace Desktop.Windowing;
@@ -39,7 +40,11 @@ internal sealed class WindowInput
         FeedKeys();
         while (Raylib.GetCharPressed() is not 0 and var character)
         {
-            Input.FeedText(char.ConvertFromUtf32(character));
+            // An input method can hand over half of a surrogate pair, which is no character and would end the game here.
+            if (Rune.IsValid(character))
+            {
+                Input.FeedText(char.ConvertFromUtf32(character));
+            }
         }
     }
 
