@@ -32,6 +32,21 @@ public sealed class MinigameLaunchTests
     }
 
     [Fact]
+    public void APrizeThatShapesTheShotIsListedAndOutlastsTheFirstPick()
+    {
+        using var game = Play.Rules();
+        DebugSettings.vuzaziresAlwaysOn = true;
+        game.StartLevel(1);
+        game.WinTowers();
+        game.Tap("Claim");
+        game.WaitFor<ChoiceSkillView>();
+        game.AnswerEncounter();
+        game.Run(1);
+
+        Assert.Contains(game.Meta.sessionAbilityManager.Abilities, ability => ability.id == "FireShot");
+    }
+
+    [Fact]
     public void EachRetryPlaysAndReportsWithoutShowingTheBattleAndASkipCountsAsTheNextAttempt()
     {
         using var game = Play.Rules(state => state.statisticData.installFromMislead = true);

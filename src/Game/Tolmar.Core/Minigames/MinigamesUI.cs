@@ -1,5 +1,4 @@
 using AbilitySystemNextGen;
-using Player;
 using Tools;
 using UI.Popup;
 
@@ -19,7 +18,8 @@ public sealed class MinigamesUI : Popup<MinigamesResultOut, MinigamesResultIn>
     public static void ClaimAbility(AbilityNextGen ability)
     {
         GameServices.Instance.minigamesModule.IsLastAbilityFromMinigame = true;
-        Runtime.OnBattle.LevelController.Player()?.Node.Get<PlayerAttack>()?.ExecuteAbility(ability);
+        // Taken like any pickup, so that it is listed, saved with the battle and kept when the hero's list is sorted again.
+        Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
     }
 
     public void ShowWin(int levelIndex, Action onClose)
