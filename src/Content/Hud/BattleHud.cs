@@ -28,7 +28,7 @@ public static class BattleHud
         new HitPopupText
         {
             pfDamagePopup = Assets.Shared("HitText", HitText),
-            fontSize = 56,
+            fontSize = 78,
             animationDuration = 0.9f,
             // Numbers start above the health number and drift wide, so that hits landing together spread out over the bar.
             offsetInitialPosition = new Vector3(0, 0.5f, -3),
