@@ -1,4 +1,6 @@
+using Platform;
 using Services;
+using Tests.DebuggingTests;
 using Tools;
 using UI.StageRewards.StageRewardsPopup;
 
@@ -20,6 +22,34 @@ public sealed class HubPopupTests
         game.WaitUntil(() => !PopupManager.IsAnyPopupShowing);
 
         Assert.Contains("music", Assert.Single(game.Events("settings_change")).ToString());
+    }
+
+    [Fact]
+    public void ANameIsSavedTrimmedAndABlankOrRefusedOneGivesTheSavedNameBack()
+    {
+        using var game = Play.InHub();
+        game.Tap("settings");
+        var field = game.WaitFor<PublicNameController>().input;
+
+        void Submit(string name)
+        {
+            game.Type(field, name);
+            game.PressKey(InputKey.Enter);
+            game.WaitUntil(() => !Runtime.ProfileData.Loading.Value);
+            game.Step(2);
+        }
+
+        Submit("  Wren ");
+        Assert.Equal(("Wren", "Wren"), (Runtime.ProfileData.Profile.Value.publicName, field.Text));
+
+        Submit("   ");
+        Assert.Equal("Wren", field.Text);
+        Assert.Empty(game.Errors);
+
+        game.ExpectError("Failed to change name");
+        game.Platform.Faults[Service.Backend] = Fault.Fail;
+        Submit("Moss");
+        Assert.Equal(("Wren", "Wren"), (Runtime.ProfileData.Profile.Value.publicName, field.Text));
     }
 
     [Fact]

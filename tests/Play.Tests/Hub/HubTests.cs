@@ -129,10 +129,13 @@ public sealed class HubTests
     [Fact]
     public void ANewWorldTurnsInAndOnlyReachedWorldsCanBeEntered()
     {
-        using var game = Play.InHub(state => (state.level.last, state.level.current, state.level.last_world) = (0, 1, 1));
+        using var game = Play.InHub(state =>
+            (state.level.last, state.level.current, state.level.last_world, state.miscData.maxSection) = (0, 1, 1, 10));
         game.WaitForText("2. Cemetery");
         game.Run(1.5f);
         Assert.Equal(1, game.State.level.last);
+        var stageBar = Scenes.Find<StageRewardsWidgetView>()!.Slider;
+        Assert.True(stageBar.Value < 0.5f);
 
         game.Tap("Island");
         game.Tap("arrow_right");
@@ -146,6 +149,7 @@ public sealed class HubTests
         game.Run(2);
         Assert.Equal(0, game.State.level.current);
         Assert.True(game.Sees("1. Forest") && game.CanTap("PLAY"));
+        Assert.Equal(1, stageBar.Value, 0.01f);
     }
 
     [Fact]

@@ -10,8 +10,11 @@ public sealed class StageRewardsWidgetController : Component
     public StageWidgetPointerView StageWidgetPointerViewOriginal = null!;
 
     private IDisposable? sub;
+    private int shownWorld = -1;
 
     private static StageRewardsModule Module => GameServices.Instance.stageRewardsModule;
+
+    private static int CurrentWorld => Runtime.LevelSettingsProvider.Current.CurrentLevelIndex;
 
     /// <summary>Each builder puts the icon of one possible reward under the node that it is given.</summary>
     public static List<Action<Node>> LastReadyToClaimRewardSprite(StageRewardElemPreviewData element) =>
@@ -25,6 +28,7 @@ public sealed class StageRewardsWidgetController : Component
 
     public void FillView()
     {
+        shownWorld = CurrentWorld;
         var claimable = Module.GetStageRewardModels().Count(model => model.CanClaim);
         var preview = Module.CurrentWorldRewardsPreviewData;
         View.SpawnMarkers(preview.StageRewardElemPreviewData, InstantiateStageRewardPointer);
@@ -61,6 +65,15 @@ public sealed class StageRewardsWidgetController : Component
     {
         FillView();
         sub = Module.SubscribeClaim(FillView);
+    }
+
+    // The hub stays up while another world is chosen, and the bar must then show that world's stages.
+    protected override void OnFrame()
+    {
+        if (shownWorld != CurrentWorld)
+        {
+            FillView();
+        }
     }
 
     protected override void OnDestroy() => sub?.Dispose();
