@@ -103,6 +103,8 @@ public sealed class TimedRewardTests
         }
 
         var coins = game.Coins;
+        Assert.Equal(ClaimRewardFailReason.alreadyClaimed, monsters.Claim().FailReason);
+        Assert.Equal(coins, game.Coins);
         game.Restart(save: false);
         var achievements = game.Meta.achievementsModule;
         Assert.Equal(

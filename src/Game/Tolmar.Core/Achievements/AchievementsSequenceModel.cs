@@ -76,9 +76,10 @@ public class AchievementsSequenceModel
         }
     }
 
-    /// <summary>Callers offer this only while <see cref="CanClaim"/> is true.</summary>
-    public ClaimRewardResult Claim() => !CheckStage().IsSatisfied
-        ? new ClaimRewardResult(ClaimRewardFailReason.conditionNotSatisfied)
+    /// <summary>The last stage stays current once it is claimed, so a finished sequence refuses the claim rather than pay it again.</summary>
+    public ClaimRewardResult Claim() =>
+        CurrentAchievementSequenceData.isFinished ? new ClaimRewardResult(ClaimRewardFailReason.alreadyClaimed)
+        : !CheckStage().IsSatisfied ? new ClaimRewardResult(ClaimRewardFailReason.conditionNotSatisfied)
         : Guarded.Claim(() =>
         {
             GiveReward();
