@@ -23,6 +23,17 @@ public sealed class TraderTests : EncounterTest
         Assert.Equal(meeting.Pick("offer_2"), meeting.Pick("offer_chosen"));
     }
 
+    [Theory]
+    [InlineData("TraderCrit", "500", "40%")]
+    [InlineData("TraderEpicGear", "200", "30%")]
+    public void ADiscountedWareShowsItsWholePriceCrossedOut(string ware, string before, string discount)
+    {
+        Meet(IGFeatureType.Offer, left: "TraderHeal", right: ware);
+        Game.WaitForText(discount);
+
+        Assert.Equal(before, Game.WaitFor<TraderPopup>().rightButtonPrice.PreviousPrice);
+    }
+
     [Fact]
     public void PressesWhileAnAdRunsAreIgnored()
     {

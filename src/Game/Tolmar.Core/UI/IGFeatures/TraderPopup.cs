@@ -131,14 +131,13 @@ public class TraderPopup : IInGameFeature
         Lighting.Ambient = Color.Black;
     }
 
+    /// <summary>The crossed-out price and the percentage are the shop's own, so both places round a discount alike.</summary>
     private void SetPrice(PriceModel price)
     {
-        var (amount, discount) = ((int)price.CommonPriceModel.PriceValue, price.DiscountFraction);
         rightButtonPrice.Currency = price.CommonPriceModel.Currency;
-        rightButtonPrice.Price = amount.Grouped();
-        rightButtonPrice.PreviousPrice = discount > 0 ? ((int)(amount / (1 - discount))).Grouped() : null;
-        rightButtonPrice.previousPriceGroup?.Active = discount > 0;
-        rightBuyLabel.Text = discount > 0 ? Localization.Text("common.discount", (int)(discount * 100)) : "";
+        rightButtonPrice.Price = ((int)price.CommonPriceModel.PriceValue).Grouped();
+        rightButtonPrice.PreviousPrice = price.PriceBeforeDiscount;
+        rightBuyLabel.Text = price.DiscountFraction > 0 ? Localization.Text("common.discount", price.PrettyDiscount) : "";
     }
 
     private async Task Purchase(int side, Node container)
