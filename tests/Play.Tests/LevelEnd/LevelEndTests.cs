@@ -145,6 +145,20 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal(before + (3 * won), game.Coins);
     }
 
+    [Theory]
+    [InlineData("Double", "1")]
+    [InlineData("Triple", "0")]
+    public void The_level_report_says_whether_the_coins_were_doubled_for_an_ad(string choice, string doubled)
+    {
+        game.WinLevel();
+        game.WaitFor<DebriefingGame>();
+
+        game.Tap(choice);
+
+        game.WaitUntil(() => game.Events("level_end").Count > 0);
+        Assert.Equal(doubled, Assert.Single(game.Events("level_end")).Pick("x2_reward"));
+    }
+
     private static Task<AfterLevelCompleteAction> Debrief(int coins) =>
         GameScenes.OpenDebriefingPopup(new LevelCompleteData { isWin = true, rewardData = new RewardData(new RewardCoin(coins)) });
 }

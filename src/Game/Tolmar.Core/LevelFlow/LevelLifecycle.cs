@@ -18,7 +18,8 @@ public sealed class LevelLifecycle : SubscribedComponent
     /// <summary>Ties together the analytics of one attempt; a visit to the hub ends it.</summary>
     public string? AttemptKey { get; set; }
 
-    public bool X2Done { get; private set; }
+    /// <summary>Whether the player took the level's coins doubled for an ad.</summary>
+    public bool X2Done { get; set; }
 
     public bool IsWaveMode { get; private set; }
 

@@ -151,6 +151,7 @@ public sealed class DefaultLevelCompleteView : ILevelCompleteView
                 OnRevive(Runtime.EventService.Battle.ReviveAd);
                 break;
             default:
+                GameServices.Instance.levelLifecycle.X2Done = action == AfterLevelCompleteAction.collectX2;
                 CompleteLevel(result, action switch { AfterLevelCompleteAction.collectX2 => 2, AfterLevelCompleteAction.collectX3 => 3, _ => 1 });
                 break;
         }
