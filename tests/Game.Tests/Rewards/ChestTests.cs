@@ -69,6 +69,17 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void AChestThatTheTablesNoLongerHaveLeavesItsSlotEmptyForTheNext()
+    {
+        (game.State.chestsSlotsData[0].chestId, game.State.chestsSlotsData[0].openingStarted) = ("Retired", true);
+        game.Restart();
+
+        Assert.Equal(ChestSlotState.Empty, Slots[0].State.Value);
+        Assert.True(Slots[0].IntentFill("Wooden"));
+        Assert.Equal(ChestSlotState.Filled, Slots[0].State.Value);
+    }
+
+    [Fact]
     public void NothingOpensWhileTheClockIsNotTrusted()
     {
         Slots[0].IntentFill("Wooden");

@@ -18,6 +18,11 @@ public class ChestSlotModel
         SlotId = slotId;
         Data = data;
         IsAnyOpeningNow = isAnyOpeningNow;
+        if (Data().chestId is { Length: > 0 } id && Inside is null)
+        {
+            Log.Warning($"Chest slot {slotId} holds the chest {id}, which the game no longer has; the slot counts as empty");
+        }
+
         ScheduleRecalculate();
     }
 
@@ -27,13 +32,19 @@ public class ChestSlotModel
     public ReactiveProperty<ChestSlotState> State { get; } = new();
     public ReactiveProperty<bool> CanStartOpen { get; } = new();
 
-    /// <summary>The saved id may also be a root name, which then gives that root's box for the player's progress.</summary>
+    /// <summary>
+    /// The saved id may also be a root name, which then gives that root's box for the player's progress. None for an id that the
+    /// chest tables no longer have.
+    /// </summary>
     public LootBox? Inside
     {
         get
         {
             var boxes = Runtime.UnconventionalResources;
-            return Data().chestId is not { Length: > 0 } id ? null : boxes.ContainsLootBox(id) ? boxes.ByID(id) : boxes.ByRootName(id);
+            return Data().chestId is not { Length: > 0 } id ? null
+                : boxes.ContainsLootBox(id) ? boxes.ByID(id)
+                : boxes.ContainsRoot(id) ? boxes.ByRootName(id)
+                : null;
         }
     }
 
@@ -70,7 +81,10 @@ public class ChestSlotModel
             return false;
         }
 
-        Data().chestId = Runtime.UnconventionalResources.ByRootName(rootName).name;
+        // A slot that held a chest the tables no longer have may still carry its opening.
+        var data = Data();
+        (data.chestId, data.openingStarted, data.startOpeningStamp, data.forceOpen) =
+            (Runtime.UnconventionalResources.ByRootName(rootName).name, false, 0, false);
         ScheduleRecalculate();
         return true;
     }
@@ -135,7 +149,7 @@ public class ChestSlotModel
     }
 
     private void RecalculateState() => State.Value =
-        string.IsNullOrEmpty(Data().chestId) ? ChestSlotState.Empty
+        Inside is null ? ChestSlotState.Empty
         : !Data().openingStarted ? ChestSlotState.Filled
         : OpeningTimeLeft > TimeSpan.Zero ? ChestSlotState.Opening
         : ChestSlotState.ReadyToOpen;

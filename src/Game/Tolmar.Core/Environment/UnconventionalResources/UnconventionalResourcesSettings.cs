@@ -39,6 +39,8 @@ public sealed class UnconventionalResourcesSettings
 
     public bool ContainsLootBox(string? name) => name is not null && boxesByName.ContainsKey(name);
 
+    public bool ContainsRoot(string? rootName) => rootName is not null && allBoxes.ContainsKey(rootName);
+
     public bool IsCurrentKeysBoxValid() => Runtime.PlayerState.miscData.keysBox is { Length: > 0 } name && ContainsLootBox(name);
 
     /// <summary>The chest bought with keys. Once chosen it stays the same until it is opened.</summary>
