@@ -33,7 +33,7 @@ internal sealed class WindowInput
         Raylib.PollInputEvents();
 
         // On a scaled display the library scales the cursor once, to the window as it opened, but measures the window in pixels
-        // after a resize; from then on every click would land off its place by the display's scale.
+        // after a resize; from then on the game would see the cursor off its place by the display's scale.
         if (!OperatingSystem.IsMacOS())
         {
             Raylib.SetMouseScale(GameWindow.PixelWidth, GameWindow.PixelWidth);
