@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Minigames;
 using static System.Environment;
 
 namespace Desktop;
@@ -11,7 +12,16 @@ internal static class CommandLine
     {
         var defaults = new HostOptions();
         var dataDir = TextOption("--data-dir", "DIR", "Where saves, settings and the log are kept.", DefaultDataDir());
-        var appId = TextOption("--app-id", "ID", "The application identifier to run as.", defaults.AppId);
+        string[] appIds = [defaults.AppId, StandAlone.AppId];
+        var appId = TextOption("--app-id", "ID", $"The application to run as: {string.Join(" or ", appIds)}.", defaults.AppId);
+        appId.Validators.Add(result =>
+        {
+            // Any other identifier would play the main game under store products and texts that do not exist.
+            if (result.Tokens is [.., var token] && !string.IsNullOrWhiteSpace(token.Value) && Known(appIds, token.Value) is null)
+            {
+                result.AddError($"Option '--app-id' must be {string.Join(" or ", appIds)}.");
+            }
+        });
         var dev = new Option<bool>("--dev") { Description = "Run as a development build, with the debug panel." };
         var command = new RootCommand("Tolmar, an action game. Run with WASD, the arrows or a drag of the mouse; stand still to attack.")
         {
@@ -22,7 +32,7 @@ internal static class CommandLine
         command.SetAction(given => play(defaults with
         {
             DataDir = Path.GetFullPath(given.GetRequiredValue(dataDir)),
-            AppId = given.GetRequiredValue(appId),
+            AppId = Known(appIds, given.GetRequiredValue(appId))!,
             IsDevelopment = given.GetValue(dev),
         }));
 
@@ -44,6 +54,9 @@ internal static class CommandLine
         });
         return option;
     }
+
+    private static string? Known(string[] ids, string given) =>
+        ids.FirstOrDefault(id => id.Equals(given, StringComparison.OrdinalIgnoreCase));
 
     private static string DefaultDataDir() => Path.Combine(
         GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),

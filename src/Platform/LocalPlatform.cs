@@ -65,7 +65,8 @@ public sealed class LocalPlatform : IDisposable
             folderLock?.Dispose();
             if (error is UnauthorizedAccessException)
             {
-                throw new IOException($"The data folder {folder} cannot be used: {error.Message}", error);
+                // The caller names the folder already.
+                throw new IOException(error.Message, error);
             }
 
             throw;

@@ -32,7 +32,7 @@ public sealed class ServiceSettings
     /// <summary>What the device reports as the link that led to this installation.</summary>
     public string AppLink { get; init; } = "";
 
-    /// <exception cref="InvalidDataException">The file exists and is not a JSON object of settings.</exception>
+    /// <exception cref="InvalidDataException">The file exists and is not a JSON object of settings, or one of its addresses is no web address.</exception>
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
@@ -41,17 +41,35 @@ public sealed class ServiceSettings
             return new ServiceSettings();
         }
 
+        ServiceSettings settings;
         try
         {
             var options = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
-            return JsonConvert.DeserializeObject<ServiceSettings>(File.ReadAllText(path), options) ?? new ServiceSettings();
+            settings = JsonConvert.DeserializeObject<ServiceSettings>(File.ReadAllText(path), options) ?? new ServiceSettings();
         }
         catch (JsonException)
         {
             // The parser's own message may quote a key.
             throw new InvalidDataException($"{path} is not a JSON object of settings. Mend or remove it.");
         }
+
+        // Every address is used only if it is http or https, so another would quietly leave its service to the stand-in.
+        foreach (var (key, address) in settings.Addresses())
+        {
+            if (address.Length > 0 && !(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+            {
+                throw new InvalidDataException($"{path}: {key} is not an http or https address. Mend or remove it.");
+            }
+        }
+
+        return settings;
     }
+
+    private (string Key, string Address)[] Addresses() =>
+    [
+        (nameof(BackendAddress), BackendAddress), (nameof(SettingsAddress), SettingsAddress), (nameof(SheetScriptAddress), SheetScriptAddress),
+        (nameof(StorePageAddress), StorePageAddress), (nameof(CommunityAddress), CommunityAddress),
+    ];
 
     private static string BaseAddress(string address) => address.Trim().TrimEnd('/');
 }

@@ -128,5 +128,19 @@ public sealed class StorageTests : PlatformTest
         Assert.Equal(("http://host", ""), (Local.Settings.BackendAddress, Local.Settings.TimeHost));
     }
 
+    [Theory]
+    [InlineData("BackendAddress", "localhost:8080")]
+    [InlineData("SettingsAddress", "/settings")]
+    [InlineData("CommunityAddress", "ftp://example.org/hunter2")]
+    public void AnAddressThatIsNoWebAddressIsRefusedByItsKey(string key, string address)
+    {
+        File.WriteAllText(Folder[ServiceSettings.FileName], $"{{\"{key}\": \"{address}\", \"StorePageAddress\": \"https://example.org/\"}}");
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Local).Message;
+        Assert.Contains(Folder[ServiceSettings.FileName], refusal);
+        Assert.Contains($"{key} is not an http or https address", refusal);
+        Assert.DoesNotContain(address, refusal);
+    }
+
     private string[] AllFiles() => Directory.GetFiles(Folder.Root, "*", SearchOption.AllDirectories);
 }

@@ -35,6 +35,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>The letterbox, in device pixels.</summary>
     public UiViewport Viewport => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>
+    /// The width of a pixel of the window in the units of <see cref="ToScreen"/>. It is less than one on a scaled display until the
+    /// window is first resized, after which the library measures the window in pixels.
+    /// </summary>
+    public static float PixelWidth => Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetRenderWidth());
+
     /// <summary>A place in the window, from its top left, as a point of the virtual screen.</summary>
     public static Vector2 ToScreen(Vector2 place)
     {

@@ -31,6 +31,14 @@ internal sealed class WindowInput
         }
 
         Raylib.PollInputEvents();
+
+        // On a scaled display the library scales the cursor once, to the window as it opened, but measures the window in pixels
+        // after a resize; from then on the game would see the cursor off its place by the display's scale.
+        if (!OperatingSystem.IsMacOS())
+        {
+            Raylib.SetMouseScale(GameWindow.PixelWidth, GameWindow.PixelWidth);
+        }
+
         FeedPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
         {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Desktop.Windowing;
 
@@ -35,7 +34,7 @@ internal sealed unsafe partial class X11Buttons
         _ = CheckIfEvent(display, unused, &Note, 0);
         foreach (ref var seen in CollectionsMarshal.AsSpan(Seen))
         {
-            seen.Place *= Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetRenderWidth());
+            seen.Place *= GameWindow.PixelWidth;
         }
 
         return CollectionsMarshal.AsSpan(Seen);

@@ -23,11 +23,13 @@ public sealed class CommandLineTests : IDisposable
     [Theory]
     [InlineData(null, "--fast", 2, "--fast")]
     [InlineData(null, "--app-id", 2, "--app-id")]
+    [InlineData(null, "--app-id com.dorvane.minigame", 2, "--app-id' must be com.dorvane.tolmar or com.dorvane.minigames")]
+    [InlineData(null, "--app-id COM.DORVANE.MINIGAMES", 1, "no display")]
     [InlineData(null, "--dev", 1, "no display")]
     [InlineData(":9998", "--dev", 1, "no display")]
     public void A_start_that_cannot_work_ends_with_one_line(string? display, string argument, int expectedCode, string reason)
     {
-        var (exitCode, _, error) = Run(display, "--data-dir", folder.Root, argument);
+        var (exitCode, _, error) = Run(display, ["--data-dir", folder.Root, .. argument.Split(' ')]);
 
         Assert.Equal(expectedCode, exitCode);
         Assert.Contains(reason, Assert.Single(error.Trim().Split('\n')));

@@ -21,6 +21,17 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Makes windows of this process open here. Native code does not see the runtime's own copy of the environment.</summary>
     public void Adopt() => Assert.Equal(0, SetNativeVariable("DISPLAY", Name, 1));
 
+    /// <summary>Tells the windows opened from now on that the display is scaled, as a desktop set to twice the size does.</summary>
+    public void Scale(int dotsPerInch)
+    {
+        var display = OpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        var setting = System.Text.Encoding.ASCII.GetBytes($"Xft.dpi:\t{dotsPerInch}\n");
+        _ = ChangeProperty(display, DefaultRootWindow(display), InternAtom(display, "RESOURCE_MANAGER", 0), StringType, 8, 0, setting,
+            setting.Length);
+        _ = CloseDisplay(display);
+    }
+
     /// <summary>Runs xdotool to its end.</summary>
     public void Do(string commands)
     {
@@ -35,6 +46,24 @@ internal sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    private const nuint StringType = 31;
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
+    private static extern nuint DefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XInternAtom")]
+    private static extern nuint InternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6", EntryPoint = "XChangeProperty")]
+    private static extern int ChangeProperty(nint display, nuint window, nuint property, nuint type, int format, int mode, byte[] data,
+        int count);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint display);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);

@@ -125,6 +125,35 @@ public sealed class WindowTests
         Assert.True(Vector4.Distance(expected with { W = 1 }, mixed.ToVector() with { W = 1 }) < 0.03f, $"{mixed} over {bare}, expected {Color.From(expected)}");
     }
 
+    [Fact]
+    public void On_a_scaled_display_a_click_lands_on_the_button_under_the_cursor_after_a_resize()
+    {
+        using var display = new VirtualDisplay(1200, 1000);
+        display.Scale(192);
+        display.Adopt();
+        using var window = new GameWindow("Test");
+        using var game = Play.Rules();
+        using var loop = new GameLoop(game.Host, window);
+        var claims = 0;
+        Ui.Canvas("Screen", 0, Ui.Button(Theme.Yellow, "shop.other.claim", () => claims++).Anchor(Edge.BottomRight, 250, 150).Ref(out var claim))
+            .SetParent(Node.Spawn("Root"), keepWorldPose: false);
+
+        display.Do("search --name ^Test$ windowsize %1 900 700");
+        Enumerable.Range(0, 6).ToList().ForEach(_ => loop.Frame(1 / 60f));
+        var (box, centre) = (window.Viewport, claim.Rect.ScreenArea.Center);
+        var x = box.X + (centre.X / Screen.Width * box.Width);
+        var y = box.TargetHeight - box.Y - (centre.Y / Screen.Height * box.Height);
+        display.Do($"search --name ^Test$ mousemove --window %1 {(int)x} {(int)y}");
+        Enumerable.Range(0, 3).ToList().ForEach(_ => loop.Frame(1 / 60f));
+        var pointer = Input.Pointer;
+        display.Do("click 1");
+        Enumerable.Range(0, 3).ToList().ForEach(_ => loop.Frame(1 / 60f));
+
+        Assert.Equal((900, 700), (box.TargetWidth, box.TargetHeight));
+        Assert.True(Vector2.Distance(pointer, centre) < 10, $"the cursor over {centre} is seen at {pointer}");
+        Assert.Equal(1, claims);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
