@@ -217,10 +217,12 @@ internal static class Tactics
                 new BTEnableSectionPadding { top = 1, right = 1, bottom = 1, left = 1 },
                 Face(1),
                 RepeatUntilWounded(calm),
-                new BTDisableSectionPadding(),
                 new BTSoundEvent { soundEventName = "call" },
                 Quake(),
                 Gesture(1.2f))),
+
+        // Not inside the calm branch: a stun that lasts past the wound starts the tree again beyond it.
+        new BTDisableSectionPadding(),
         new ChangeAttackAnimationMul { value = 1.15f },
         Forever(furious));
 

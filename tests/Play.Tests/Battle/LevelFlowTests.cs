@@ -36,6 +36,9 @@ public sealed class LevelFlowTests
 
         game.WaitUntil(() => game.Flow.lastWaveTimeAgo > 14.5f);
         Assert.Equal([1], game.Shown().Select(enemy => enemy.wave));
+        game.WaitUntil(() => game.Flow.lastWaveTimeAgo < 0.5f);
+        game.Step();
+        Assert.True(game.Sees("2/3") && !game.Sees("1/3"), "the count moves on with the seconds, not when the wave has appeared");
         game.Run(2);
         Assert.Equal([1, 2], game.Arena.GetActiveWaveNumbers());
 

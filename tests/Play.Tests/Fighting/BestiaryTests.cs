@@ -54,6 +54,23 @@ public class BestiaryTests
         ring.Game.WaitUntil(() => ring.Enemy.enemyAnimationController!.attackSpeedMul > 1);
     }
 
+    [Fact]
+    public void ABossWoundedWhileStunnedInItsCalmPhaseWakesFuriousWithTheWholeRoomToMoveIn()
+    {
+        using var ring = new Ring("Yeti", Room);
+        ring.Game.MakeHeroImmortal();
+        var movement = ring.Enemy.Node.Require<EnemyMovementController>();
+        ring.Game.WaitUntil(() => movement.IsPadded);
+
+        ring.EnemyOwner.Stunned = true;
+        ring.Enemy.CurrentStats.health = ring.Enemy.DefaultStats.health / 3;
+        ring.Game.Run(1);
+        ring.EnemyOwner.Stunned = false;
+
+        ring.Game.WaitUntil(() => ring.Enemy.enemyAnimationController!.attackSpeedMul > 1);
+        Assert.False(movement.IsPadded);
+    }
+
     public static TheoryData<string> Bosses => [.. Bestiary.Kinds.Where(kind => kind.Rank == IsBoss.Boss).Select(kind => kind.Id)];
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class EnemyMovementController : Component
 
     public bool IsFlySupport => Animation.IsFlySupport;
 
+    public bool IsPadded => paddingEnabled;
+
     public bool isRunning
     {
         get => Animation.isRun;

@@ -22,6 +22,7 @@ public sealed class LevelProgressView : Component
     private float m_sliderValue;
     private bool m_canShowBar = true;
     private int? shownSeconds;
+    private (int Started, int Total)? shownWaves;
 
     /// <summary>While a boss's own bar stands in its place, the bar stays invisible.</summary>
     public void SetAlpha(float alpha) => m_canvasGroup.Alpha = m_canShowBar ? alpha : 0;
@@ -55,7 +56,7 @@ public sealed class LevelProgressView : Component
     {
         if (waveInfoContainer.Node.Active)
         {
-            RefreshWaveSeconds();
+            RefreshWaveInfo();
         }
     }
 
@@ -109,15 +110,21 @@ public sealed class LevelProgressView : Component
         waveInfoContainer.Node.Active = total >= 2 && started > 0 && !Runtime.OnBattle.LevelCompleteController.IsSectionClean;
         if (waveInfoContainer.Node.Active)
         {
-            waveNum.Text = $"{started}/{total}";
-            RefreshWaveSeconds();
+            RefreshWaveInfo();
         }
     }
 
-    private void RefreshWaveSeconds()
+    /// <summary>A released wave counts, and its seconds start, before its enemies have finished appearing.</summary>
+    private void RefreshWaveInfo()
     {
         var flow = Runtime.OnBattle.LevelCompleteController;
         var (started, total) = CountWaves();
+        if (shownWaves != (started, total))
+        {
+            shownWaves = (started, total);
+            waveNum.Text = $"{started}/{total}";
+        }
+
         var seconds = started >= total ? AllWavesStarted : Maths.FloorToInt(MathF.Max(flow.waveTimeout - flow.lastWaveTimeAgo, 0));
         if (seconds != shownSeconds)
         {
