@@ -60,6 +60,22 @@ public sealed class ProjectileTests : ShootingRange
         Assert.Equal([[100], [70], [49], [], []], new[] { first, second, third, hidden, distant }.Select(DamageTo));
     }
 
+    // The numbers on the cards: a tether that strikes 4 more times, a meteor of double damage, a slow of 45%.
+    [Theory]
+    [InlineData("SoulTether", new[] { 50, 50, 50, 50 }, 2)]
+    [InlineData("MeteorShot", new[] { 200 }, 2)]
+    [InlineData("FrostShot", new int[0], 1.1f)]
+    public void AShotEffectDoesToItsVictimWhatItsCardSays(string id, int[] damage, float pace)
+    {
+        var victim = Dummy(0, 4);
+        Use(AbilityContent.Find(id).bulletAddition.executeAbilityOnDamage.Single().ability, on: victim);
+        Game.Run(0.5f);
+        Assert.Equal(pace, victim.CurrentStats.movementSpeed, tolerance: 0.01f);
+
+        RunToTheEnd();
+        Assert.Equal(damage, DamageTo(victim));
+    }
+
     [Fact]
     public void ABoomerangHitsBothWaysAndVanishesAtTheHero()
     {
