@@ -67,6 +67,30 @@ internal sealed class ColliderIndex
         }
     }
 
+    /// <summary>The first collider that <see cref="Overlap"/> would find, without looking further.</summary>
+    public ColliderEntry? OverlapFirst(in Shape shape, LayerMask mask)
+    {
+        BeginQuery();
+        if (FirstOverlap(_oversized, shape, mask) is { } found)
+        {
+            return found;
+        }
+
+        var range = CellRange.Around(shape).Intersect(_used);
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (var x = range.MinX; x <= range.MaxX; x++)
+            {
+                if (FirstOverlap(_cells.GetValueOrDefault(Key(x, z)), shape, mask) is { } inCell)
+                {
+                    return inCell;
+                }
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Walks the cells along a unit direction. With <paramref name="nearestOnly"/> the last hit found is the nearest.</summary>
     public void Raycast(Vector3 origin, Vector3 direction, float length, LayerMask mask, bool nearestOnly, List<RayHit> hits)
     {
@@ -115,6 +139,19 @@ internal sealed class ColliderIndex
                 found.Add(entry);
             }
         }
+    }
+
+    private ColliderEntry? FirstOverlap(List<ColliderEntry>? entries, in Shape shape, LayerMask mask)
+    {
+        foreach (var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            if (FirstVisit(entry) && entry.IsOn(mask) && entry.Shape.Overlaps(shape, 0))
+            {
+                return entry;
+            }
+        }
+
+        return null;
     }
 
     private void CollectHits(List<ColliderEntry>? entries, in Cast cast, ref float length)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Collision;
 
 /// <summary>Finds what the moving colliders touch at each fixed step and tells the listeners on both sides.</summary>
@@ -10,8 +12,8 @@ internal sealed class ContactTracker
     private readonly List<Collider> _actors = [];
 
     // Only ever added to and cleared, so they keep the order in which contacts were found.
-    private HashSet<Contact> _current = [];
-    private HashSet<Contact> _previous = [];
+    private HashSet<Contact> _current = new(EitherWay.Instance);
+    private HashSet<Contact> _previous = new(EitherWay.Instance);
 
     public List<CharacterMover> Movers { get; } = [];
 
@@ -27,8 +29,8 @@ internal sealed class ContactTracker
         ReportEntersAndStays();
     }
 
-    private static bool Holds(HashSet<Contact> contacts, Contact contact) =>
-        contacts.Contains(contact) || contacts.Contains(contact with { A = contact.B, B = contact.A });
+    /// <summary>Whether the sets hold the contact, as it is or with its sides swapped.</summary>
+    private static bool Holds(HashSet<Contact> contacts, Contact contact) => contacts.Contains(contact);
 
     private void FindAllContacts()
     {
@@ -131,4 +133,16 @@ internal sealed class ContactTracker
     }
 
     private readonly record struct Contact(Collider A, Collider B, bool IsTrigger);
+
+    /// <summary>A contact is the same one whichever of its colliders found the other.</summary>
+    private sealed class EitherWay : IEqualityComparer<Contact>
+    {
+        public static readonly EitherWay Instance = new();
+
+        public bool Equals(Contact x, Contact y) =>
+            x.IsTrigger == y.IsTrigger && ((x.A == y.A && x.B == y.B) || (x.A == y.B && x.B == y.A));
+
+        public int GetHashCode(Contact contact) =>
+            (RuntimeHelpers.GetHashCode(contact.A) ^ RuntimeHelpers.GetHashCode(contact.B)) + (contact.IsTrigger ? 1 : 0);
+    }
 }

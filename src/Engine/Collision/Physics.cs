@@ -48,11 +48,8 @@ public static class Physics
         Overlap(Shape.Sphere(center, radius), mask, found, limit);
 
     /// <summary>Some collider in the sphere, if there is any.</summary>
-    public static Collider? OverlapSphereFirst(Vector3 center, float radius, LayerMask mask)
-    {
-        Index.Overlap(Shape.Sphere(center, radius), 0, mask, Overlaps);
-        return Overlaps.Count > 0 ? Overlaps[0].Collider : null;
-    }
+    public static Collider? OverlapSphereFirst(Vector3 center, float radius, LayerMask mask) =>
+        Index.OverlapFirst(Shape.Sphere(center, radius), mask)?.Collider;
 
     /// <summary>Replaces the list's content with the colliders in the box, which is turned by the rotation's heading.</summary>
     public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask mask, List<Collider> found) =>

@@ -110,6 +110,18 @@ public class MoverTests
     }
 
     [Fact]
+    public void TwoMoversThatMeetEachHearTheContactOnce()
+    {
+        using var host = Host.Headless();
+        var (left, right) = (Mover(), Mover(2));
+        var heard = new[] { left, right }.Select(mover => mover.Node.Add<ContactLog>().Heard).ToArray();
+
+        left.Move(Vector3.Right * 3);
+        host.Run(0.1f);
+        Assert.All(heard, log => Assert.Equal(["collision enter", "collision stay", "collision stay", "collision stay", "collision stay"], log));
+    }
+
+    [Fact]
     public void APushedBodySlidesToRestAndStopsAtWalls()
     {
         using var host = Host.Headless();

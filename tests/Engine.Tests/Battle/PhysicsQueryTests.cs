@@ -131,7 +131,7 @@ public class PhysicsQueryTests
 
         Physics.OverlapSphere(centre, radius, mask, found);
         Assert.Equal(present.Where(collider => collider.Shape.Overlaps(Shape.Sphere(centre, radius))), found.OrderBy(present.IndexOf));
-        Assert.Equal(found.Count > 0, Physics.OverlapSphereFirst(centre, radius, mask) != null);
+        Assert.Same(found.FirstOrDefault(), Physics.OverlapSphereFirst(centre, radius, mask));
         Physics.OverlapBox(centre, half, turn, mask, found);
         Assert.Equal(present.Where(collider => collider.Shape.Overlaps(Shape.Box(centre, half, turn))), found.OrderBy(present.IndexOf));
     }
