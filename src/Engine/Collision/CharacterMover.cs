@@ -1,6 +1,9 @@
 namespace Engine.Collision;
 
-/// <summary>A capsule that game code walks: it slides along what it meets and stands on floors. Disable it to teleport.</summary>
+/// <summary>
+/// A capsule that game code walks: it slides along what it meets, slips past corners it only clips, and stands on floors. Disable
+/// it to teleport.
+/// </summary>
 public sealed class CharacterMover : CapsuleCollider
 {
     /// <summary>Whether the last move left the capsule standing on something.</summary>
@@ -11,7 +14,7 @@ public sealed class CharacterMover : CapsuleCollider
     {
         if (IsPresent)
         {
-            IsGrounded = Sliding.Move(this, offset);
+            IsGrounded = Sliding.Move(this, offset, slips: true);
         }
     }
 

@@ -92,6 +92,19 @@ public readonly struct Shape
         return -MathF.Min(depthX, depthZ) - Radius;
     }
 
+    /// <summary>
+    /// For a point off a box, the outward normal of the side it faces, and how far along that side its nearer end lies: positive
+    /// while the point is in front of the side, negative once it is past the end.
+    /// </summary>
+    public float ToEndOfSide(Vector3 point, out Vector3 side, out Vector3 toEnd)
+    {
+        var local = ToLocal(point - Center);
+        var (beyondX, beyondZ) = (MathF.Abs(local.X) - Half.X, MathF.Abs(local.Z) - Half.Z);
+        var (x, z) = (Vector3.UnitX * float.CopySign(1, local.X), Vector3.UnitZ * float.CopySign(1, local.Z));
+        (side, toEnd) = beyondX > beyondZ ? (ToWorld(x), ToWorld(z)) : (ToWorld(z), ToWorld(x));
+        return -MathF.Min(beyondX, beyondZ);
+    }
+
     /// <summary>Where a ray along a unit direction enters the shape. A ray that starts inside meets nothing.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal) => IsRound
         ? RaycastCapsule(origin - Center, direction, out distance, out normal)

@@ -11,10 +11,16 @@ internal static class Sliding
     private const int MaxSteps = 512;
     private const int WallPasses = 4;
 
+    /// <summary>A capsule slips past a box's corner only while its centre is within this share of its radius of the side's end.</summary>
+    private const float CornerShare = 0.5f;
+
     private static readonly List<ColliderEntry> Solids = [];
 
-    /// <summary>Moves the capsule's node and answers whether it ends on the ground.</summary>
-    public static bool Move(CapsuleCollider capsule, Vector3 offset)
+    /// <summary>
+    /// Moves the capsule's node and answers whether it ends on the ground. A capsule that <paramref name="slips"/> is turned
+    /// past the corners of boxes that it only clips.
+    /// </summary>
+    public static bool Move(CapsuleCollider capsule, Vector3 offset, bool slips = false)
     {
         var start = capsule.Shape;
         var stepLength = MathF.Max(start.Radius / 2, ShortestStep);
@@ -29,7 +35,9 @@ internal static class Sliding
         {
             var feet = shape.Center.Y - feetBelowCenter;
             CollectSolids(capsule, shape, stepLength * 3 + StepHeight);
-            shape = SlideSideways(shape.Moved(step with { Y = 0 }), feet, (step with { Y = 0 }).Length());
+            var (from, flat) = (shape, step with { Y = 0 });
+            shape = SlideSideways(shape.Moved(flat), feet, flat.Length());
+            shape = slips ? shape.Moved(PastCorner(from, shape, flat, feet)) : shape;
             var ground = GroundUnder(shape, feet);
             grounded = feet + step.Y <= ground + GroundSkin && step.Y <= 0;
             shape = shape.Moved(Vector3.UnitY * (grounded ? ground - feet : step.Y));
@@ -75,7 +83,7 @@ internal static class Sliding
         var (deepest, way) = (0f, Vector3.Zero);
         foreach (var solid in Solids)
         {
-            if (solid.Shape.IsRound == round && solid.Shape.Top > feet + StepHeight && solid.Shape.Bottom < shape.Top
+            if (solid.Shape.IsRound == round && IsWall(solid.Shape, shape, feet)
                 && shape.Radius - solid.Shape.GroundDistance(shape.Center, out var outward) is var depth && depth > deepest)
             {
                 (deepest, way) = (depth, outward);
@@ -84,6 +92,59 @@ internal static class Sliding
 
         return way * deepest;
     }
+
+    /// <summary>
+    /// Where a step into a box's side was stopped close to the side's end, the rest of the step goes sideways toward that end, so
+    /// that a capsule that only clips a corner gets past it. It slips only where it fits past.
+    /// </summary>
+    private static Vector3 PastCorner(in Shape from, in Shape to, Vector3 step, float feet)
+    {
+        var rest = step.Length() - Vector3.Distance(from.Center with { Y = 0 }, to.Center with { Y = 0 });
+        if (rest <= 0)
+        {
+            return Vector3.Zero;
+        }
+
+        var (clipped, side, toEnd, reach) = ((Collider?)null, Vector3.Zero, Vector3.Zero, 0f);
+        foreach (var solid in Solids)
+        {
+            if (!solid.Shape.IsRound && IsWall(solid.Shape, to, feet)
+                && solid.Shape.GroundDistance(to.Center, out _) < to.Radius + GroundSkin
+                && solid.Shape.ToEndOfSide(to.Center, out var facing, out var along) is var distance
+                && Vector3.Dot(step, facing) < Vector3.Dot(step, side))
+            {
+                (clipped, side, toEnd, reach) = (solid.Collider, facing, along, distance);
+            }
+        }
+
+        if (clipped == null || reach >= to.Radius * CornerShare || reach <= -to.Radius || Vector3.Dot(step, toEnd) < 0)
+        {
+            return Vector3.Zero;
+        }
+
+        // The way must be free up to where the capsule is clear of the side, also when pressed a little into the side, so that it
+        // never slips along a box that continues this one.
+        var clear = toEnd * (reach + to.Radius);
+        var slip = clear.ClampLength(rest);
+        var press = side * -GroundSkin;
+        return MeetsAny(to.Moved(slip + press), feet, clipped) || MeetsAny(to.Moved(clear + press), feet, clipped) ? Vector3.Zero : slip;
+    }
+
+    private static bool MeetsAny(in Shape shape, float feet, Collider except)
+    {
+        foreach (var solid in Solids)
+        {
+            if (solid.Collider != except && IsWall(solid.Shape, shape, feet)
+                && solid.Shape.GroundDistance(shape.Center, out _) < shape.Radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsWall(in Shape solid, in Shape mover, float feet) => solid.Top > feet + StepHeight && solid.Bottom < mover.Top;
 
     private static float GroundUnder(in Shape shape, float feet)
     {

@@ -51,6 +51,39 @@ public class MoverTests
         AssertNear(new Vector3(8, 0, 0.15f), mover.Node.Position, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(0.9f, "", 1.35f)]
+    [InlineData(-0.9f, "", -1.35f)]
+    [InlineData(0.7f, "", 0.7f)]
+    [InlineData(0, "", 0)]
+    [InlineData(0.9f, "a box that continues it", 0.9f)]
+    [InlineData(0.9f, "a post beside its corner", 0.9f)]
+    public void SlipsPastACornerItOnlyClipsNoFasterThanItRuns(float x, string neighbour, float passesAtX)
+    {
+        using var host = Host.Headless();
+        Floor();
+        Wall(0, 2, 2, 1);
+        _ = neighbour switch
+        {
+            "a box that continues it" => Wall(2, 2, 2, 1),
+            "a post beside its corner" => Wall(1.5f, 1, 0.2f, 1),
+            _ => null,
+        };
+
+        var mover = Mover(x);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var before = mover.Node.Position;
+            mover.Move(Vector3.Forward * 0.1f);
+            Assert.True(Vector3.Distance(before, mover.Node.Position) <= 0.101f, $"Jumped from {before} to {mover.Node.Position}");
+        }
+
+        // Past the corner, it has lost no more than the time it took to run the slip.
+        var passes = passesAtX != x;
+        Assert.Equal(passesAtX, mover.Node.Position.X, 0.01);
+        Assert.Equal(passes ? 4 - MathF.Abs(passesAtX - x) : 1.15f, mover.Node.Position.Z, passes ? 0.1 : 0.01);
+    }
+
     [Fact]
     public void PassesWhatItIsToldToIgnoreAndFallsOffTheFloor()
     {

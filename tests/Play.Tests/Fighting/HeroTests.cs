@@ -1,6 +1,7 @@
 using AbilitySystemNextGen;
 using Combat;
 using Content.Abilities;
+using Engine.Collision;
 using Enemy;
 using Tolmar.Domain;
 using UI;
@@ -24,6 +25,25 @@ public class HeroTests
         var across = Walk(InputKey.Right);
         Assert.Equal(ring.Hero.PlayerMovement.Speed * 0.8f * 0.5f, across, 0.2);
         Assert.Equal(1.41, Walk(InputKey.Up) / across, 0.02);
+    }
+
+    [Theory]
+    [InlineData(-0.4f, true)]
+    [InlineData(0, false)]
+    public void RunningUpItSlipsPastTheCornerOfABoxItClipsButStopsAtItsMiddle(float fromMiddle, bool passes)
+    {
+        using var ring = new Ring("Scarecrow", ".........1.\n...........\n...........\n......#....\n...........\n.....@.....");
+        var box = Scenes.FindAll<BoxCollider>().Single(collider => collider.Node.Layer == Layers.Index("LevelWall")).Shape;
+        var mover = ring.Hero.Node.Require<CharacterMover>();
+        mover.Enabled = false;
+        ring.Hero.Node.Position = ring.Hero.Node.Position with { X = box.Center.X + (fromMiddle * 2 * box.Extents.X) };
+        mover.Enabled = true;
+
+        ring.Game.PressKey(InputKey.Up, hold: 1.5f);
+
+        var hero = ring.Hero.Node.Position;
+        Assert.Equal(passes, hero.Z > box.Center.Z + box.Extents.Z);
+        Assert.True(passes || hero.Z > box.Center.Z - box.Extents.Z - mover.Radius - 0.05f, $"Stopped short at {hero}");
     }
 
     [Fact]
