@@ -105,12 +105,16 @@ public static class UiInput
     /// </summary>
     private static void RouteCancel()
     {
-        if (!Input.KeyReleased(InputKey.Escape) || FrontCancel() is not { } button)
+        if (Input.KeyReleased(InputKey.Escape) && FrontCancel() is { } button)
         {
-            return;
+            Input.TakeKey();
+            TapAsCancel(button);
         }
+    }
 
-        Input.TakeKey();
+    // Kept out of RouteCancel, which runs every frame: the closures here would be made each time, and a still frame allocates nothing.
+    private static void TapAsCancel(UiButton button)
+    {
         var point = button.Node.Rect.ScreenArea.Center;
         var tap = new PointerEvent { Position = point, PressPosition = point, Target = Raycast(point) };
         if (!IsHeld && (Gate?.CanProcessEvent(tap) ?? true))
