@@ -33,7 +33,7 @@ internal sealed class GearPanels<TState, TTile>(EquipmentPopupView<TState, TTile
 
     public Node TopBar(string titleTerm) => Ui.Layer(
         "Top bar",
-        Ui.IconButton(Theme.Blue, Icons.Common("arrow_left"), size: 116).Named("Back").Anchor(Edge.Left, 84).Ref(out view.backButton),
+        Ui.IconButton(Theme.Blue, Icons.Common("arrow_left"), size: 116).Named("Back").Cancels().Anchor(Edge.Left, 84).Ref(out view.backButton),
         Ui.Label(titleTerm, Theme.Title).Width(540).Align(Edge.Left).Pin(Edge.Left, 170),
         Wallet.Coins().Pin(Edge.Right, 28)).Band(Edge.Top, TopBarHeight);
 

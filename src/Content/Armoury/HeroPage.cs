@@ -57,7 +57,7 @@ public sealed class HeroPage
         var stage = Stage();
         var deck = Deck();
         var slots = Ui.Layer("Slots", Slots()).Faded(1);
-        var back = Ui.Button(Theme.Blue, "heroes.back", width: 380, height: 130, icon: Icons.Common("arrow_left")).Anchor(Edge.Top, y: 1970)
+        var back = Ui.Button(Theme.Blue, "heroes.back", width: 380, height: 130, icon: Icons.Common("arrow_left")).Cancels().Anchor(Edge.Top, y: 1970)
             .Ref(out tab.finishRatingUpgradeButton);
         var sky = new BoxStyle(Color.Hex(0x5b34c4), Color.Hex(0x2f7fd8));
         var page = Ui.Image(sky, stage, Title(), slots, deck, back).Named("heroes")

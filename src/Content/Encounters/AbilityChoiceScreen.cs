@@ -72,7 +72,8 @@ public static class AbilityChoiceScreen
     }
 
     private static Node Decline(ChoiceAbilityController controller) =>
-        Ui.Layer("Decline", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -830)).With(controller.tapToCloseButton = new UiButton());
+        Ui.Layer("Decline", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -830))
+            .With(controller.tapToCloseButton = new UiButton { IsCancel = true });
 
     private static void Spotlight(List<ReelParts> reels, int? chosen, float progress)
     {

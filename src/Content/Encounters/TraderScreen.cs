@@ -26,7 +26,8 @@ public static class TraderScreen
                 .At(232, -60).Ref(out popup.rightButtonPrice));
         var root = Ui.Popup(
             popup,
-            Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -820)).With(new UiButton(), out popup.tapToClose),
+            Ui.Layer("Leave", Ui.Label("encounter.tap_to_leave").Tint(Theme.Muted).At(0, -820))
+                .With(new UiButton { IsCancel = true }, out popup.tapToClose),
             stranger.At(0, 560),
             counter.At(0, -180),
             Ui.Row(60, Wallet.Coins(), Wallet.Gems()).Anchor(Edge.Top, y: 230));

@@ -41,7 +41,7 @@ public static class WheelScreen
             Ui.Button(Theme.Yellow, "wheel.spin", view.HandlePlayButton, 560, 180)
                 .At(0, -560).Ref(out view.playButton).Ref(out view.playButtonState),
             Ui.Button(Theme.Yellow, "wheel.again", view.HandleAdPlayButton, 620, 180, Icons.Ad).At(0, -560).PopsIn().Ref(out view.adPlayButton),
-            Ui.Button(Theme.Blue, "wheel.leave", view.HandleCloseButton, 440, 124).At(0, -770).Faded(1)
+            Ui.Button(Theme.Blue, "wheel.leave", view.HandleCloseButton, 440, 124).Cancels().At(0, -770).Faded(1)
                 .Ref(out view.closePlayButton).Ref(out view.closePlayButtonCG));
 
         var roll = Clip.Of(SpinSeconds).Hide(burst, view.winBanner).On(spinner).Roll(0, -360 * 6, Ease.OutCubic)

@@ -31,7 +31,7 @@ public static class HeroRunContent
             Wallet.Gems().Anchor(Edge.BottomRight, 200, 120),
             RewardTrack.CollectAll().Inactive().Ref(out popup.collectAllState),
             Ui.IconButton(Theme.Blue, Icons.Common("arrow_left"), size: 140)
-                .Named("Back").Anchor(Edge.BottomLeft, 120, 120).Ref(out popup.backButton));
+                .Named("Back").Cancels().Anchor(Edge.BottomLeft, 120, 120).Ref(out popup.backButton));
     }
 
     private static Node Attempts()

@@ -16,7 +16,7 @@ public static class RatingScreen
             Ui.Icon(Icons.Star, 260).At(0, 230).Ref(out prompt.m_middleStar),
             Ui.StarBurst(420, playOnEnable: false).At(0, 220).Ref(out UiParticles burst),
             Ui.Paragraph("rate.text", 820, 44).At(0, -30),
-            Ui.Button(Theme.Blue, "rate.later", prompt.HandleLater, 400).Anchor(Edge.Bottom, -220, 150),
+            Ui.Button(Theme.Blue, "rate.later", prompt.HandleLater, 400).Cancels().Anchor(Edge.Bottom, -220, 150),
             Ui.Button(Theme.Yellow, "rate.now", prompt.HandleRate, 400).Anchor(Edge.Bottom, 220, 150).Ref(out prompt.m_buttonRate));
         prompt.m_particles = [burst];
         var shade = Ui.Image(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.8f), 0))).Tint(Color.White.WithAlpha(0)).Solid()

@@ -16,6 +16,7 @@ public static class WorldSelectionScreen
             worlds = [.. WorldLooks.All.Select((_, index) => Panel(index))],
             defaultModeMaterial = WorldLooks.SkyOf(new Gradient(Color.Hex(0x2b2a78), Color.Hex(0x5a8fe0))),
             hardModeMaterial = WorldLooks.SkyOf(WorldLooks.All[0].hardModeGradient),
+            disabledMaterial = Theme.Greyscale,
         };
         var unknown = Ui.Area(
             WorldsSelectionPopup.PanelWidth,
@@ -34,8 +35,9 @@ public static class WorldSelectionScreen
             Ui.Glow(Color.White.WithAlpha(0.4f), 1100).At(0, 100),
             list,
             Ui.Ribbon("worlds.title", Theme.Purple).Anchor(Edge.Top, y: 260),
-            Ui.IconButton(Theme.Night, Icons.Common("arrow_left"), popup.scroll.GoToPrevious).At(-440, -640),
-            Ui.IconButton(Theme.Night, Icons.Common("arrow_right"), popup.scroll.GoToNext).At(440, -640),
+            Ui.IconButton(Theme.Night, Icons.Common("arrow_left"), popup.scroll.GoToPrevious).At(-440, -640)
+                .Ref(out popup.previousButton),
+            Ui.IconButton(Theme.Night, Icons.Common("arrow_right"), popup.scroll.GoToNext).At(440, -640).Ref(out popup.nextButton),
             Ui.Button(Theme.Yellow, "worlds.enter", popup.HandleEnterPress, 560, 190).At(0, -640).PopsIn().Ref(out popup.enterButton),
             Notice(Icons.Lock, "worlds.locked").Ref(out popup.lockInfoPanel),
             Notice(Icons.Clock, "hub.coming_soon").Ref(out popup.comingSoon),

@@ -83,7 +83,7 @@ internal static class SummaryScreen
     private static Node PauseButtons(SummaryPauseView view) => Ui.Row(
         28,
         Ui.IconButton(Theme.Red, Icons.Common("home"), size: 160).Named("Home").Ref(out view.HomeButton),
-        Ui.Button(Theme.Yellow, "pause.continue", width: 540, height: 170).Ref(out view.ContinueButton),
+        Ui.Button(Theme.Yellow, "pause.continue", width: 540, height: 170).Cancels().Ref(out view.ContinueButton),
         Ui.IconButton(Theme.Blue, Icons.Common("sound"), size: 160).Named("SoundOn").Ref(out view.SoundOnButton),
         Ui.IconButton(Theme.Grey, Icons.Common("sound_off"), size: 160).Named("SoundOff").Ref(out view.SoundOffButton));
 

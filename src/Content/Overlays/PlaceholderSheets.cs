@@ -59,7 +59,7 @@ public sealed class PlaceholderSheets : Component
             Ui.Paragraph("placeholder.store.body", width: 780).Pin(Edge.Top, y: 520),
             Ui.Row(
                 30,
-                Ui.Button(Theme.Grey, "placeholder.store.cancel", Store.Cancel, width: 390),
+                Ui.Button(Theme.Grey, "placeholder.store.cancel", Store.Cancel, width: 390).Cancels(),
                 Ui.Button(Theme.Green, "placeholder.store.buy", Store.Buy, width: 390)).Anchor(Edge.Bottom, y: 140)).PopsIn());
 
     private Node AdSheet() => Ui.Canvas(
@@ -72,7 +72,7 @@ public sealed class PlaceholderSheets : Component
         Ui.Text(Theme.Huge * 1.5f).Tint(Theme.Gold).At(0, -40).Ref(out countdown),
         Ui.Bar(Theme.Yellow, width: 720).At(0, -190).Ref(out progress),
         Ui.Paragraph("placeholder.ad.body", width: 820).Tint(Theme.Muted).At(0, -350),
-        Ui.Button(Theme.Red, "placeholder.ad.close", Ads.Close, width: 680).Anchor(Edge.Bottom, y: 300));
+        Ui.Button(Theme.Red, "placeholder.ad.close", Ads.Close, width: 680).Cancels().Anchor(Edge.Bottom, y: 300));
 
     private void Open(Node built)
     {

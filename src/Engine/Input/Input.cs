@@ -66,6 +66,9 @@ public static class Input
         _ => throw new ArgumentException($"There is no input button '{name}'"),
     });
 
+    /// <summary>Keeps this frame's change of a key from whatever asks after it later in the frame, once one part has acted on it.</summary>
+    public static void TakeKey() => changedKey = InputKey.None;
+
     public static void FeedPointer(Vector2 position) => Queued.Enqueue(new InputEvent(Kind.Move, position));
 
     public static void FeedPointerButton(bool down) => Queued.Enqueue(new InputEvent(Kind.Button, IsDown: down));

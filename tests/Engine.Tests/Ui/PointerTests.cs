@@ -116,6 +116,45 @@ public sealed class PointerTests : UiFixture
         Assert.Equal("A", field.Text);
     }
 
+    [Fact]
+    public void EscapeTapsTheFrontCancelButtonInReachAndOnlyThenKeepsTheKeyFromTheRest()
+    {
+        var tapped = new List<string>();
+        var heard = Canvas.Add(new EscapeListener());
+        Cancel(Canvas, "behind", 0);
+        var popup = Node.Spawn("Popup").With(new UiCanvas());
+        Cancel(popup, "front", 300);
+        Cancel(popup, "switched off", -300).Require<UiButton>().Interactable = false;
+
+        Escape();
+        Assert.Equal(("front", 0), (string.Join(", ", tapped), heard.Count));
+
+        Node.Spawn("Reward").With(new UiCanvas(), new UiImage { BlocksPointer = true }).Rect.Size = Screen.Size;
+        Escape();
+        Assert.Equal(("front", 1), (string.Join(", ", tapped), heard.Count));
+
+        UiInput.Gate = new ClosedGate();
+        Cancel(Node.Spawn("Question").With(new UiCanvas()), "gated", 0);
+        Escape();
+        Assert.Equal(("front", 1), (string.Join(", ", tapped), heard.Count));
+
+        Node Cancel(Node parent, string name, float x)
+        {
+            var button = new UiButton { IsCancel = true };
+            button.Clicked += () => tapped.Add(name);
+            var node = Child(parent, 100, 100, button);
+            node.Rect.AnchoredPosition = new Vector2(x, 0);
+            return node;
+        }
+
+        void Escape()
+        {
+            Input.FeedKey(InputKey.Escape, down: true);
+            Input.FeedKey(InputKey.Escape, down: false);
+            Host.Run(0.1f);
+        }
+    }
+
     private Node Button(Node parent)
     {
         var button = new UiButton();
@@ -128,6 +167,13 @@ public sealed class PointerTests : UiFixture
         var view = Child(Canvas, 400, 400, new UiMask());
         var content = axis == UiAxis.Vertical ? Child(view, 400, 1200) : Child(view, 1200, 400);
         return view.Add(new UiScroll { Content = content.Rect, Axis = axis });
+    }
+
+    private sealed class EscapeListener : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnFrame() => Count += Input.KeyReleased(InputKey.Escape) ? 1 : 0;
     }
 
     private sealed class ClosedGate : IPointerGate

@@ -71,6 +71,32 @@ public sealed class HubPopupTests
     }
 
     [Fact]
+    public void EscapeClosesOnlyTheTopPopupAndNotOneThatWaitsForAClaim()
+    {
+        using var game = Play.InHub(state => state.statisticData.killedMonstersCount = 100_000);
+        string Showing() => string.Join(", ", PopupManager.Showing.Select(popup => popup.Name));
+        void Escape()
+        {
+            game.PressKey(InputKey.Escape);
+            game.Run(1);
+        }
+
+        game.Tap("settings");
+        game.Tap("Language");
+        game.WaitForText("Español");
+        Escape();
+        Assert.Equal("settings", Showing());
+        Escape();
+        Assert.Equal("", Showing());
+
+        game.Tap("trophy");
+        game.Tap("Claim");
+        game.Run(1.5f);
+        Escape();
+        Assert.Equal("achievements, resourcereward", Showing());
+    }
+
+    [Fact]
     public void IdleIncomeGreetsAReturningPlayerOnceAndFliesToTheCounter()
     {
         using var game = Play.InHub();

@@ -153,6 +153,26 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void AWorldArrowIsGreyAndUntappableWhereItLeadsNowhere()
+    {
+        using var game = Play.InHub();
+        game.Tap("Island");
+        game.Run(1);
+        Assert.False(game.CanTap("arrow_left"));
+
+        var steps = 0;
+        for (; game.CanTap("arrow_right") && steps < 20; steps++)
+        {
+            game.Tap("arrow_right");
+            game.Run(0.5f);
+        }
+
+        var worlds = Scenes.Find<Tolmar.Core.UI.WorldsSelectionPopup>()!.worlds.Count(world => world.Node.Active);
+        Assert.Equal((worlds, true), (steps, game.Sees("Coming soon")));
+        Assert.True(game.CanTap("arrow_left"));
+    }
+
+    [Fact]
     public void ADailyButtonThatAppearsLateFollowsItsReward()
     {
         using var game = Play.InHub();

@@ -58,8 +58,11 @@ public static partial class Ui
     public static Node IconButton(Tone tone, Sprite icon, Action? onClick = null, float size = 120) =>
         Panel(tone.SmallButton, size, size, Icon(icon, size * 0.62f).At(0, 5)).Named(icon.Name).Tappable(onClick);
 
-    /// <summary>The red cross, named "Close".</summary>
-    public static Node CloseButton(Action? onClick = null) => IconButton(Theme.Red, Icons.Common("close"), onClick, 112).Named("Close");
+    /// <summary>The red cross, named "Close". Escape presses it.</summary>
+    public static Node CloseButton(Action? onClick = null) => IconButton(Theme.Red, Icons.Common("close"), onClick, 112).Named("Close").Cancels();
+
+    /// <summary>Makes a button the way back out of its screen, which Escape presses while nothing covers it.</summary>
+    public static Node Cancels(this Node button) => button.Set<UiButton>(each => each.IsCancel = true);
 
     /// <summary>Makes any node a button that shrinks under the finger and clicks.</summary>
     public static Node Tappable(this Node node, Action? onClick = null) => node.Clicks(onClick).With(new ButtonScale());

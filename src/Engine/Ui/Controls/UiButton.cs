@@ -4,6 +4,9 @@ public sealed class UiButton : UiControl, IPointerClickHandler
 {
     public event Action? Clicked;
 
+    /// <summary>The way out of what the button sits on: Escape presses it while a tap could reach it.</summary>
+    public bool IsCancel { get; set; }
+
     /// <summary>Acts as a tap would.</summary>
     public void Click()
     {

@@ -37,6 +37,12 @@ public sealed class UiSnapList : UiComponent
 
     public void GoToPrevious() => GoTo(target - 1);
 
+    /// <summary>Whether <see cref="GoToNext"/> would lead anywhere.</summary>
+    public bool HasNext => DistanceOf(target + 1) is not null;
+
+    /// <summary>Whether <see cref="GoToPrevious"/> would lead anywhere.</summary>
+    public bool HasPrevious => DistanceOf(target - 1) is not null;
+
     protected override void OnFrame()
     {
         if (Scroll.IsDragging)

@@ -66,6 +66,7 @@ public static class UiInput
 
     internal static void Route()
     {
+        RouteCancel();
         pointer.Delta = Input.Pointer - pointer.Position;
         pointer.Position = Input.Pointer;
         pointer.Wheel = Input.Wheel;
@@ -97,6 +98,67 @@ public static class UiInput
             Release(passes);
         }
     }
+
+    /// <summary>
+    /// Escape taps the front-most cancel button that a tap could reach, through the gate as a tap would go, and takes the key from the
+    /// rest of the frame; so one press closes one thing. With no such button in reach the key is left to whoever asks after it.
+    /// </summary>
+    private static void RouteCancel()
+    {
+        if (Input.KeyReleased(InputKey.Escape) && FrontCancel() is { } button)
+        {
+            Input.TakeKey();
+            TapAsCancel(button);
+        }
+    }
+
+    // Kept out of RouteCancel, which runs every frame: the closures here would be made each time, and a still frame allocates nothing.
+    private static void TapAsCancel(UiButton button)
+    {
+        var point = button.Node.Rect.ScreenArea.Center;
+        var tap = new PointerEvent { Position = point, PressPosition = point, Target = Raycast(point) };
+        if (!IsHeld && (Gate?.CanProcessEvent(tap) ?? true))
+        {
+            Send<IPointerDownHandler>(button.Node, handler => handler.OnPointerDown(tap));
+            Send<IPointerUpHandler>(button.Node, handler => handler.OnPointerUp(tap));
+            Send<IPointerClickHandler>(button.Node, handler => handler.OnPointerClick(tap));
+            Gate?.OnReleased(tap);
+        }
+    }
+
+    private static UiButton? FrontCancel()
+    {
+        var canvases = UiCanvas.All;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].ReceivesInput && FrontCancelIn(canvases[i].Node) is { } button)
+            {
+                return button;
+            }
+        }
+
+        return null;
+    }
+
+    // Front to back, as the hit test goes; a canvas inside this one is searched in its own turn.
+    private static UiButton? FrontCancelIn(Node node)
+    {
+        var children = node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].Active && children[i].RectOrNull?.Canvas is null && FrontCancelIn(children[i]) is { } inside)
+            {
+                return inside;
+            }
+        }
+
+        return node.Get<UiButton>() is { IsCancel: true, Enabled: true, CanInteract: true } button && IsInReach(node) ? button : null;
+    }
+
+    // A button that spans a window's surroundings, to tap beside the window, is in reach where its caption is.
+    private static bool IsInReach(Node button) => Reaches(button, button) || button.Children.Any(child => child.Active && Reaches(child, button));
+
+    private static bool Reaches(Node spot, Node button) => Raycast(spot.Rect.ScreenArea.Center) is { } hit && hit.IsInside(button);
 
     private static void Press()
     {

@@ -22,6 +22,11 @@ public sealed class WorldsSelectionPopup : Popup<int, EmptyT>
     public Material hardModeMaterial = null!;
     public Node comingSoonItem = null!;
     public UiButton closeButton = null!;
+    public UiButton previousButton = null!;
+    public UiButton nextButton = null!;
+
+    /// <summary>Greys an arrow that leads nowhere, as a disabled button is greyed.</summary>
+    public Material disabledMaterial = null!;
 
     private bool isDone;
     private int nextWorldIndex = -1;
@@ -60,6 +65,12 @@ public sealed class WorldsSelectionPopup : Popup<int, EmptyT>
         container.Node.Require<UiImage>().Material = Runtime.PlayerState.hardMode.active ? hardModeMaterial : defaultModeMaterial;
     }
 
+    protected override void OnFrame()
+    {
+        ShowArrow(previousButton, scroll.HasPrevious);
+        ShowArrow(nextButton, scroll.HasNext);
+    }
+
     protected override async Task<int> Process(EmptyT input)
     {
         isDone = false;
@@ -88,6 +99,18 @@ public sealed class WorldsSelectionPopup : Popup<int, EmptyT>
         container.Interactable = true;
         scroll.Node.TweenScale(1, 0.5f);
         container.TweenAlpha(1, 0.5f);
+    }
+
+    private void ShowArrow(UiButton arrow, bool leadsOn)
+    {
+        if (arrow.Interactable != leadsOn)
+        {
+            arrow.Interactable = leadsOn;
+            foreach (var image in arrow.Node.GetAllInChildren<UiImage>())
+            {
+                image.Material = leadsOn ? null : disabledMaterial;
+            }
+        }
     }
 
     private void ShowInfo(int panel)

@@ -39,12 +39,9 @@ public sealed partial class SummaryController : Component, ILevelCompletePopup
     /// <summary>A pause is on its way out, so its buttons no longer count.</summary>
     private bool isLeaving;
 
-    /// <summary>The frame from which the "Pause" key resumes, or none while this is not a pause.</summary>
-    private int? keyResumesFrom;
-
     public async Task<SummaryResult> Go(SummaryContext context)
     {
-        (Result, isLeaving, keyResumesFrom) = (null, false, null);
+        (Result, isLeaving) = (null, false);
         SpawnAbilities();
         ShowProgressOn(SummaryPauseView.GameProgressPanelSummaryView);
         if (context.Type == SummaryType.Revive)
@@ -118,29 +115,11 @@ public sealed partial class SummaryController : Component, ILevelCompletePopup
 
     private void ProcessPause()
     {
-        // The release that opened the pause must not also close it.
-        keyResumesFrom = Time.Frame + 1;
         UpdateSoundButtonsState();
         SpawnRewards();
         Header.Text = Localization.Text("pause.title");
         OutroSummaryGameReviveTimeline.Stop();
         IntroSummaryGamePauseTimeline.Replay();
-    }
-
-    /// <summary>The "Pause" key backs out as players expect: it answers "Stay" to the leaving question, or else resumes.</summary>
-    protected override void OnFrame()
-    {
-        if (Time.Frame >= keyResumesFrom && !isLeaving && Input.ButtonReleased("Pause"))
-        {
-            if (GoHomePopupView.Node.ActiveInScene)
-            {
-                GoHomePopupView.CloseIntent();
-            }
-            else
-            {
-                ContinueIntent();
-            }
-        }
     }
 
     private void LeavePause(PauseResult answer)
