@@ -16,7 +16,7 @@ public static class OutageRun
     [
         "is unavailable", "Failed auth", "Failed to get auth token", "DataSync failed", "Dependency error", "Init failed",
         "reply holds no time", "Can not get private user state", "Initialization failed", "Purchase failed", "The receipt of",
-        "Cant log event", "Fetch deep link error",
+        "Cant log event", "Fetch deep link error", "encountered an error", "UnlinkAsync was canceled",
     ];
 
     public static void Run(Service service, Fault fault, int seed, int frames)
