@@ -11,7 +11,7 @@ namespace Tests.ShopTests;
 
 public sealed class ShopTabTests : IDisposable
 {
-    private const string Failure = "did not go through";
+    private const string Failure = "No purchase was made";
 
     private static readonly Vector2 BesideTheWindow = new(540, 250);
 

@@ -60,7 +60,7 @@ public sealed class ShortageTests : IDisposable
         game.ExpectError("no matching element");
 
         BuyUnder("Not enough gems");
-        game.WaitForText("did not go through");
+        game.WaitForText("No purchase was made");
         shop.ShopItems.Add(pack);
         var window = game.WaitFor<InsufficentResource>();
         game.Tap(window.button);
