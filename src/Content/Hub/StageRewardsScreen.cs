@@ -14,6 +14,9 @@ public static class StageRewardsScreen
     /// <summary>The middle of the room beside the ladder's bar, from the middle of the screen.</summary>
     private const float BodyX = 70;
 
+    /// <summary>The middle of the title and of the cross, from the top, with room above them; the bar behind them ends just below.</summary>
+    private const float TitleY = 140;
+
     public static Node Build()
     {
         var popup = new StageRewardsViewController
@@ -39,10 +42,10 @@ public static class StageRewardsScreen
             WorldLooks.Sky().Solid().Ref(out popup.background),
             WorldLooks.Embers(Screen.Width, Screen.Height, 14).Ref(out popup.hardModeFX),
             scroll,
-            Ui.Image(Theme.Page, Ui.Image(null).Tint(Theme.Ink).Band(Edge.Bottom, 8)).Band(Edge.Top, 140).Solid(),
+            Ui.Image(Theme.Page, Ui.Image(null).Tint(Theme.Ink).Band(Edge.Bottom, 8)).Band(Edge.Top, TitleY + 20).Solid(),
             Ui.Fade(Edge.Bottom, 200).Ref(out popup.backdrop),
-            Ui.Ribbon("stagerewards.title", width: 720).Anchor(Edge.Top, y: 120),
-            Ui.CloseButton().Anchor(Edge.TopRight, 88, 120).Ref(out popup.closeButton));
+            Ui.Ribbon("stagerewards.title", width: 720).Anchor(Edge.Top, y: TitleY),
+            Ui.CloseButton().Anchor(Edge.TopRight, 88, TitleY).Ref(out popup.closeButton));
         return root.With(popup).Faded(1).Plays(Clip.Of(0.25f).Alpha(0, 1));
     }
 
