@@ -11,6 +11,9 @@ public static class StageRewardsScreen
 {
     private const float RungHeight = 250;
 
+    /// <summary>The room on a rung to the right of three rewards, where the claim sign stands in the middle, clear of them as it pulses.</summary>
+    private const float ClaimRoom = 238;
+
     /// <summary>The middle of the room beside the ladder's bar, from the middle of the screen.</summary>
     private const float BodyX = 70;
 
@@ -62,8 +65,8 @@ public static class StageRewardsScreen
             RungHeight,
             Ui.Row(12).Align(Edge.Left).Stretch(28, 0, 220, 8).Ref(out view.container),
             padlock,
-            Ui.Panel(Theme.Yellow.SmallButton, 210, 110, Ui.Label("shop.other.claim").Stretch(14, 0, 14, 10))
-                .Anchor(Edge.Right, 130, 4).Pulsing().Ref(out view.collectSign),
+            Ui.Panel(Theme.Yellow.SmallButton, ClaimRoom - 42, 110, Ui.Label("shop.other.claim").Stretch(14, 0, 14, 10))
+                .Anchor(Edge.Right, ClaimRoom / 2, 4).Pulsing().Ref(out view.collectSign),
             Ui.Chip(Theme.Red, Ui.Label("stagerewards.next", Theme.Small)).Pin(Edge.TopRight, 30, -22).Ref(out view.nextRewardSign));
         return Step(RungHeight, stage, card.Anchor(Edge.Right, 460).Tappable().Ref(out view.mainButton))
             .WithView(view)
