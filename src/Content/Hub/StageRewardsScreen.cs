@@ -11,8 +11,14 @@ public static class StageRewardsScreen
 {
     private const float RungHeight = 250;
 
+    /// <summary>The room on a rung to the right of three rewards, where the claim sign stands in the middle, clear of them as it pulses.</summary>
+    private const float ClaimRoom = 238;
+
     /// <summary>The middle of the room beside the ladder's bar, from the middle of the screen.</summary>
     private const float BodyX = 70;
+
+    /// <summary>The middle of the title and of the cross, from the top, with room above them; the bar behind them ends just below.</summary>
+    private const float TitleY = 140;
 
     public static Node Build()
     {
@@ -39,10 +45,10 @@ public static class StageRewardsScreen
             WorldLooks.Sky().Solid().Ref(out popup.background),
             WorldLooks.Embers(Screen.Width, Screen.Height, 14).Ref(out popup.hardModeFX),
             scroll,
-            Ui.Image(Theme.Page, Ui.Image(null).Tint(Theme.Ink).Band(Edge.Bottom, 8)).Band(Edge.Top, 140).Solid(),
+            Ui.Image(Theme.Page, Ui.Image(null).Tint(Theme.Ink).Band(Edge.Bottom, 8)).Band(Edge.Top, TitleY + 20).Solid(),
             Ui.Fade(Edge.Bottom, 200).Ref(out popup.backdrop),
-            Ui.Ribbon("stagerewards.title", width: 720).Anchor(Edge.Top, y: 120),
-            Ui.CloseButton().Anchor(Edge.TopRight, 88, 120).Ref(out popup.closeButton));
+            Ui.Ribbon("stagerewards.title", width: 720).Anchor(Edge.Top, y: TitleY),
+            Ui.CloseButton().Anchor(Edge.TopRight, 88, TitleY).Ref(out popup.closeButton));
         return root.With(popup).Faded(1).Plays(Clip.Of(0.25f).Alpha(0, 1));
     }
 
@@ -59,8 +65,8 @@ public static class StageRewardsScreen
             RungHeight,
             Ui.Row(12).Align(Edge.Left).Stretch(28, 0, 220, 8).Ref(out view.container),
             padlock,
-            Ui.Panel(Theme.Yellow.SmallButton, 210, 110, Ui.Label("shop.other.claim").Stretch(14, 0, 14, 10))
-                .Anchor(Edge.Right, 130, 4).Pulsing().Ref(out view.collectSign),
+            Ui.Panel(Theme.Yellow.SmallButton, ClaimRoom - 42, 110, Ui.Label("shop.other.claim").Stretch(14, 0, 14, 10))
+                .Anchor(Edge.Right, ClaimRoom / 2, 4).Pulsing().Ref(out view.collectSign),
             Ui.Chip(Theme.Red, Ui.Label("stagerewards.next", Theme.Small)).Pin(Edge.TopRight, 30, -22).Ref(out view.nextRewardSign));
         return Step(RungHeight, stage, card.Anchor(Edge.Right, 460).Tappable().Ref(out view.mainButton))
             .WithView(view)

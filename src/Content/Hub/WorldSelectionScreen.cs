@@ -8,6 +8,9 @@ public static class WorldSelectionScreen
 {
     private const float PanelHeight = 1100;
 
+    /// <summary>The widest that a notice's words may be.</summary>
+    private const float NoticeWidth = 500;
+
     public static Node Build()
     {
         var popup = new WorldsSelectionPopup
@@ -45,9 +48,12 @@ public static class WorldSelectionScreen
         return Ui.Canvas("World selection", Theme.Order.Popup, page.Solid().Faded(0).Ref(out popup.container)).With(popup);
     }
 
-    private static Node Notice(Sprite icon, string term) =>
-        Ui.Row(18, Ui.Icon(icon, 84), Ui.Paragraph(term, 500, 38)).Padded(34, 28)
-            .Backed(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 44))).At(0, -640);
+    /// <summary>A short notice is as wide as its words, which keeps them beside the icon; a long one wraps.</summary>
+    private static Node Notice(Sprite icon, string term)
+    {
+        var words = Ui.Paragraph(term, NoticeWidth, 38).Set<UiFitter>(fit => (fit.FitWidth, fit.MaxSize) = (true, new(NoticeWidth, float.PositiveInfinity)));
+        return Ui.Row(18, Ui.Icon(icon, 84), words).Padded(34, 28).Backed(new Box(Theme.Flat(Theme.Ink.WithAlpha(0.6f), 44))).At(0, -640);
+    }
 
     private static WorldSelectorItem Panel(int index)
     {

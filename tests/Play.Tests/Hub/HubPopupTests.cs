@@ -127,6 +127,9 @@ public sealed class HubPopupTests
         game.Run(2);
         var rungs = Scenes.FindAll<StageRewardItemViewController>();
         Assert.Equal(models.Count, rungs.Count);
+        var first = rungs[0].Node.GetInChildren<Tolmar.UI.StageRewards.StageRewardItemView>()!;
+        var (lastReward, claimSign) = (first.container.Children.Last(reward => reward.Active).Rect.ScreenArea, first.collectSign.Rect);
+        Assert.True(claimSign.ScreenArea.Center.X - (claimSign.Width * 1.08f / 2) > lastReward.XMax, "the claim sign pulses into the rewards");
 
         game.Tap(rungs[1].Node.GetInChildren<UiButton>()!);
         Assert.False(models[1].IsClaimed);

@@ -167,9 +167,16 @@ public sealed class HubTests
             game.Run(0.5f);
         }
 
-        var worlds = Scenes.Find<Tolmar.Core.UI.WorldsSelectionPopup>()!.worlds.Count(world => world.Node.Active);
+        var popup = Scenes.Find<Tolmar.Core.UI.WorldsSelectionPopup>()!;
+        var worlds = popup.worlds.Count(world => world.Node.Active);
         Assert.Equal((worlds, true), (steps, game.Sees("Coming soon")));
         Assert.True(game.CanTap("arrow_left"));
+        Assert.InRange(GapAfterIcon(popup.comingSoon), 10, 30);
+
+        game.Tap("arrow_left");
+        game.Run(0.5f);
+        Assert.True(game.Sees("Clear the world before it"));
+        Assert.InRange(GapAfterIcon(popup.lockInfoPanel), 10, 30);
     }
 
     [Fact]
@@ -200,6 +207,14 @@ public sealed class HubTests
         using var game = Play.Rules();
 
         Assert.Equal(expected, YouBeatCalculator.CurrentBeatPercent(chapter, stage));
+    }
+
+    /// <summary>From a notice's icon to its words as they are drawn, whether they are one short line or wrap.</summary>
+    private static float GapAfterIcon(Node notice)
+    {
+        var (icon, words) = (notice.Children[0].Rect, notice.GetInChildren<UiText>()!);
+        var indent = words.Glyphs.ToArray().Min(glyph => glyph.Position.X) - words.Rect.Area.X;
+        return words.Rect.ScreenArea.X + indent - icon.ScreenArea.XMax;
     }
 
     private static Play WithEnergy(int energy) =>
