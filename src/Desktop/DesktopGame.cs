@@ -16,6 +16,8 @@ public static class DesktopGame
     /// <summary>Plays until the window closes or <paramref name="mustStop"/> says so, and gives the exit code.</summary>
     public static int Play(HostOptions options, Func<bool> mustStop)
     {
+        GameContent.Prepare();
+
         // The folder's stores say what they found damaged as they open, before the log file can exist.
         var opening = new List<LogEntry>();
         Log.Written += opening.Add;
