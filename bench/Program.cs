@@ -1,5 +1,7 @@
 using Bench;
 
+Content.GameContent.Prepare();
+
 if (args is [Probe.Command, .. var probe])
 {
     return Probe.Run(probe);

@@ -45,7 +45,7 @@ internal static class StartBench
     }
 
     /// <summary>The loading screen takes every tap until it has faded away.</summary>
-    public static int OpenHub(string dataDir) => DesktopGame.Play(new HostOptions { DataDir = dataDir }, mustStop: () =>
+    public static int OpenHub(string dataDir) => DesktopGame.Play(new HostOptions { AppId = DesktopGame.AppId, DataDir = dataDir }, mustStop: () =>
     {
         var isReady = Scenes.Active.Name == Constants.SceneNames.Main && Scenes.Persistent.Roots.All(root => root.Get<Initialization>() is null);
         if (isReady)

@@ -7,6 +7,33 @@ namespace Content;
 /// <summary>The table of contents: every area of the game adds its scenes and resources to one catalog.</summary>
 public static class GameContent
 {
+    /// <summary>The canvas that every screen is laid out on, a tall phone's.</summary>
+    public const int CanvasWidth = 1080;
+
+    /// <inheritdoc cref="CanvasWidth"/>
+    public const int CanvasHeight = 2350;
+
+    // Rooms, templates and masks keep layers by index, so this order never changes; new layers go at the end.
+    private static readonly string[] LayerNames =
+    [
+        "Player", "Enemy", "DestroyedObstacle", "Water", "UI", "UI_3D", "Floor", "LevelWall", "LevelWallFromPlayer", "LevelWallFromEnemy", "Wall",
+    ];
+
+    /// <summary>
+    /// Tells the engine what this game is made of: its layers, its canvas, the ground each way of getting about walks on, and the assemblies
+    /// whose objects a copy copies. Every host calls it before the content is built; calling it again changes nothing.
+    /// </summary>
+    public static void Prepare()
+    {
+        Layers.Define(LayerNames);
+        Screen.Define(CanvasWidth, CanvasHeight);
+        Engine.Navigation.NavAgentType.DefineLayers(
+            Layers.Mask("Floor", "Wall", "LevelWall", "Water"), Layers.Mask("Floor", "Wall", "LevelWall"), Layers.Mask("Floor", "Wall"));
+        Copying.Include(typeof(LocalPlatform).Assembly);
+        Copying.Include(typeof(Runtime).Assembly);
+        Copying.Include(typeof(GameContent).Assembly);
+    }
+
     public static Catalog Build()
     {
         var catalog = new Catalog();

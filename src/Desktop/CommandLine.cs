@@ -10,7 +10,7 @@ internal static class CommandLine
     /// <summary>Answers --help, --version and wrong arguments itself; otherwise gives the exit code of <paramref name="play"/>.</summary>
     public static int Run(string[] args, Func<HostOptions, int> play)
     {
-        var defaults = new HostOptions();
+        var defaults = new HostOptions { AppId = DesktopGame.AppId };
         var dataDir = TextOption("--data-dir", "DIR", "Where saves, settings and the log are kept.", DefaultDataDir());
         string[] appIds = [defaults.AppId, StandAlone.AppId];
         var appId = TextOption("--app-id", "ID", $"The application to run as: {string.Join(" or ", appIds)}.", defaults.AppId);

@@ -10,9 +10,14 @@ namespace Desktop;
 /// <summary>The game put together with its window, its sound device and its data folder.</summary>
 public static class DesktopGame
 {
+    /// <summary>The main game's identifier; the minigames' stand-alone build runs under its own.</summary>
+    public const string AppId = "com.dorvane.tolmar";
+
     /// <summary>Plays until the window closes or <paramref name="mustStop"/> says so, and gives the exit code.</summary>
     public static int Play(HostOptions options, Func<bool> mustStop)
     {
+        GameContent.Prepare();
+
         // The folder's stores say what they found damaged as they open, before the log file can exist.
         var opening = new List<LogEntry>();
         Log.Written += opening.Add;

@@ -10,7 +10,8 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = Environment.TickCount;
 
-    public string AppId { get; init; } = "com.dorvane.tolmar";
+    /// <summary>The application's identifier, which the executable chooses; empty when none was given.</summary>
+    public string AppId { get; init; } = "";
 
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 

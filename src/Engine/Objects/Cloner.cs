@@ -6,8 +6,9 @@ namespace Engine;
 
 /// <summary>
 /// Deep-copies a subtree or an asset. References into the subtree, also from delegates and closures, point into the copy;
-/// other nodes, components and <see cref="IShared"/> objects stay shared; our own plain objects and the standard collections are copied.
-/// Library objects and disposables (streams, subscriptions, tasks) are run-time state and are left as the constructor made them.
+/// other nodes, components and <see cref="IShared"/> objects stay shared; the standard collections, and the plain objects of the engine and of
+/// the assemblies included with <see cref="Copying.Include"/>, are copied. Other objects, the runtime's and the libraries', and disposables
+/// (streams, subscriptions, tasks) are run-time state and are left as the constructor made them.
 /// A game component that has already run gives only what content could have set on it: its public fields and settable properties.
 /// </summary>
 internal sealed class Cloner
@@ -17,6 +18,7 @@ internal sealed class Cloner
     private static readonly object RuntimeState = new();
     private static readonly Dictionary<Type, Kind> Kinds = [];
     private static readonly Dictionary<Type, Slot[]> Slots = [];
+    private static readonly HashSet<Assembly> Copied = [typeof(Cloner).Assembly];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -28,6 +30,14 @@ internal sealed class Cloner
         Array,
         Collection,
         Fields,
+    }
+
+    public static void Include(Assembly assembly)
+    {
+        if (Copied.Add(assembly))
+        {
+            Kinds.Clear();
+        }
     }
 
     public static Node Clone(Node root)
@@ -90,8 +100,7 @@ internal sealed class Cloner
             return Kind.Collection;
         }
 
-        var isOurs = type.Assembly.FullName!.StartsWith("Tolmar", StringComparison.Ordinal);
-        return isOurs && !type.IsAssignableTo(typeof(IDisposable)) ? Kind.Fields : Kind.RuntimeState;
+        return Copied.Contains(type.Assembly) && !type.IsAssignableTo(typeof(IDisposable)) ? Kind.Fields : Kind.RuntimeState;
     }
 
     private static bool IsPlainValue(Type type) => type == typeof(string) || (type.IsValueType && KindOf(type) == Kind.Shared);

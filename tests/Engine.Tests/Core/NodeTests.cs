@@ -1,3 +1,4 @@
+using System.Text;
 using CsCheck;
 
 namespace Tests.CoreTests;
@@ -59,6 +60,33 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(("tapped", "child", 1, 0), (copiedChild.Name, child.Name, copy.Taps, wired.Taps));
         Assert.Equal(template.Name, copy.Node.Name);
         Assert.Equal(0, copy.Instantiate().Taps);
+    }
+
+    [Fact]
+    public void A_copy_copies_plain_objects_only_from_the_included_assemblies()
+    {
+        var (library, outside) = (new StringBuilder("library"), new Node("outside"));
+        var template = new Node("root").With(new Wired { row = new Row(outside) { Notes = library } }, out var wired);
+
+        var row = wired.Instantiate().row!;
+
+        Assert.NotSame(wired.row, row);
+        Assert.Same(outside, row.Node);
+        Assert.Same(library, row.Notes);
+    }
+
+    [Fact]
+    public void The_layers_keep_the_indices_they_were_defined_with()
+    {
+        var early = Layers.Index("Asked for early");
+        string[] held = [.. Enumerable.Range(1, early).Select(Layers.NameOf)];
+
+        Layers.Define(held);
+
+        Assert.Equal(early, Layers.Index("Asked for early"));
+        Assert.Throws<InvalidOperationException>(() => Layers.Define([.. held[..^1], "Defined too late"]));
+        Assert.Throws<InvalidOperationException>(() => Layers.Define([.. held, "Asked for early"]));
+        Assert.Equal("", Layers.NameOf(early + 1));
     }
 
     [Fact]
@@ -184,7 +212,10 @@ public sealed class NodeTests : IDisposable
 
     private Node Probed(string name) => new Node(name).With(new Probe { journal = journal });
 
-    private sealed record Row(Node Node);
+    private sealed record Row(Node Node)
+    {
+        public StringBuilder? Notes { get; init; }
+    }
 
     private sealed class Wired : Component
     {

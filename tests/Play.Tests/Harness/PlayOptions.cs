@@ -9,7 +9,8 @@ public sealed record PlayOptions
 
     public bool IsDevelopment { get; init; }
 
-    public string AppId { get; init; } = new HostOptions().AppId;
+    /// <summary>The main game's, which the executable runs as unless told otherwise.</summary>
+    public string AppId { get; init; } = "com.dorvane.tolmar";
 
     /// <summary>Starts on Wednesday 4 March 2026 at noon, in the UTC zone.</summary>
     public SteppedClock Clock { get; init; } = new();

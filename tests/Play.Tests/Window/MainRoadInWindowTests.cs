@@ -32,7 +32,7 @@ public sealed class MainRoadInWindowTests
     /// <summary>Sends real mouse and key events. To save time, a frame is drawn only around an event and a few times a second.</summary>
     private sealed class RealDevice(VirtualDisplay display, GameLoop loop) : PlayDevice
     {
-        private const float PixelsPerUnit = 420f / Screen.Width;
+        private static float PixelsPerUnit => 420f / Screen.Width;
 
         private string lastCommand = "";
 

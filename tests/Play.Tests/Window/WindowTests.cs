@@ -214,7 +214,7 @@ public sealed class WindowTests
 
     private sealed class Session : IDisposable
     {
-        private const float PixelsPerUnit = 420f / Screen.Width;
+        private static float PixelsPerUnit => 420f / Screen.Width;
 
         private readonly VirtualDisplay display = new();
         private readonly GameWindow window;

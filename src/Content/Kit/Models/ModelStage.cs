@@ -4,7 +4,7 @@ namespace Content.Kit;
 public sealed class ModelStage : Component
 {
     /// <summary>In the default window. The view is drawn at twice that, so that shrinking smooths the edges.</summary>
-    private const float PixelsPerUnit = 420f / Screen.Width;
+    private const float PixelsPerUnit = 420f / GameContent.CanvasWidth;
 
     /// <summary>Out of sight of every other camera.</summary>
     private const double Backstage = -300;
