@@ -94,6 +94,25 @@ public sealed class DebugBattleTests
         Assert.Equal(0, game.Arena.CurrentSectionIndex);
     }
 
+    [Fact]
+    public void AFirstRoomChosenByHandWithoutAStartTakesTheHeroIn()
+    {
+        using var game = Developer.InHub();
+        var levels = Runtime.LevelSettingsProvider.Current;
+        levels.CurrentLevelIndex = 5;
+        levels.PlayWorld().Forget();
+        game.Tap("Choose by hand");
+        var rooms = game.WaitFor<ManualSectionSelector>().allItemsContent;
+        rooms.GetAllInChildren<UiText>().First(entry => entry.Text == "stall").Node.GetInParent<UiButton>()!.Click();
+        game.Tap("Fill up and play");
+        game.WaitForBattle();
+
+        var first = game.Arena.GetAllSectionData()[0];
+        Assert.Equal("stall", first.name);
+        Assert.True(first.bounds.Contains(game.Hero.Node.Position), $"The hero stands at {game.Hero.Node.Position}");
+        game.FightToSection(1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
