@@ -6,6 +6,7 @@ namespace Content.Hud;
 public static class ResultWindows
 {
     private const float Width = 940;
+    private const float LootIcon = 160;
 
     public static LevelSuccessPopup Success() => Assemble(new LevelSuccessPopup(), Ui.Ribbon("levelend.victory", Theme.Yellow), note: null);
 
@@ -71,9 +72,12 @@ public static class ResultWindows
 
     private static Node LootList(PickedItems list)
     {
-        var icons = Ui.Grid(5, 160, 160, 24).Padded(60, 15).Ref(out list.container).Ref(out list.gridLayout);
+        // Long rows start 40 in. Five columns then fill the strip, and a sixth, when the loot scrolls sideways, waits beyond its edge.
+        var width = Width - 2 * Theme.Outline;
+        var gap = (width - 40 - (5 * LootIcon)) / 5;
+        var icons = Ui.Grid(5, LootIcon, LootIcon, gap).Padded(60, 15).Ref(out list.container).Ref(out list.gridLayout);
         list.scroll = new UiScroll { Content = list.container, Axis = UiAxis.Horizontal };
-        var strip = Ui.Column(0, icons).Width(Width - 2 * Theme.Outline).Pin(Edge.Top, y: 30).Masked()
+        var strip = Ui.Column(0, icons).Width(width).Pin(Edge.Top, y: 30).Masked()
             .With(list.scroll).Ref(out list.viewPort);
         var doubling = Ui.Button(Theme.Blue, "levelend.double", icon: Icons.Ad).Pin(Edge.Bottom, y: 70).Faded(0)
             .Ref(out list.x2Button).Ref(out list.x2ButtonRect).Ref(out list.x2ButtonCanvasGroup);

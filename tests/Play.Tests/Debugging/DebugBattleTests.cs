@@ -94,6 +94,62 @@ public sealed class DebugBattleTests
         Assert.Equal(0, game.Arena.CurrentSectionIndex);
     }
 
+    [Fact]
+    public void AFirstRoomChosenByHandWithoutAStartTakesTheHeroIn()
+    {
+        using var game = Developer.InHub();
+        var levels = Runtime.LevelSettingsProvider.Current;
+        levels.CurrentLevelIndex = 5;
+        levels.PlayWorld().Forget();
+        game.Tap("Choose by hand");
+        var rooms = game.WaitFor<ManualSectionSelector>().allItemsContent;
+        rooms.GetAllInChildren<UiText>().First(entry => entry.Text == "stall").Node.GetInParent<UiButton>()!.Click();
+        game.Tap("Fill up and play");
+        game.WaitForBattle();
+
+        var first = game.Arena.GetAllSectionData()[0];
+        Assert.Equal("stall", first.name);
+        Assert.True(first.bounds.Contains(game.Hero.Node.Position), $"The hero stands at {game.Hero.Node.Position}");
+        game.FightToSection(1);
+    }
+
+    [Fact]
+    public void WithoutTheReviveLimitEveryDeathToABossIsOfferedARevive()
+    {
+        using var game = Play.InHub(new PlayOptions
+        {
+            IsDevelopment = true,
+            Arrange = state => (state.resources.gems, state.miscData.firstReviveDone) = (1000, true),
+        });
+        var levels = Runtime.LevelSettingsProvider.Current;
+        levels.CurrentLevelIndex = 3;
+        levels.PlayWorld().Forget();
+        game.EnterBattle();
+        var bar = game.WaitFor<DebugBattleActions>();
+        game.Tap("Revive limit");
+        game.Tap("Unbreakable");
+        while (game.Arena.CurrentSectionIndex < game.Arena.LastSectionIndex)
+        {
+            var next = game.Arena.CurrentSectionIndex + 1;
+            bar.nextSection.Click();
+            Wait(game, () => game.Arena.CurrentSectionIndex == next);
+        }
+
+        game.Tap("Unbreakable");
+        game.Tap("No attack");
+        var budget = game.Meta.levelLifecycle.RevivesLeft.GemRevivesLeft;
+        for (var death = 0; death <= budget; death++)
+        {
+            game.WaitUntil(() => game.Hero.isDie, limit: 120);
+            game.WaitForText("Fight on?");
+            game.Tap(game.WaitFor<SummaryReviveView>().GemReviveButton);
+            game.TakeOfferedAbility();
+        }
+
+        Assert.Equal(1000 - ((budget + 1) * Runtime.GameSettings.revivePrice), game.Gems);
+        Assert.Contains(game.Arena.GetEnemies(BattleSide.Enemy, LevelController.EnemyFilter.Boss), boss => !boss.isDie);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

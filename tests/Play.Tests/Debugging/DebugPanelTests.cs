@@ -129,6 +129,21 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void AHeroRunMapOfAnotherComplexityStartsAsAMapOfItsOwn()
+    {
+        using var game = Developer.InHub();
+        var page = game.WaitFor<LevelSwitchController>();
+        game.OpenPage("Levels");
+
+        page.selectMap.Choose("herorun_5_1");
+        game.EnterBattle();
+
+        Assert.Equal(("herorun_5_1", GameMode.Default), (game.SceneName, Runtime.LevelSettingsProvider.GameMode));
+        var presentRun = Runtime.LevelSettingsProvider.Get(GameMode.HeroRun).Levels;
+        Assert.Equal(["herorun_1_1", "herorun_1_2", "herorun_1_3"], presentRun.Select(level => level.name));
+    }
+
+    [Fact]
     public void AForcedConditionLastsUntilThePanelOpensAgain()
     {
         using var game = Developer.InHub();

@@ -49,7 +49,7 @@ public sealed class DebugBattleActions : SubscribedComponent
             yield break;
         }
 
-        level.Player().Node.Position = new Vector3(0, 0, next.bounds.Min.Z + 3);
+        level.Player().Node.Position = next.Entrance;
         yield return null;
         level.GetCurrentSectionData()?.sectionWall?.DoAfterWalkThroughWalls();
     }

@@ -5,11 +5,28 @@ using Services;
 /// <summary>What the saved game modes share. Their progress lives in the player state.</summary>
 public abstract class LevelSettingsCommon(Action onPlay) : ILevelSettings
 {
-    public LevelInfo[] Levels { get; private set; } = [];
+    private LevelInfo[] levels = [];
+    private IReadOnlyList<(int Start, int Count)> sectionCountByLevel = [];
+
+    public LevelInfo[] Levels
+    {
+        get
+        {
+            BeforeLevelsRead();
+            return levels;
+        }
+    }
 
     public LevelInfo LevelDataToLoad { get; private set; } = new();
 
-    public IReadOnlyList<(int Start, int Count)> SectionCountByLevel { get; private set; } = [];
+    public IReadOnlyList<(int Start, int Count)> SectionCountByLevel
+    {
+        get
+        {
+            BeforeLevelsRead();
+            return sectionCountByLevel;
+        }
+    }
 
     public (int Reached, int Count) MaxSectionReachedInCurrentLevel => MaxSectionReachedInLevel(CurrentLevelIndex);
 
@@ -86,14 +103,19 @@ public abstract class LevelSettingsCommon(Action onPlay) : ILevelSettings
     /// <param name="sectionsPerLevel">Counts for every level instead of its own number of sections.</param>
     protected void SetLevels(IEnumerable<GameSettings.Level> rows, int? sectionsPerLevel = null)
     {
-        Levels = [.. rows.Select(GetLevelInfoFromRawSettings)];
+        levels = [.. rows.Select(GetLevelInfoFromRawSettings)];
         var spans = new List<(int Start, int Count)>();
-        foreach (var level in Levels)
+        foreach (var level in levels)
         {
             spans.Add((spans.Sum(span => span.Count), sectionsPerLevel ?? level.sectionMeta.Length));
         }
 
-        SectionCountByLevel = spans;
+        sectionCountByLevel = spans;
+    }
+
+    /// <summary>For a mode whose list depends on the player state, which may have changed since the list was made.</summary>
+    protected virtual void BeforeLevelsRead()
+    {
     }
 
     protected bool IsLevel(int index) => index >= 0 && index < Levels.Length;

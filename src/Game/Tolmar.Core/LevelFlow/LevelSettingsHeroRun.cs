@@ -6,12 +6,11 @@ public sealed class LevelSettingsHeroRun : LevelSettingsCommon
 {
     private readonly GameSettings settings;
 
+    /// <summary>The complexity that the list was made for. The event sets its own at each start, after the list may have been read.</summary>
+    private int? levelsOf;
+
     public LevelSettingsHeroRun(GameSettings settings, Action onPlay)
-        : base(onPlay)
-    {
-        this.settings = settings;
-        UpdateLevels();
-    }
+        : base(onPlay) => this.settings = settings;
 
     public override int MaxSection { get => State.heroRunData.maxSection; set => State.heroRunData.maxSection = value; }
 
@@ -32,23 +31,18 @@ public sealed class LevelSettingsHeroRun : LevelSettingsCommon
         MaxSection = Maths.Clamp(MaxSection + 1, 0, GameServices.Instance.gameEventsModule.HeroRunModule.MaxPossibleSections);
     }
 
-    public override Task<SceneOperation> PlayWorld()
-    {
-        // The complexity may have changed, and with it the scene to load.
-        UpdateLevels();
-        return base.PlayWorld();
-    }
+    public override Task<SceneOperation> PlayLevel(string levelName) => PlayLevel(levelName, Levels[CurrentLevelIndex]);
 
-    public override Task<SceneOperation> PlayLevel(string levelName)
+    protected override void BeforeLevelsRead()
     {
-        UpdateLevels();
-        return PlayLevel(levelName, Levels[CurrentLevelIndex]);
-    }
-
-    public void UpdateLevels()
-    {
-        var groups = settings.data.levelsHeroRun.ToLookup(row => row.maxWorld);
         var complexity = State.heroRunData.complexity;
+        if (levelsOf == complexity)
+        {
+            return;
+        }
+
+        levelsOf = complexity;
+        var groups = settings.data.levelsHeroRun.ToLookup(row => row.maxWorld);
         var chosen = groups.Contains(complexity) ? complexity : groups.Select(group => group.Key).DefaultIfEmpty().Max();
         SetLevels(groups[chosen], settings.data.heroRunSettings.HeroRunSectionsPerEventWorld);
     }

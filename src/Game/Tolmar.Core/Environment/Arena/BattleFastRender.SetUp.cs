@@ -87,8 +87,11 @@ public sealed partial class BattleFastRender
 
     private void SpawnPlayer(string character)
     {
-        var marker = sections[0].sectionRoot.GetInChildren<MapItemPlayer>(includeInactive: true) ?? Scenes.Find<MapItemPlayer>();
-        var position = marker?.Node.Position ?? new Vector3(0, 0, 3);
+        // A first room chosen by hand may have no start of its own. The start of a later room would leave the hero behind its
+        // walls, where he can neither be seen nor moved, so only a marker outside every room stands in for it.
+        var marker = sections[0].sectionRoot.GetInChildren<MapItemPlayer>(includeInactive: true)
+            ?? Scenes.FindAll<MapItemPlayer>().Find(other => !sections.Exists(section => other.Node.IsInside(section.sectionRoot)));
+        var position = marker?.Node.Position ?? sections[0].Entrance;
         player = Runtime.BattleModule.InstantiateGamePlay(character, null, position, mapInfo.version).Require<PlayerActor>();
         cam.Node.Position = new Vector3(position.X, 20, position.Z - 15);
         cam.Follow = player.Node;

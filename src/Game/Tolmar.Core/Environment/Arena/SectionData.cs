@@ -61,4 +61,8 @@ public struct SectionData() : ISectionInfo
     public readonly GameSettings.LevelSectionEnemyProgression EnemyProgression => meta.enemyProgression;
 
     public readonly GameSettings.LevelSection Meta => meta;
+
+    /// <summary>Where a hero put into the section stands: on its middle line, 3 m past its near edge, where every room leaves its way in
+    /// free.</summary>
+    public readonly Vector3 Entrance => new(0, 0, bounds.Min.Z + 3);
 }
