@@ -49,6 +49,27 @@ public sealed partial class LogFileTests : IDisposable
             Entries(File.ReadAllText(LogPath)));
     }
 
+    [Theory]
+    [InlineData("ABABAB", "A B (The last 2 entries repeated 2 times)")]
+    [InlineData("ABAC", "A B A C")]
+    [InlineData("ABABAC", "A B (The last 2 entries repeated once) A C")]
+    [InlineData("ABABAA", "A B (The last 2 entries repeated once) A (The last entry repeated once)")]
+    [InlineData("ABBABA", "A B (The last entry repeated once) A B A")]
+    [InlineData("ABCBC", "A B C (The last 2 entries repeated once)")]
+    public void A_pair_that_repeats_the_two_entries_before_it_is_counted_and_nothing_else_is(string logged, string kept)
+    {
+        var log = new LogFile(folder);
+        foreach (var entry in logged)
+        {
+            Log.Error(entry.ToString());
+        }
+
+        log.Dispose();
+
+        var entries = Entries(File.ReadAllText(LogPath)).Select(entry => entry.Replace("[Error] ", "", StringComparison.Ordinal));
+        Assert.Equal(kept, string.Join(' ', entries.Select(entry => entry.Length == 1 ? entry : $"({entry})")));
+    }
+
     [Fact]
     public void An_error_raised_every_frame_is_counted_once_a_minute_and_what_comes_after_it_is_still_written()
     {
