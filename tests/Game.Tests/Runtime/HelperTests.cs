@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Platform;
 using Tolmar.Common;
@@ -91,6 +92,30 @@ public sealed class HelperTests : EngineTest
         logger.Error("hello", ("x", "1"));
 
         Assert.Equal(["<color=white>M</color> <color=green>a</color>,<color=green>b</color> hello[x=1,y=2]"], Errors);
+    }
+
+    [Fact]
+    public void AnErrorLoggedWithItsExceptionEveryFrameCostsTheLogFileAFewLines()
+    {
+        using var folder = new TempFolder();
+        var log = new LogFile(folder.Root);
+        var failing = Node.Spawn("Failing").Add(new FailingEachFrame());
+        Host.Run(150);
+        Logger.GetLogger("M").Error("later");
+        log.Dispose();
+
+        // An entry's first line bears its time; an exception's trace follows on lines of its own.
+        var entries = File.ReadAllLines(folder["game.log"]).Where(line => line.Length > 13 && line[12..14] == " [").Select(line => line[13..])
+            .ToArray();
+        var counts = entries[2..^1];
+        Assert.Equal($"[Error] {Errors[0]}", entries[0]);
+        Assert.StartsWith("[Exception] InvalidOperationException: boom", entries[1], StringComparison.Ordinal);
+        Assert.Equal($"[Error] {Errors[^1]}", entries[^1]);
+
+        // Two and a half minutes of repeats: a count each minute and one when the run ends.
+        Assert.Equal(3, counts.Length);
+        Assert.All(counts, count => Assert.Matches(@"^\[Exception\] The last 2 entries repeated \d+ times$", count));
+        Assert.Equal(failing.Frames - 1, counts.Sum(count => int.Parse(count.Split(' ')[^2], CultureInfo.InvariantCulture)));
     }
 
     [Fact]
@@ -191,6 +216,27 @@ public sealed class HelperTests : EngineTest
     private readonly record struct Score(string Name, int Points) : IDeepCloneable<Score>
     {
         Score IDeepCloneable<Score>.Clone() => this;
+    }
+
+    /// <summary>Fails each frame and logs it, error and exception, as the game's code does.</summary>
+    private sealed class FailingEachFrame : Component
+    {
+        private readonly Logger logger = Logger.GetLogger("M").WithParams(("room", "3"));
+
+        public int Frames { get; private set; }
+
+        protected override void OnFrame()
+        {
+            Frames++;
+            try
+            {
+                Fail();
+            }
+            catch (InvalidOperationException exception)
+            {
+                logger.Error(exception, "the frame failed");
+            }
+        }
     }
 
     private sealed class Entry(int value) : IHeapItem<Entry>
