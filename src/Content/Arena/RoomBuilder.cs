@@ -122,12 +122,31 @@ public sealed class RoomBuilder(RoomLayout layout, WorldType world)
         .. layout.CellsOf('@').Select(cell => At(cell, new Node("Hero").With(new MapItemPlayer()))),
         .. layout.CellsOf('p').Select(cell => At(cell, new Node("Perch").With(new SimpleMapItem { mapItemTag = "perch" }))),
         .. layout.Casting('A').Select(part => At(part.Cell, new Node(part.Id).With(new MapItemAbility { ability = AbilityContent.Find(part.Id) }))),
-        .. layout.Casting('N').Select(part =>
-            At(part.Cell, new Node(part.Id).With(new NPC { id = part.Id }, new CapsuleCollider { Radius = 1.2f, IsTrigger = true }))),
+        .. layout.Casting('N').Select(part => At(part.Cell, Npc(part.Id))),
         .. layout.CellsOf('!').Select(cell => At((Columns / 2, cell.Z), new Node("Ambush").With(
             new MapItemWaveActivationTrigger { wave = 1 },
             new BoxCollider { Size = new Vector3(Columns, 2, RowDepth), IsTrigger = true }))),
     ];
+
+    /// <summary>
+    /// The ring at a figure's feet is one trigger. The camera looks down at 45 degrees, so it also draws the figure over the floor
+    /// behind it, as far back as the figure is tall: a second trigger covers that floor, so that wherever the hero is drawn
+    /// standing on the figure, it is in a trigger.
+    /// </summary>
+    private static Node Npc(string id)
+    {
+        // The tallest figures, weapons included, are drawn over the floor up to 2.9 behind their feet; the hero's girth makes up the rest.
+        const float ring = 1.2f, behind = 2.6f, height = 2;
+        return new Node(id).With(
+            new NPC { id = id },
+            new CapsuleCollider { Radius = ring, IsTrigger = true },
+            new BoxCollider
+            {
+                Size = new Vector3(2 * ring, height, behind),
+                Center = new Vector3(0, height / 2, behind / 2),
+                IsTrigger = true,
+            });
+    }
 
     private Node Enemy((int X, int Z) cell, string id, int wave)
     {
