@@ -100,6 +100,10 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
             if (System.Environment.GetEnvironmentVariable("TOLMAR_STILLS_SIZE")?.Split('x') is [var width, var height])
             {
                 Raylib.SetWindowSize(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
+
+                // The window takes its new size from the server only while it presents and hears events.
+                window.Present();
+                Raylib.PollInputEvents();
             }
         }
 
