@@ -59,6 +59,7 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
             Localization.Select(language);
         }
 
+        Attach(host);
         host.Step();
         var tab = Scenes.Find<UI.TabController>() is { } tabs ? $"#{tabs.ActiveIndex}" : "";
         var screen = string.Join("+", PopupManager.Showing.Select(popup => popup.Name).Prepend(Scenes.Active.Name + tab));
@@ -68,7 +69,7 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
         }
         else if (countdown > 0 && --countdown == 0 && (Taken[screen] = Taken.GetValueOrDefault(screen) + 1) <= MostOfOneScreen)
         {
-            Snap(host, $"{++sequence:000}-{TestName()}-{screen}{(language is null ? "" : "-" + language)}.png");
+            Snap($"{++sequence:000}-{TestName()}-{screen}{(language is null ? "" : "-" + language)}.png");
         }
     }
 
@@ -87,7 +88,11 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
         return inEnglish.GetValueOrDefault(text, text);
     }
 
-    private void Snap(Host host, string name)
+    /// <summary>
+    /// Gives a game its renderer before its first step, as the window does, so that texts are measured in the font they are
+    /// drawn in from the start and not in the stand-in of a game without a window.
+    /// </summary>
+    private static void Attach(Host host)
     {
         if (window is null)
         {
@@ -95,6 +100,10 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
             if (System.Environment.GetEnvironmentVariable("TOLMAR_STILLS_SIZE")?.Split('x') is [var width, var height])
             {
                 Raylib.SetWindowSize(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
+
+                // The window takes its new size from the server only while it presents and hears events.
+                window.Present();
+                Raylib.PollInputEvents();
             }
         }
 
@@ -104,9 +113,12 @@ internal sealed class StillDevice(string folder, string? language) : PlayDevice
             renderer?.Dispose();
             (renderer, drawnHost) = (new FrameRenderer(), host);
         }
+    }
 
+    private void Snap(string name)
+    {
         Raylib.PollInputEvents();
-        renderer!.Draw(window.Viewport);
+        renderer!.Draw(window!.Viewport);
         var image = Raylib.LoadImageFromScreen();
         Directory.CreateDirectory(folder);
         Raylib.ExportImage(image, Path.Combine(folder, name));
