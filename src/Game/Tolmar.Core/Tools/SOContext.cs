@@ -6,11 +6,13 @@ namespace Tools;
 
 /// <summary>
 /// A node that outlives scenes, for services to run routines on and to park their object pools under. Every change of the
-/// active scene takes all pooled items back and destroys whatever else was left there.
+/// active scene takes all pooled items back and destroys whatever else was left there. A host that is disposed has ended:
+/// its routines and delayed actions stop at once, and it starts no more.
 /// </summary>
 public sealed class SOContext : IDisposable, ICoroutineProvider
 {
     private readonly Dictionary<string, Pool> pools = [];
+    private readonly List<Node> tied = [];
     private readonly SOContextProxy proxy;
 
     public SOContext(string? label = null)
@@ -43,7 +45,10 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
 
     public IReadOnlyDictionary<string, Pool> GetPools() => pools;
 
-    public Routine? StartCoroutine(IEnumerator routine) => proxy.StartRoutine(routine);
+    public bool IsEnded => proxy.IsDestroyed;
+
+    /// <summary>Gives null once the host has ended, and the routine does not run.</summary>
+    public Routine? StartCoroutine(IEnumerator routine) => IsEnded ? null : proxy.StartRoutine(routine);
 
     public void StopCoroutine(IEnumerator routine) => proxy.StopRoutine(routine);
 
@@ -54,6 +59,13 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
     /// <summary>An empty node that lives until the active scene changes.</summary>
     public Node CreateTempObject(string name) => Node.Spawn(name, proxy.Node);
 
+    /// <summary>Destroys the node, wherever it lies, when this host ends, unless it is gone by then.</summary>
+    public void DestroyOnEnd(Node node)
+    {
+        tied.RemoveAll(static other => other.IsDestroyed);
+        tied.Add(node);
+    }
+
     public Routine? ExecuteAfter(Wait wait, Action action) => StartCoroutine(Scheduler.Then(wait, action));
 
     /// <summary>After that much game time; without a delay, at the end of this frame.</summary>
@@ -61,8 +73,19 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
 
     public void Dispose()
     {
+        if (IsEnded)
+        {
+            return;
+        }
+
         Scenes.ActiveChanged -= OnSceneChanged;
-        proxy.Node.Destroy();
+        foreach (var node in tied.Where(node => !node.IsDestroyed))
+        {
+            node.Destroy();
+        }
+
+        tied.Clear();
+        proxy.Node.DestroyNow();
     }
 
     private void OnSceneChanged(Scene previous, Scene next)
