@@ -1,3 +1,4 @@
+using AbilitySystemNextGen.Extensions;
 using Content.Abilities;
 
 namespace Tests.AbilityTests;
@@ -13,6 +14,8 @@ public sealed class ReplacedBattleTests : ShootingRange
         var bomber = Dummy(0, 2);
         Use(Cast.Fuse("fuse", radius: 3, seconds: Pending, Cast.Blast("fuse.blast", 3)), by: bomber);
         Use(Cast.Buff("parent", new() { sideEffects = [Cast.Blast("late.blast", 3).Chained(delay: Pending)] }, seconds: 0.1f));
+        var onKill = Cast.Blast("kill.blast", 3).AtVictim();
+        Use(Cast.Buff("reaper", new() { doOnEnemyDie = true, doOnDieEventSource = EventSide.Enemy, enemyDieActions = [onKill] }));
         Game.Step();
         var lit = Time.Elapsed;
 
@@ -21,6 +24,7 @@ public sealed class ReplacedBattleTests : ShootingRange
         Game.StartLevel(0);
         Assert.True(Time.Elapsed - lit < Pending, "the new battle came after the fuse went off");
         Game.Hero.PlayerAttack.DenyAttack();
+        Dummy(0, 4).Die();
         Game.Run(Pending + 1);
 
         Assert.DoesNotContain(Started, id => id.EndsWith(".blast", StringComparison.Ordinal));

@@ -121,17 +121,7 @@ public sealed class BrennwickEnvironment : IAbilityEnvironment
         ? Array.ConvertAll(LevelController.GetEnemies(side, LevelController.EnemyFilter.All), enemy => enemy.Node.Require<IAbilityOwner>())
         : [];
 
-    /// <summary>Kept across scene loads, but not past the battle: its routines, which would destroy it, end with the battle.</summary>
-    public Node CreateGameObject(string name)
-    {
-        var node = Node.SpawnPersistent($"[TEMP] {name}");
-        if (Runtime.InBattleNow)
-        {
-            Runtime.OnBattle.Context.DestroyOnEnd(node);
-        }
-
-        return node;
-    }
+    public Node CreateGameObject(string name) => Node.SpawnPersistent($"[TEMP] {name}");
 
     private IEnumerator EnemySpawnAsync(EnemyActor enemy, bool withFX)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tolmar.Common;
 using Tools.ObjectPool;
 using Utils;
 
@@ -12,7 +13,7 @@ namespace Tools;
 public sealed class SOContext : IDisposable, ICoroutineProvider
 {
     private readonly Dictionary<string, Pool> pools = [];
-    private readonly List<Node> tied = [];
+    private readonly List<Action> endings = [];
     private readonly SOContextProxy proxy;
 
     public SOContext(string? label = null)
@@ -59,11 +60,14 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
     /// <summary>An empty node that lives until the active scene changes.</summary>
     public Node CreateTempObject(string name) => Node.Spawn(name, proxy.Node);
 
-    /// <summary>Destroys the node, wherever it lies, when this host ends, unless it is gone by then.</summary>
-    public void DestroyOnEnd(Node node)
+    /// <summary>
+    /// Runs the action when this host ends, unless the answer is disposed first. It is for what a routine would undo at its own
+    /// end but which lies beyond the host, since the routine is stopped then and undoes nothing.
+    /// </summary>
+    public IDisposable OnEnd(Action action)
     {
-        tied.RemoveAll(static other => other.IsDestroyed);
-        tied.Add(node);
+        endings.Add(action);
+        return new Unsubcriber(() => endings.Remove(action));
     }
 
     public Routine? ExecuteAfter(Wait wait, Action action) => StartCoroutine(Scheduler.Then(wait, action));
@@ -79,13 +83,20 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
         }
 
         Scenes.ActiveChanged -= OnSceneChanged;
-        foreach (var node in tied.Where(node => !node.IsDestroyed))
+        proxy.Node.DestroyNow();
+        foreach (var ending in endings.ToArray())
         {
-            node.Destroy();
+            try
+            {
+                ending();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         }
 
-        tied.Clear();
-        proxy.Node.DestroyNow();
+        endings.Clear();
     }
 
     private void OnSceneChanged(Scene previous, Scene next)
