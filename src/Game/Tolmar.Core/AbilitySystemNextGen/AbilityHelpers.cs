@@ -30,6 +30,12 @@ public static class AbilityHelpers
     /// <summary>The turn, at this moment, of a ring that has always spun at that many degrees a second.</summary>
     public static Quaternion Spin(float degreesPerSecond) => Quaternion.Euler(0, Maths.Repeat(Time.Elapsed * degreesPerSecond, 360), 0);
 
+    /// <summary>
+    /// Runs the action if the battle ends first; disposing the answer calls that off. A run's routine stops with its battle and
+    /// undoes nothing then, so whatever it changed beyond the battle scene is put back this way.
+    /// </summary>
+    public static IDisposable? AtBattleEnd(Action undo) => Runtime.InBattleNow ? Runtime.OnBattle.Context.OnEnd(undo) : null;
+
     public static void Push(this IAbilityOwner target, Vector3 direction, float impactForce) =>
         target.Impact(direction.Normalized * impactForce * ImpactScale);
 

@@ -6,8 +6,8 @@ using Tools.ObjectPool;
 namespace AbilitySystemNextGen;
 
 /// <summary>
-/// Gives abilities the running battle scene. Runs outlive that scene by a frame or so, which is why taking down
-/// and moving ground marks does nothing once it is gone.
+/// Gives abilities the running battle scene. Their routines run on the battle's own host and end with it; outside a battle
+/// none starts, and ground marks are neither moved nor taken down.
 /// </summary>
 public sealed class BrennwickEnvironment : IAbilityEnvironment
 {
@@ -55,9 +55,15 @@ public sealed class BrennwickEnvironment : IAbilityEnvironment
         }
     }
 
-    public Routine? StartCoroutine(IEnumerator routine) => Runtime.Context.StartCoroutine(routine);
+    public Routine? StartCoroutine(IEnumerator routine) => Runtime.InBattleNow ? Runtime.OnBattle.Context.StartCoroutine(routine) : null;
 
-    public void StopCoroutine(IEnumerator routine) => Runtime.Context.StopCoroutine(routine);
+    public void StopCoroutine(IEnumerator routine)
+    {
+        if (Runtime.InBattleNow)
+        {
+            Runtime.OnBattle.Context.StopCoroutine(routine);
+        }
+    }
 
     public int CreateCircleOnGround(Vector3 position, float radius, bool inside) =>
         Runtime.OnBattle.CircleOnTerrainController.AddCircle(position, radius, inside);

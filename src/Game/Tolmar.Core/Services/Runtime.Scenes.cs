@@ -4,6 +4,7 @@ using Ecs;
 using Environment.Arena;
 using Level;
 using Tolmar.Domain;
+using Tools;
 using UI;
 using UI.Battle;
 
@@ -32,7 +33,14 @@ public static partial class Runtime
             return;
         }
 
-        var battle = IsBattleScene(scene) ? BindBattleScene() : services.DynamicOnBattle;
+        var battle = services.DynamicOnBattle;
+        if (IsBattleScene(scene))
+        {
+            // Ends the previous battle's host, in case that battle was not reported unloaded.
+            battle?.Context.Dispose();
+            battle = BindBattleScene();
+        }
+
         services = services with { DynamicOnBattle = battle, PerformanceAnalytics = Scenes.Find<PerformanceAnalytics>() };
     }
 
@@ -42,6 +50,7 @@ public static partial class Runtime
         {
             battle.MapPipeline.Dispose();
             battle.LevelCompleteView.Dispose();
+            battle.Context.Dispose();
             services = services with { DynamicOnBattle = null };
         }
     }
@@ -59,7 +68,8 @@ public static partial class Runtime
         return isBattle;
     }
 
-    // A component that the scene lacks stays missing here, and fails where it is used.
+    // A component that the scene lacks stays missing here, and fails where it is used. The battle gets a routine host of its
+    // own, which ends with it, so that nothing it started goes off in the next battle.
     private static DynamicOnBattle BindBattleScene()
     {
         var input = CalculateBattleMapInput?.Invoke() ?? TestingMapInput();
@@ -72,7 +82,7 @@ public static partial class Runtime
             Scenes.Find<DropController>()!,
             Scenes.Find<AbilityDropBlackList>()!,
             Scenes.Find<ActiveAbilityExecutor>()!,
-            Context,
+            new SOContext("Battle"),
             GameSettings.GameObjectsFactory,
             EcsStartup.Init(),
             input.MapSource,

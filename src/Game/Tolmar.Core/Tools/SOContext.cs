@@ -1,4 +1,5 @@
 using System.Collections;
+using Tolmar.Common;
 using Tools.ObjectPool;
 using Utils;
 
@@ -6,11 +7,13 @@ namespace Tools;
 
 /// <summary>
 /// A node that outlives scenes, for services to run routines on and to park their object pools under. Every change of the
-/// active scene takes all pooled items back and destroys whatever else was left there.
+/// active scene takes all pooled items back and destroys whatever else was left there. A host that is disposed has ended:
+/// its routines and delayed actions stop at once, and it starts no more.
 /// </summary>
 public sealed class SOContext : IDisposable, ICoroutineProvider
 {
     private readonly Dictionary<string, Pool> pools = [];
+    private readonly List<Action> endings = [];
     private readonly SOContextProxy proxy;
 
     public SOContext(string? label = null)
@@ -43,7 +46,10 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
 
     public IReadOnlyDictionary<string, Pool> GetPools() => pools;
 
-    public Routine? StartCoroutine(IEnumerator routine) => proxy.StartRoutine(routine);
+    public bool IsEnded => proxy.IsDestroyed;
+
+    /// <summary>Gives null once the host has ended, and the routine does not run.</summary>
+    public Routine? StartCoroutine(IEnumerator routine) => IsEnded ? null : proxy.StartRoutine(routine);
 
     public void StopCoroutine(IEnumerator routine) => proxy.StopRoutine(routine);
 
@@ -54,6 +60,16 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
     /// <summary>An empty node that lives until the active scene changes.</summary>
     public Node CreateTempObject(string name) => Node.Spawn(name, proxy.Node);
 
+    /// <summary>
+    /// Runs the action when this host ends, unless the answer is disposed first. It is for what a routine would undo at its own
+    /// end but which lies beyond the host, since the routine is stopped then and undoes nothing.
+    /// </summary>
+    public IDisposable OnEnd(Action action)
+    {
+        endings.Add(action);
+        return new Unsubcriber(() => endings.Remove(action));
+    }
+
     public Routine? ExecuteAfter(Wait wait, Action action) => StartCoroutine(Scheduler.Then(wait, action));
 
     /// <summary>After that much game time; without a delay, at the end of this frame.</summary>
@@ -61,8 +77,26 @@ public sealed class SOContext : IDisposable, ICoroutineProvider
 
     public void Dispose()
     {
+        if (IsEnded)
+        {
+            return;
+        }
+
         Scenes.ActiveChanged -= OnSceneChanged;
-        proxy.Node.Destroy();
+        proxy.Node.DestroyNow();
+        foreach (var ending in endings.ToArray())
+        {
+            try
+            {
+                ending();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+
+        endings.Clear();
     }
 
     private void OnSceneChanged(Scene previous, Scene next)

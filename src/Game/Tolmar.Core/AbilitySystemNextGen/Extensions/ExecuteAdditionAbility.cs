@@ -18,7 +18,8 @@ public record struct ExecuteAdditionAbility
     public AbilityNextGen ability;
 
     /// <summary>
-    /// Schedules the run, which outlives its parent. The returned action cancels it, at the earliest right after it starts.
+    /// Schedules the run on the battle's host, so it outlives its parent but not the battle; outside a battle nothing is scheduled.
+    /// The returned action cancels it, at the earliest right after it starts.
     /// </summary>
     public readonly Action Execute(
         AbilityContext context,
@@ -34,10 +35,15 @@ public record struct ExecuteAdditionAbility
         context = switchRotation ? context.WithRotationOverride(Quaternion.LookRotation(vector, Vector3.Forward)) : context;
         context = switchDamage && damage != null ? context.WithDamage(damage) : context;
 
-        var chained = ability;
+        if (!Runtime.InBattleNow)
+        {
+            return static () => { };
+        }
+
+        var (chained, host) = (ability, Runtime.OnBattle.Context);
         Action? cancel = null;
-        Runtime.Context.ExecuteAfter(delay, () => cancel = Start(chained, context, env, owner) ?? (static () => { }));
-        return () => Runtime.Context.StartCoroutine(DelayCancel(() => cancel));
+        host.ExecuteAfter(delay, () => cancel = Start(chained, context, env, owner) ?? (static () => { }));
+        return () => host.StartCoroutine(DelayCancel(() => cancel));
     }
 
     public readonly Action Execute(

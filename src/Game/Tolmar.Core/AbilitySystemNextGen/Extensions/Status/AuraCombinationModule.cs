@@ -33,7 +33,9 @@ public sealed record AuraCombinationModule : CollisionModule
 
     private IEnumerator Host(AbilityExecution run, Func<bool> isCancel)
     {
+        // The ring's holder outlasts the battle, so a battle that ends first takes the ring down.
         var ring = new OrbitRing(run);
+        var atBattleEnd = AbilityHelpers.AtBattleEnd(ring.Dismiss);
         run.Owner.SetData(RingKey, ring);
         ring.TryAdd(run.Ability, this);
         while (!isCancel() && !run.Owner.IsDestroyed())
@@ -43,6 +45,7 @@ public sealed record AuraCombinationModule : CollisionModule
         }
 
         run.Owner.SetData<OrbitRing?>(RingKey, null);
+        atBattleEnd?.Dispose();
         ring.Dismiss();
         run.Done();
     }

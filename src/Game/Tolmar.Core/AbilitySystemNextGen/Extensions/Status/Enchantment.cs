@@ -18,6 +18,9 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
     private Node? fx;
     private float sinceTick = float.PositiveInfinity;
 
+    /// <summary>Physics layers and game-wide channels outlast the battle, so a battle that ends first ends this too.</summary>
+    private IDisposable? atBattleEnd;
+
     /// <summary>Cancelling only sets this; the effects go at the next step.</summary>
     public bool cancelExternal { get; private set; }
 
@@ -29,6 +32,7 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
             return false;
         }
 
+        atBattleEnd = AbilityHelpers.AtBattleEnd(End);
         receiver.onAfterDie += CancelUnlessOutlivingReceiver;
         receiver.onDestroy += Cancel;
         OverlayMaterial();
@@ -77,6 +81,7 @@ internal sealed partial class Enchantment(EnchantmentModule module, AbilityExecu
 
     public void End()
     {
+        atBattleEnd?.Dispose();
         receiver.onAfterDie -= CancelUnlessOutlivingReceiver;
         receiver.onDestroy -= Cancel;
         if (fx != null)
