@@ -9,6 +9,7 @@ public class HeroRunCompletePopup : Component, ILevelCompletePopup
     private const float WindowRise = 30;
     private const float IntroDelay = 0.5f;
     private const float GlowInterval = 5;
+    private const float IntroGlow = 1;
 
     public Node newRewardsSign = null!;
     public UiGroup newRewardsCanvasGroup = null!;
@@ -65,12 +66,12 @@ public class HeroRunCompletePopup : Component, ILevelCompletePopup
         .Append(Window(y: 0, alpha: 1))
         .Append(markerContainer.Node.TweenScale(1, duration / 3).SetEase(Ease.OutBack))
         .Join(markerCanvasGroup.TweenAlpha(1, duration / 3))
-        .AppendCallback(() => Glow(1))
+        .Append(GlowStep(IntroGlow))
         .Append(stageCanvasGroup.TweenAlpha(1, duration / 2).SetEase(Ease.OutQuad))
         .Join(stageRect.TweenAnchoredY(50, duration / 2).SetEase(Ease.OutQuad))
         .Append(Tween.Value(from, to, duration, MoveMarker).SetEase(Ease.InOutQuad))
         .Join(Tween.Value(firstSection, lastSection, duration, section => sectionLabel.Text = $"{(int)section}").SetEase(Ease.OutCirc))
-        .AppendCallback(() => Glow(1))
+        .Append(GlowStep(IntroGlow))
         .Append(newRewardsCanvasGroup.TweenAlpha(1, duration / 2));
 
     private TweenSequence Window(float y, float alpha) => Tween.Sequence()
@@ -91,6 +92,9 @@ public class HeroRunCompletePopup : Component, ILevelCompletePopup
         fill.Width = x;
         markerContainer.AnchoredPosition = markerContainer.AnchoredPosition with { X = x };
     }
+
+    // The pulse runs on its own, so that the next one can cut it short; the intro only waits out its length.
+    private TweenSequence GlowStep(float seconds) => Tween.Sequence().AppendCallback(() => Glow(seconds)).AppendInterval(seconds);
 
     private void GlowLater() => activeSequence = Tween.After(GlowInterval, () => Glow(3)).SetTarget(Node).OnComplete(GlowLater);
 
