@@ -1,20 +1,22 @@
 using AbilitySystemNextGen;
 using Content.Hud;
 using Content.Kit;
-using Level;
 
 namespace Content.Abilities;
 
 /// <summary>The banner near the top of the battle HUD that names an ability as the hero gets it.</summary>
 public static class AnnouncementPanel
 {
+    /// <summary>The banner's upper edge below the screen's: half the key bar's height and a gap below the key bar's centre.</summary>
+    private const float Top = BattleHud.KeyLine + 52;
+
     /// <summary>
-    /// The banner takes the progress bar's place while it shows, and the bar with its wave line fades out meanwhile: a short strip
-    /// beside the pause button that leaves the room below it in sight. A boss's bar in that row stays in sight above the banner.
+    /// The banner hangs below the HUD's top rows, the key bar being the lowest, so that the pause button, the progress bar with its
+    /// wave line, a boss's bar and the keys all stay in sight while it shows; the executor is given no bar to fade.
     /// </summary>
-    public static Node Build(LevelProgressView progress, BossLevel boss)
+    public static Node Build()
     {
-        var executor = new ActiveAbilityExecutor { levelProgress = progress };
+        var executor = new ActiveAbilityExecutor();
         var picture = Ui.Card(Theme.Purple, 124, Ui.Icon(null, 104).Ref(out executor.activateAbilityImage)).Anchor(Edge.Left, x: 76);
         var panel = Ui.Panel(
             Theme.Flat(Theme.Ink.WithAlpha(0.94f), 40),
@@ -25,7 +27,6 @@ public static class AnnouncementPanel
             Ui.Paragraph(null, 620, 30).Size(620, 76).At(70, -24).Ref(out UiText description));
         executor.activateAbilityDesc = description;
         executor.activateAbilityInfoPanel = panel.Faded(0).Require<UiGroup>();
-        panel.Named("Announcement").Anchor(Edge.Top, 50, BattleHud.TopLine);
-        return panel.With(executor, new BannerPlacement { banner = panel.Rect, bossBar = boss.linkUI.Rect });
+        return panel.Named("Announcement").Pin(Edge.Top, y: Top).With(executor);
     }
 }

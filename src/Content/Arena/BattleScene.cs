@@ -83,13 +83,13 @@ public static class BattleScene
     {
         var hurt = Ui.Image(null).Named("Hurt").Tint(Theme.Red.Main.WithAlpha(0)).With(new PostProcessingEffect { maxWeight = 0.2f });
         var hud = BattleHud.Canvas(hurt, JoystickView.Build(), DebugContent.BattleTools());
-        return hud.WithChildren(AnnouncementPanel.Build(hud.GetInChildren<LevelProgressView>()!, hud.GetInChildren<BossLevel>(includeInactive: true)!));
+        return hud.WithChildren(AnnouncementPanel.Build());
     }
 
     private static Node KeyCounter()
     {
         var loot = new LootReceiveAnimated();
-        var keys = KeyBar.Build(Settings.resourceSettings).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: 310);
+        var keys = KeyBar.Build(Settings.resourceSettings).Ref(out loot.keysReceiver).Anchor(Edge.Top, y: BattleHud.KeyLine);
 
         // Under the popups, like the rest of the HUD: a popup that opens while keys fly, such as the wheel, hides the bar.
         return Ui.Canvas("Keys", Theme.Order.Counters, keys, Ui.Area(0, 0).Ref(out loot.defaultSpawnPoint))

@@ -9,6 +9,9 @@ public static class BattleHud
 {
     /// <summary>The height of the pause button's and the progress bar's centres below the top edge.</summary>
     internal const float TopLine = 105;
+
+    /// <summary>The height of the key bar's centre below the top edge, under the progress bar's wave line.</summary>
+    internal const float KeyLine = 310;
     private const float BarWidth = 700;
 
     /// <summary>The HUD's canvas. The caller's children, such as the joystick, lie under the HUD's own.</summary>

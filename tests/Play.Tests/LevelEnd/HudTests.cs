@@ -64,19 +64,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_of_a_new_ability_stands_in_the_progress_bars_place_below_a_boss_bar_and_waits_hidden_while_a_popup_is_up()
+    public void The_banner_of_a_new_ability_hangs_below_the_bars_and_keys_which_stay_in_sight_and_waits_hidden_while_a_popup_is_up()
     {
         var ability = game.Hero.Node.Require<Player.PlayerAttack>().abilities[^1];
         Runtime.OnBattle.ActiveAbilityExecutor.Pickup(ability);
+        var progress = game.WaitFor<LevelProgressView>();
+        progress.waveInfoContainer.Node.Active = true;
         game.Run(1);
 
-        var (banner, progress) = (game.WaitFor<ActiveAbilityExecutor>().Node, game.WaitFor<LevelProgressView>());
+        var banner = game.WaitFor<ActiveAbilityExecutor>().Node;
         var area = banner.Rect.ScreenArea;
         var pause = game.WaitFor<PauseActivator>().Node.Find("Pause")!.Rect.ScreenArea;
         var keys = game.WaitFor<UI.UIElements.ResourceKeySlot>().Node.Rect.ScreenArea;
-        Assert.Equal((1f, 0f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
-        Assert.DoesNotContain(new[] { pause, keys }, area.Overlaps);
-        Assert.True(area.Y > Screen.Height * 0.9f, $"the banner reaches {Screen.Height - area.Y:0} down into the room");
+        var (bar, flag, waves) = (progress.Node.Rect.ScreenArea, progress.m_handle.Rect.ScreenArea, progress.waveInfoContainer.ScreenArea);
+        Assert.Equal((1f, 1f), (UiGroup.AlphaOf(banner), UiGroup.AlphaOf(progress.Node)));
+        Assert.DoesNotContain(new[] { pause, bar, flag, waves, keys }, area.Overlaps);
+        Assert.True(area.Y > Screen.Height * 0.75f, $"the banner reaches {Screen.Height - area.Y:0} down into the room");
 
         game.PressKey(InputKey.Escape);
         game.WaitForText("Paused");
